@@ -1,0 +1,8 @@
+namespace Engine;
+
+public enum Blend
+{
+    Opaque,
+    Alpha,
+    Additive,
+}
