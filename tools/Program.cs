@@ -1,1 +1,4 @@
-return 0;
+using System.CommandLine;
+using Cafe.Tools;
+
+return new RootCommand("Tamsivo's development tools.") { new SoundsCommand() }.Parse(args).Invoke();

@@ -4,7 +4,8 @@ namespace Cafe.Content;
 /// What the rhythm section plays, as repeating patterns of one character an eighth: "." is silence, "-" holds the note before,
 /// "X" is a stroke and "x" a softer one. The bass has "1", "3" and "5" for chord notes and ">" for a lead-in to the next root.
 /// </summary>
-internal sealed record Groove(int BeatsPerBar, float Swing, string Chords, string Bass, string Brush, string Sweep, string Hat, string Rim = ".")
+internal sealed record Groove(
+    int BeatsPerBar, float Swing, string Chords, string Bass, string Brush, string Sweep, string Hat, string Rim = ".")
 {
     /// <summary>An easy two-in-a-bar.</summary>
     public static readonly Groove Stroll = new(4, Swing: 0.62f,

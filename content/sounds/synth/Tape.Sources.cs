@@ -56,7 +56,8 @@ internal sealed partial class Tape
     {
         const float Overlap = 0.25f;
         var seconds = length + Overlap;
-        return Hiss(0, seconds, hz, hz, q, gain, progress => MathF.Sqrt(MathF.Min(1, MathF.Min(progress, 1 - progress) * seconds / Overlap)));
+        float CrossFade(float progress) => MathF.Sqrt(MathF.Min(1, MathF.Min(progress, 1 - progress) * seconds / Overlap));
+        return Hiss(0, seconds, hz, hz, q, gain, CrossFade);
     }
 
     /// <summary>A sawtooth heard through one resonance: a motor, a creak, a squeak.</summary>
