@@ -41,7 +41,7 @@ public static partial class Cues
         .Clink(0.25f, Timbre.Tin, 410, 0.25f, 0.3f)
         .Clink(0.34f, Timbre.Tin, 425, 0.22f, 0.13f));
 
-    public static AudioCue CupTake { get; } = Shot(0.3f, 0.38f, takes: 3, pitchSpread: 0.04f, recipe: tape =>
+    public static AudioCue CupTake { get; } = Shot(0.3f, 0.52f, takes: 3, pitchSpread: 0.04f, recipe: tape =>
     {
         var hz = 1650 * tape.Vary(0.1f);
         return tape.Knock(0, 300, 0.7f)
@@ -79,14 +79,14 @@ public static partial class Cues
         .Scatter(0.02f, 0.15f, 12, at => tape.Tick(at, 3000, 0.3f))
         .Knock(0.17f, 340, 0.5f));
 
-    public static AudioCue LidSnap { get; } = Shot(0.16f, 0.46f, takes: 2, pitchSpread: 0.05f, recipe: tape => tape
+    public static AudioCue LidSnap { get; } = Shot(0.16f, 0.6f, takes: 2, pitchSpread: 0.05f, recipe: tape => tape
         .Snap(0, 1500 * tape.Vary(0.08f), 0.5f)
         .Snap(0.035f, 1050 * tape.Vary(0.08f), 1)
-        .Glide(0.035f, 0.07f, 420, 300, 0.6f));
+        .Glide(0.04f, 0.11f, 420, 300, 1.1f));
 
     /// <summary>A machine's chunky switch going in and latching.</summary>
-    public static AudioCue Button { get; } = Shot(0.17f, 0.42f, takes: 2, pitchSpread: 0.03f, recipe: tape => tape
+    public static AudioCue Button { get; } = Shot(0.17f, 0.55f, takes: 2, pitchSpread: 0.03f, recipe: tape => tape
         .Snap(0, 760 * tape.Vary(0.05f), 1)
-        .Glide(0, 0.06f, 240, 150, 0.7f)
+        .Glide(0.004f, 0.11f, 280, 170, 1.1f)
         .Clink(0.065f, Timbre.Tin, 1250, 0.05f, 0.3f));
 }

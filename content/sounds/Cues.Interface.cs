@@ -7,7 +7,7 @@ public static partial class Cues
         .Knock(0, 620 * tape.Vary(0.03f), 0.8f)
         .Glide(0.004f, 0.07f, 380, 720, 0.8f));
 
-    public static AudioCue Toggle { get; } = Shot(0.09f, 0.36f, pitchSpread: 0.03f, cooldown: 0.03f, recipe: tape => tape
+    public static AudioCue Toggle { get; } = Shot(0.09f, 0.44f, pitchSpread: 0.03f, cooldown: 0.03f, recipe: tape => tape
         .Snap(0, 1350, 0.6f)
         .Knock(0.022f, 880, 1));
 

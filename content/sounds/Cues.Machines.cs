@@ -32,8 +32,8 @@ public static partial class Cues
         .Scatter(0, tape.Length, 46, at => tape.Snap(at, tape.Between(800, 2100), tape.Between(0.04f, 0.18f)))
         .Shape(time => 1 + 0.12f * MathF.Sin(MathF.Tau * 6 * time)));
 
-    public static AudioCue SizzleLoop { get; } = Loop(4, 0.2f, tape => tape
-        .Bed(4800, 0.9f, 0.5f)
+    public static AudioCue SizzleLoop { get; } = Loop(4, 0.17f, tape => tape
+        .Bed(4400, 1.1f, 0.3f)
         .Scatter(0, tape.Length, 520, at => tape.Tick(at, tape.Between(2200, 7000), 0.1f + MathF.Pow(tape.Between(0, 0.9f), 4)))
         .Scatter(0, tape.Length, 30, at => tape.Bubble(at, tape.Between(900, 2200), 0.12f)));
 }

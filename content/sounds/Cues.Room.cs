@@ -57,18 +57,18 @@ public static partial class Cues
 
     /// <summary>Talk at the far tables, too blurred to follow, with now and then a cup or a spoon.</summary>
     public static AudioCue Ambience { get; } = Loop(20, 0.13f, tape => tape
-        .Scatter(0, tape.Length, 70, at => tape.Chatter(at, tape.Between(105, 240), tape.Between(0.15f, 0.35f)))
+        .Spread(70, at => tape.Chatter(at, tape.Between(105, 240), tape.Between(0.15f, 0.35f)))
         .Bed(320, 0.6f, 0.35f)
         .Muffle(1100)
-        .Scatter(0, tape.Length, 13, at => tape
-            .Clink(at, Timbre.China, tape.Between(1700, 3000), 0.22f, tape.Between(0.04f, 0.12f))
-            .Clink(at + tape.Between(0.07f, 0.2f), Timbre.Glass, tape.Between(2400, 3400), 0.15f, 0.04f))
+        .Spread(9, at => tape
+            .Clink(at, Timbre.China, tape.Between(1700, 3000), 0.22f, tape.Between(0.08f, 0.2f))
+            .Clink(at + tape.Between(0.07f, 0.2f), Timbre.Glass, tape.Between(2400, 3400), 0.15f, 0.07f))
         .Room(1.1f, size: 1.5f));
 
     public static AudioCue FireLoop { get; } = Loop(11, 0.16f, tape => tape
         .Bed(150, 0.7f, 0.3f)
         .Bed(2400, 0.5f, 0.03f)
-        .Scatter(0, tape.Length, 9, at => tape.Whoosh(at, tape.Between(0.8f, 1.8f), 220, 480, 0.14f))
+        .Spread(9, at => tape.Whoosh(at, tape.Between(0.8f, 1.8f), 220, 480, 0.14f))
         .Scatter(0, tape.Length, 190, at => tape.Tick(at, tape.Between(1400, 5200), 0.04f + MathF.Pow(tape.Between(0, 0.85f), 4)))
         .Scatter(0, tape.Length, 12, at => tape.Snap(at, tape.Between(600, 1400), tape.Between(0.12f, 0.3f))));
 

@@ -4,7 +4,7 @@ namespace Cafe.Content;
 
 /// <summary>
 /// Every sound effect, as a recipe that is only followed when a host asks for the samples. All clips are brought to one
-/// loudness, so the cues' volumes alone are the mix.
+/// loudness (or as near as their peaks allow), so the cues' volumes are the mix.
 /// </summary>
 public static partial class Cues
 {

@@ -7,11 +7,12 @@ internal sealed class Band
 
     private const int LowestBassNote = 36, LowestChordNote = 55;
     private const float StrumGap = 0.009f;
+    private const float Legato = 0.94f;
     private const float Looseness = 0.005f;
-    private const float Level = 0.085f, Ceiling = 0.7f;
+    private const float Level = 0.068f, Ceiling = 0.7f;
 
     private static readonly Seat LeadSeat = new(1, 0.15f), ChordSeat = new(0.3f, -0.35f), BassSeat = new(0.8f, 0);
-    private static readonly Seat DrumSeat = new(1, 0.3f);
+    private static readonly Seat DrumSeat = new(1.7f, 0.3f);
 
     private readonly Score score;
     private readonly Chord[] harmony;
@@ -111,7 +112,7 @@ internal sealed class Band
 
     private void PlayNote(Seat seat, Instrument instrument, int pitch, int step, int steps, float force, float delay = 0)
     {
-        var hundredths = (int)MathF.Round((score.TimeOf(step % 2 + steps) - score.TimeOf(step % 2)) * 94);
+        var hundredths = (int)MathF.Round((score.TimeOf(step % 2 + steps) - score.TimeOf(step % 2)) * Legato * 100);
         if (!notes.TryGetValue((instrument, pitch, hundredths), out var note))
         {
             var tape = instrument(Notes.Hertz(pitch), hundredths / 100f, Rate);

@@ -71,6 +71,14 @@ internal sealed partial class Tape(float length, int rate, int seed = 0, bool lo
         return this;
     }
 
+    /// <summary>Scatters over the whole tape, once in each of so many equal stretches, so that nothing bunches up.</summary>
+    public Tape Spread(int count, Action<float> sound)
+    {
+        for (var i = 0; i < count; i++)
+            sound(Between(i, i + 1) * length / count);
+        return this;
+    }
+
     public Tape Add(float at, float[] sound, float gain)
     {
         var samples = Samples;
