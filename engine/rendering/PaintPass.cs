@@ -11,4 +11,7 @@ public enum PaintPass
 
     /// <summary>In screen pixels, over everything.</summary>
     Overlay,
+
+    /// <summary>In no pass of its own: another painting paints it as part of itself.</summary>
+    None,
 }
