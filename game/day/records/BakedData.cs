@@ -1,0 +1,13 @@
+namespace Cafe;
+
+/// <summary>A product of an extra counter: a cookie, a cone, a smoothie bowl.</summary>
+public sealed class BakedData : GoodsData
+{
+    public Color ButtonColor { get; init; } = Color.White;
+
+    /// <summary>The scoops of ice cream it holds; 0 when it comes from the oven or the machine.</summary>
+    public int Scoops { get; init; }
+
+    /// <summary>Always ordered with what goes over it.</summary>
+    public bool Dressed { get; init; }
+}

@@ -1,0 +1,4 @@
+namespace Cafe;
+
+/// <summary>A pastry from a shelf.</summary>
+public sealed class PastryData : GoodsData;

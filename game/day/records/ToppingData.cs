@@ -1,0 +1,29 @@
+namespace Cafe;
+
+/// <summary>Something that goes on, in or around an item; its kind decides when.</summary>
+public sealed class ToppingData : MenuItemData
+{
+    public ToppingKind Kind { get; init; }
+
+    public Color Color { get; init; } = Color.White;
+
+    /// <summary>Its cartoon on its station's sign and on order tickets.</summary>
+    public Sprite? Logo { get; init; }
+
+    /// <summary>The items it is ordered on.</summary>
+    public IReadOnlyList<MenuItemData> GoesOn { get; init; } = [];
+
+    /// <summary>Blended in while the item is made, so it cannot be added later.</summary>
+    public bool Blended => Kind is ToppingKind.Blend;
+
+    /// <summary>Never chosen by a customer: part of every line it goes on, and not shown on tickets.</summary>
+    public bool GoesOnEvery => Kind is ToppingKind.Lid or ToppingKind.Sleeve or ToppingKind.Box or ToppingKind.DomeLid;
+
+    /// <summary>Goes on after every other topping.</summary>
+    public bool GoesOnLast => Closes || Kind is ToppingKind.Lid or ToppingKind.Cherry or ToppingKind.Wafer or ToppingKind.Garnish;
+
+    public bool Closes => Kind is ToppingKind.Box or ToppingKind.DomeLid;
+
+    /// <summary>Goes over the other toppings, before the last ones.</summary>
+    public bool GoesOnTop => Kind is ToppingKind.Sauce or ToppingKind.Sprinkles or ToppingKind.Espresso;
+}
