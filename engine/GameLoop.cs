@@ -22,6 +22,7 @@ public sealed class GameLoop : IDisposable
         Scenes.Reset();
         Graphics.Reset();
         Audio.Reset();
+        Canvas.Forget();
         Input.Reset();
     }
 
@@ -30,6 +31,7 @@ public sealed class GameLoop : IDisposable
     {
         Time.Advance(seconds, gameRuns: !App.IsPaused);
         Audio.Advance(seconds);
+        Canvas.FitAll();
         Input.Dispatch();
         Scenes.AdvanceLoads();
         mainThread.RunPosted();
@@ -40,6 +42,7 @@ public sealed class GameLoop : IDisposable
         Scheduler.Run(Hook.Animate);
         Scheduler.Run(Hook.LateUpdate);
         Scenes.DismantleDestroyed();
+        Canvas.LayOutAll();
     }
 
     /// <summary>The game goes to the background or comes back.</summary>

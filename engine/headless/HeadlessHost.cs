@@ -83,6 +83,23 @@ public sealed class HeadlessHost : IHost, IDisposable
         Step();
     }
 
+    /// <summary>Clicks where a node is on screen. Whatever covers it there gets the click, as it would from a player.</summary>
+    public void Click(SceneObject target) => Click(Picking.ScreenPointOf(target.Node));
+
+    /// <summary>Presses, moves in a straight line over some frames, and releases.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        Input.Press(from);
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            Input.Move(Vector2.Lerp(from, to, (float)frame / frames));
+            Step();
+        }
+
+        Input.Release(to);
+        Step();
+    }
+
     public void PressBack()
     {
         Input.Back();

@@ -1,0 +1,79 @@
+namespace Engine;
+
+/// <summary>One press of the pointer, from down to up, and the nodes that hear of it.</summary>
+internal sealed class Gesture
+{
+    private const float LeastDragPixels = 8;
+    private const float DragShareOfScreen = 0.01f;
+
+    private readonly Vector2 start;
+    private readonly Node? dragged;
+    private Node? held;
+    private Node? clicked;
+    private Vector2 last;
+    private bool isDragging;
+
+    public Gesture(Vector2 position)
+    {
+        start = last = position;
+        var hit = Picking.At(position);
+        held = Picking.Bubble<IPointerUpHandler>(hit)?.Node;
+        clicked = Picking.Bubble<IClickHandler>(hit)?.Node;
+        dragged = Picking.Bubble<IDragHandler>(hit)?.Node;
+        Send<IPointerDownHandler>(Picking.Bubble<IPointerDownHandler>(hit)?.Node, new(position), static (to, e) => to.OnPointerDown(e));
+    }
+
+    /// <summary>Tells every handler on the node that was running beforehand, even if the first of them hides it.</summary>
+    public static void Send<T>(Node? node, PointerEvent pointer, Action<T, PointerEvent> call)
+    {
+        foreach (var handler in node?.Components.Where(component => component.IsRunning).OfType<T>().ToArray() ?? [])
+            Log.Guard(() => call(handler, pointer));
+    }
+
+    public void Move(Vector2 position)
+    {
+        if (dragged == null || position == last || !(isDragging || HasTravelled(position)))
+            return;
+
+        var pointer = new PointerEvent(position, position - last);
+        last = position;
+        if (!isDragging)
+        {
+            (isDragging, clicked) = (true, null);
+            LetGo(pointer);
+            Send<IDragHandler>(dragged, pointer, static (to, e) => to.OnBeginDrag(e));
+        }
+
+        Send<IDragHandler>(dragged, pointer, static (to, e) => to.OnDrag(e));
+    }
+
+    public void Release(Vector2 position)
+    {
+        Move(position);
+        var isClick = clicked != null && (Picking.Bubble<IClickHandler>(Picking.At(position))?.Node == clicked || ShrankAwayFrom(position));
+        Cancel(position);
+        if (isClick)
+            Send<IClickHandler>(clicked, new(position), static (to, e) => to.OnClick(e));
+    }
+
+    /// <summary>Ends the press without a click.</summary>
+    public void Cancel(Vector2 position)
+    {
+        LetGo(new(position));
+        if (isDragging)
+            Send<IDragHandler>(dragged, new(position), static (to, e) => to.OnEndDrag(e));
+    }
+
+    private void LetGo(PointerEvent pointer)
+    {
+        Send<IPointerUpHandler>(held, pointer, static (to, e) => to.OnPointerUp(e));
+        held = null;
+    }
+
+    private bool HasTravelled(Vector2 position) =>
+        Vector2.Distance(start, position) > MathF.Max(LeastDragPixels, App.ScreenSize.Y * DragShareOfScreen);
+
+    // A button that is pressed near its edge squeezes out from under a pointer that has not moved.
+    private bool ShrankAwayFrom(Vector2 position) =>
+        !HasTravelled(position) && clicked is RectNode rect && !rect.ContainsScreenPoint(position);
+}

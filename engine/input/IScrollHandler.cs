@@ -1,0 +1,7 @@
+namespace Engine;
+
+/// <summary>Hears the wheel while the pointer is over it.</summary>
+public interface IScrollHandler
+{
+    void OnScroll(PointerEvent pointer);
+}

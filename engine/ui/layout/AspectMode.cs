@@ -1,0 +1,9 @@
+namespace Engine;
+
+public enum AspectMode
+{
+    FitInParent,
+    CoverParent,
+    HeightFromWidth,
+    WidthFromHeight,
+}
