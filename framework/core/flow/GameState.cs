@@ -1,0 +1,10 @@
+namespace Zorvel;
+
+public enum GameState
+{
+    None,
+    Menu,
+    Playing,
+    Won,
+    Lost,
+}

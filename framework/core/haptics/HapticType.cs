@@ -1,0 +1,12 @@
+namespace Zorvel;
+
+public enum HapticType
+{
+    Selection,
+    Light,
+    Medium,
+    Heavy,
+    Success,
+    Warning,
+    Failure,
+}

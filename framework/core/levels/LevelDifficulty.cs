@@ -1,0 +1,8 @@
+namespace Zorvel;
+
+public enum LevelDifficulty
+{
+    Normal,
+    Hard,
+    VeryHard,
+}

@@ -1,0 +1,52 @@
+namespace Zorvel;
+
+public sealed class LevelProgress(GameConfig config, ISaveService save) : ILevelProgress, IBootTask
+{
+    public event Action<int>? LevelChanged;
+
+    public int CurrentLevel => Math.Max(Data.Level, 1);
+
+    public int Attempts => Data.Attempts;
+
+    public LevelData? CurrentData => Resolve(CurrentLevel);
+
+    public int BootOrder => BootStage.Progress;
+
+    private LevelProgressSave Data => field ??= save.Get<LevelProgressSave>("levels");
+
+    public Task BootAsync(CancellationToken ct)
+    {
+        _ = Data;
+        if (config.Levels is not { Count: > 0 })
+            ZorvelLog.Error("Levels", "GameConfig has no level catalog (or it is empty).");
+        return Task.CompletedTask;
+    }
+
+    public LevelData? Resolve(int levelNumber) => config.Levels?.Resolve(levelNumber);
+
+    public void RegisterAttempt()
+    {
+        Data.Attempts++;
+        save.MarkDirty();
+    }
+
+    public void CompleteCurrent()
+    {
+        Data.Wins++;
+        SetLevel(CurrentLevel + 1);
+    }
+
+    public void SkipCurrent()
+    {
+        Data.Skips++;
+        SetLevel(CurrentLevel + 1);
+    }
+
+    public void SetLevel(int levelNumber)
+    {
+        (Data.Level, Data.Attempts) = (Math.Max(levelNumber, 1), 0);
+        save.MarkDirty();
+        save.SaveNow();
+        LevelChanged?.Invoke(Data.Level);
+    }
+}

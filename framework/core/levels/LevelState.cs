@@ -1,0 +1,10 @@
+namespace Zorvel;
+
+public enum LevelState
+{
+    None,
+    Ready,
+    Playing,
+    Won,
+    Lost,
+}

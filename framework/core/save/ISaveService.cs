@@ -1,0 +1,26 @@
+namespace Zorvel;
+
+/// <summary>The one save file. Each owner gets its section once, changes it in place and marks the store dirty.</summary>
+public interface ISaveService
+{
+    bool IsLoaded { get; }
+
+    /// <summary>There was neither a save nor a backup to load.</summary>
+    bool IsFirstSession { get; }
+
+    /// <summary>The live record of a section. Its settable properties are stored, under lower-camel names.</summary>
+    T Get<T>(string key) where T : class, new();
+
+    bool Has(string key);
+
+    void Remove(string key);
+
+    /// <summary>Has the file written within half a second, and before any pause or quit.</summary>
+    void MarkDirty();
+
+    /// <summary>Writes at once, for changes that must not be lost.</summary>
+    void SaveNow();
+
+    /// <summary>Forgets everything and deletes the files. Owners are not told, so quit afterwards.</summary>
+    void DeleteAll();
+}

@@ -1,0 +1,201 @@
+using System.Text.Json.Nodes;
+
+namespace Zorvel;
+
+/// <summary>Keeps the save as one JSON file, written through a temporary file and with one backup to fall back on.</summary>
+public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, IDisposable
+{
+    private const string Tag = "Save";
+    private const float FlushInterval = 0.5f;
+
+    private readonly AppLifecycle lifecycle;
+    private readonly OrderedDictionary<string, object> live = [];
+
+    // Files that could not be read, perhaps only for the moment. The next write sets them aside rather than rotate them away.
+    private readonly List<string> unreadable = [];
+    private JsonObject sections = [];
+    private bool dirty;
+    private float lastWriteTime = float.NegativeInfinity;
+    private string? lastFailure;
+
+    public JsonSaveService(AppLifecycle lifecycle)
+    {
+        this.lifecycle = lifecycle;
+        lifecycle.Paused += OnPaused;
+        lifecycle.Quitting += Flush;
+    }
+
+    public static string SaveFilePath => Path.Combine(App.Info.DataFolder, "save.json");
+
+    public static string BackupFilePath => SaveFilePath + ".bak";
+
+    public bool IsLoaded { get; private set; }
+
+    public bool IsFirstSession { get; private set; }
+
+    public int BootOrder => BootStage.Save;
+
+    private static string TemporaryFilePath => SaveFilePath + ".tmp";
+
+    public Task BootAsync(CancellationToken ct)
+    {
+        EnsureLoaded();
+        return Task.CompletedTask;
+    }
+
+    public T Get<T>(string key) where T : class, new()
+    {
+        EnsureLoaded();
+        if (!live.TryGetValue(key, out var record))
+            live[key] = record = ReadSection<T>(key) ?? new T();
+        return record as T
+            ?? throw new InvalidOperationException($"Save section '{key}' is a {record.GetType().Name}, not a {typeof(T).Name}.");
+    }
+
+    public bool Has(string key)
+    {
+        EnsureLoaded();
+        return live.ContainsKey(key) || sections.ContainsKey(key);
+    }
+
+    public void Remove(string key)
+    {
+        EnsureLoaded();
+        live.Remove(key);
+        sections.Remove(key);
+        MarkDirty();
+    }
+
+    public void MarkDirty() => dirty = true;
+
+    public void SaveNow()
+    {
+        if (!IsLoaded)
+            return;
+
+        try
+        {
+            Write();
+            (dirty, lastWriteTime, lastFailure) = (false, Time.Unscaled, null);
+        }
+        catch (Exception error)
+        {
+            // A failed write is tried again every frame; one line for each cause is enough.
+            if (error.Message != lastFailure)
+                ZorvelLog.Error(Tag, $"Write failed: {error}");
+            lastFailure = error.Message;
+        }
+    }
+
+    public void DeleteAll()
+    {
+        EnsureLoaded();
+        live.Clear();
+        sections.Clear();
+        unreadable.Clear();
+        (dirty, IsFirstSession) = (false, true);
+        Delete(SaveFilePath);
+        Delete(TemporaryFilePath);
+        Delete(BackupFilePath);
+    }
+
+    public void LateTick()
+    {
+        if (Time.Unscaled - lastWriteTime >= FlushInterval)
+            Flush();
+    }
+
+    public void Dispose()
+    {
+        lifecycle.Paused -= OnPaused;
+        lifecycle.Quitting -= Flush;
+        Flush();
+    }
+
+    private static void Delete(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                File.Delete(path);
+        }
+        catch (Exception error) when (Files.IsFailure(error))
+        {
+            ZorvelLog.Error(Tag, $"Could not delete {path}: {error.Message}");
+        }
+    }
+
+    private static string AsidePath(string path)
+    {
+        var aside = path + ".unreadable";
+        for (var copy = 2; File.Exists(aside); copy++)
+            aside = $"{path}.unreadable-{copy}";
+        return aside;
+    }
+
+    private void OnPaused(bool paused)
+    {
+        if (paused)
+            Flush();
+    }
+
+    private void Flush()
+    {
+        if (dirty)
+            SaveNow();
+    }
+
+    private void EnsureLoaded()
+    {
+        if (IsLoaded)
+            return;
+        IsFirstSession = !File.Exists(SaveFilePath) && !File.Exists(BackupFilePath);
+        sections = ReadFile(SaveFilePath) ?? ReadFile(BackupFilePath) ?? [];
+        IsLoaded = true;
+    }
+
+    private JsonObject? ReadFile(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? SaveFormat.ReadFile(File.ReadAllText(path)) : null;
+        }
+        catch (Exception error)
+        {
+            ZorvelLog.Error(Tag, $"Could not read {Path.GetFileName(path)}: {error.Message}");
+            unreadable.Add(path);
+            return null;
+        }
+    }
+
+    private T? ReadSection<T>(string key) where T : class
+    {
+        try
+        {
+            return SaveFormat.ReadSection<T>(sections[key]);
+        }
+        catch (Exception error)
+        {
+            ZorvelLog.Error(Tag, $"Section '{key}' could not be read as {typeof(T).Name}, starting it fresh. {error.Message}");
+
+            // What is still legible in it stays in the file, under a key that nobody owns.
+            sections[key + ".unreadable"] = sections[key]?.DeepClone();
+            return null;
+        }
+    }
+
+    private void Write()
+    {
+        foreach (var (key, record) in live)
+            sections[key] = SaveFormat.WriteSection(record);
+        Files.WriteThrough(TemporaryFilePath, SaveFormat.WriteFile(sections, Time.UtcNow));
+
+        foreach (var path in unreadable.Where(File.Exists))
+            File.Move(path, AsidePath(path));
+        unreadable.Clear();
+
+        if (File.Exists(SaveFilePath))
+            File.Move(SaveFilePath, BackupFilePath, overwrite: true);
+        File.Move(TemporaryFilePath, SaveFilePath);
+    }
+}

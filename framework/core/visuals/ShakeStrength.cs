@@ -1,0 +1,8 @@
+namespace Zorvel;
+
+public enum ShakeStrength
+{
+    Light,
+    Medium,
+    Heavy,
+}

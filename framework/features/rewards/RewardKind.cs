@@ -1,0 +1,7 @@
+namespace Zorvel;
+
+public enum RewardKind
+{
+    Currency,
+    Skin,
+}

@@ -1,0 +1,9 @@
+namespace Zorvel;
+
+public enum SkinPurchase
+{
+    Success,
+    AlreadyOwned,
+    NotEnoughCurrency,
+    NotForSale,
+}
