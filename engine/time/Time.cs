@@ -11,7 +11,10 @@ public static class Time
     private static double real;
 
     /// <summary>How fast game time runs; 0 stops it.</summary>
-    public static float Scale { get; set => field = MathF.Max(value, 0); } = 1;
+    public static float Scale { get => IsStopped ? 0 : field; set => field = MathF.Max(value, 0); } = 1;
+
+    /// <summary>Holds the scale at 0 whatever is set meanwhile, so that a slow-motion ramp cannot end a pause.</summary>
+    public static bool IsStopped { get; set; }
 
     /// <summary>Game time in seconds.</summary>
     public static float Now => (float)game;
@@ -75,7 +78,7 @@ public static class Time
     internal static void Reset()
     {
         Waits.Clear();
-        (game, real, Scale, Delta, UnscaledDelta, Frame) = (0, 0, 1, 0, 0, 0);
+        (game, real, Scale, Delta, UnscaledDelta, Frame, IsStopped) = (0, 0, 1, 0, 0, 0, false);
     }
 
     private readonly record struct Wait(double Until, TaskCompletionSource Done, CancellationToken Cancellation);

@@ -1,0 +1,44 @@
+namespace Cafe.Content;
+
+/// <summary>How Tamsivo sets up the framework.</summary>
+public static class GameSetup
+{
+    public static CurrencyDefinition Coins { get; } = new() { Id = "coins", Icon = Sprites.Get("icons/coin") };
+
+    public static GameConfig Build() => new()
+    {
+        SoftCurrency = Coins,
+        Currencies = [Coins],
+        Localization = ReadStrings(),
+        Audio = Sounds(),
+        Haptics = new(),
+        Notifications = new(),
+        StoreReview = new(),
+
+        // The desktop serves no adverts, but its coffee break starts only when there are ids to start it with.
+        Ads = new() { AndroidAppKey = "coffee-break", AndroidRewardedId = "coffee-break" },
+    };
+
+    private static AudioConfig Sounds() => new()
+    {
+        MenuMusic = Tunes.Menu,
+        ButtonClick = Cues.ButtonClick,
+        PopupOpen = Cues.PopupOpen,
+        PopupClose = Cues.PopupClose,
+        Toggle = Cues.Toggle,
+        CoinCollect = Cues.CoinCollect,
+        Reward = Cues.Reward,
+        LevelStart = Cues.LevelStart,
+        LevelWin = Cues.LevelWin,
+        LevelLose = Cues.LevelLose,
+        StarEarn = Cues.StarEarn,
+        StarLand = Cues.StarLand,
+        Praise = Cues.Praise,
+    };
+
+    private static string ReadStrings()
+    {
+        using var reader = new StreamReader(typeof(GameSetup).Assembly.GetManifestResourceStream("strings.csv")!);
+        return reader.ReadToEnd();
+    }
+}
