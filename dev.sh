@@ -1,0 +1,19 @@
+#!/usr/bin/env bash
+# The developer's tools: ./dev.sh [--release] COMMAND…, or ./dev.sh --help. They never touch the player's own data.
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/scripts/common.sh"
+
+configuration=debug
+if [ "${1:-}" = --release ]; then
+    configuration=release
+    shift
+fi
+
+need_packages "${GAME_PACKAGES[@]}" xvfb
+(cd "$root" && build tools "${configuration^}")
+use_scratch_data
+if [ "$(uname)" = Linux ] && [ -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then
+    start_virtual_screen
+fi
+dotnet "$root/artifacts/bin/Cafe.Tools/$configuration/Cafe.Tools.dll" "$@"
