@@ -1,4 +1,8 @@
 using System.CommandLine;
 using Cafe.Tools;
 
-return new RootCommand("Tamsivo's development tools.") { new SoundsCommand() }.Parse(args).Invoke();
+return new RootCommand("Tamsivo's development tools.")
+{
+    new ShotsCommand(),
+    new SoundsCommand(),
+}.Parse(args).Invoke();

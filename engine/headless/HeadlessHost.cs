@@ -4,11 +4,12 @@ namespace Engine;
 public sealed class HeadlessHost : IHost, IDisposable
 {
     private readonly List<string> errors = [];
+    private readonly HeadlessOptions options;
     private readonly DirectoryInfo? ownFolder;
 
     public HeadlessHost(HeadlessOptions? options = null)
     {
-        options ??= new();
+        this.options = options ??= new();
         var folder = options.DataFolder ?? (ownFolder = Directory.CreateTempSubdirectory("headless-")).FullName;
         Info = options.Describe(new() { DataFolder = folder, CacheFolder = Path.Combine(folder, "cache") });
         (UtcNow, TimeZone, ScreenSize, FrameTime) = (options.UtcNow, options.TimeZone, options.ScreenSize, options.FrameTime);
@@ -127,8 +128,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     void IHost.OpenUrl(string url) => OpenedUrls.Add(url);
 
-    // With nothing to draw with, a capture is a blank picture of the right size and its file is empty.
-    Picture IHost.Capture(Camera camera, int width, int height, Stamp? stamp) => new(width, height, new byte[width * height * 4]);
+    Picture IHost.Capture(Camera camera, int width, int height, Stamp? stamp) => options.Capture(camera, width, height, stamp);
 
-    byte[] IHost.EncodeJpeg(Picture picture, int quality) => [];
+    byte[] IHost.EncodeJpeg(Picture picture, int quality) => options.EncodeJpeg(picture, quality);
 }

@@ -17,6 +17,12 @@ public sealed record HeadlessOptions
 
     public IFont Font { get; init; } = new EvenFont();
 
+    /// <summary>Stands behind <see cref="IHost.Capture"/>. With nothing to draw with, a capture is a blank picture of the right size.</summary>
+    public Func<Camera, int, int, Stamp?, Picture> Capture { get; init; } =
+        (_, width, height, _) => new(width, height, new byte[width * height * 4]);
+
+    public Func<Picture, int, byte[]> EncodeJpeg { get; init; } = (_, _) => [];
+
     /// <summary>Adjusts what the game is told about itself and the machine: <c>info => info with { IsEditor = true }</c>.</summary>
     public Func<AppInfo, AppInfo> Describe { get; init; } = info => info;
 
