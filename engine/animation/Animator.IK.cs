@@ -3,7 +3,7 @@ namespace Engine;
 // These bend the pose as it stands, so they belong in an IPoseAdjuster.
 public sealed partial class Animator
 {
-    private const float WidestGlance = 7;
+    private const float WidestGlance = 4;
     private const float LongestReach = 0.95f;
 
     /// <summary>Turns the spine, the head and the eyes towards a world point, by <paramref name="weight"/> in all.</summary>
