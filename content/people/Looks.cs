@@ -17,7 +17,7 @@ public static partial class Looks
             .Clothes(Sky, mittens: Pink).Scarf(Pink, White)),
         Look("Grandfather", person => person.Face(RosySkin).Tufts(GreyHair).Glasses(Ink).Moustache(GreyHair, 0.65f, 0.017f)
             .Clothes(Forest, trousers: DarkWood).Neckline(Cream, Forest.Darker(0.2f)).BowTie(Berry)),
-        Look("Teacher", person => person.Face(TanSkin, lashes: true, ears: false).Hair(Turquoise, Hairline.Veiled)
+        Look("Teacher", person => person.Face(TanSkin, lashes: true, ears: false).Headscarf(Turquoise)
             .Clothes(Cream).Scarf(Turquoise).Buttons(Wood, 0.045f)),
         Look("Carol singer", person => person.Face(PaleSkin).Freckles().Hair(GingerHair, Hairline.Swept).Antlers()
             .Clothes(Berry).Collar(White, 0.022f).Diamonds(White)),
@@ -25,7 +25,7 @@ public static partial class Looks
             .Clothes(Mint, mittens: Lilac).Collar(Mint.Lighter(0.4f)).Lines(Plum, 0.19f, -0.03f, 0.03f)),
         Look("Carpenter", person => person.Face(RosySkin).Hair(BrownHair, Hairline.Cropped, underHat: true).Beard(BrownHair).FlatCap(Forest)
             .Clothes(Red).Stripes(Berry.Darker(0.3f), 3).Lines(Berry.Darker(0.3f), 0.05f, -0.06f, 0, 0.06f)),
-        Look("Explorer", person => person.Face(BrownSkin, ears: false).Hair(BlackHair, Hairline.Ragged, underHat: true).Hood(Blue, Cream)
+        Look("Explorer", person => person.Face(BrownSkin, ears: false).Hair(BlackHair, Hairline.Ragged).Hood(Blue, Cream)
             .Clothes(Blue, mittens: Yellow).Lines(Yellow, 0, 0)),
         Look("Skier", person => person.Face(PaleSkin, lashes: true, ears: false).Freckles().Hair(AuburnHair, Hairline.SweptBob, underHat: true)
             .Tresses().BobbleHat(Cream, Green).Clothes(Green, mittens: Cream).Buttons(Cream)),
@@ -53,8 +53,8 @@ public static partial class Looks
             .Clothes(Royal, mittens: White).Collar(White, 0.044f).Sash(Gold, 0.045f)),
         Look("Baron", person => person.Face(RosySkin).Hair(GreyHair, Hairline.Cropped, underHat: true).TopHat(Royal).Moustache(White, 0.85f)
             .Clothes(Royal, mittens: White).Neckline(White, Gold).BowTie(Gold).Badge(Gold, Shapes.Star(0.034f))),
-        Look("Film star", person => person.Face(LightSkin, lashes: true, ears: false).Hair(Vanilla, Hairline.Veiled).Tresses().StarShades()
-            .Clothes(Gold, mittens: Royal).Collar(Royal, 0.04f).Buttons(Royal)),
+        Look("Film star", person => person.Face(LightSkin, lashes: true, ears: false).Hair(BlondHair, Hairline.SweptBob).Tresses().StarShades()
+            .Clothes(Royal, mittens: Gold).Collar(Gold, 0.04f).Buttons(Gold)),
     ];
 
     public static IReadOnlyList<Template<Node>> Critics { get; } =
@@ -79,7 +79,7 @@ public static partial class Looks
         person =>
         {
             person.Face(skin).Hair(hair, Hairline.Distant, underHat: hat != null).Clothes(coat).Collar(scarf, 0.038f);
-            return hat is { } wool ? person.BobbleHat(wool, scarf) : person;
+            return hat is { } wool ? person.Beanie(wool) : person;
         },
         distant: true);
 }

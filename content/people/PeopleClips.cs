@@ -13,8 +13,8 @@ public static class PeopleClips
 
     private static readonly BodyPose Standing = new()
     {
-        [LeftUpperArm] = new(-12, 0, -17), [LeftLowerArm] = new(-55, 0, 10),
-        [RightUpperArm] = new(-4, 0, 17), [RightLowerArm] = new(-25, 0, -4),
+        [LeftUpperArm] = new(-12, 0, -23), [LeftLowerArm] = new(-55, 0, 10),
+        [RightUpperArm] = new(-4, 0, 23), [RightLowerArm] = new(-25, 0, -8),
     };
 
     // The seat is 0.06 above a sitting figure's origin.
@@ -63,15 +63,15 @@ public static class PeopleClips
             Shift = new(0, -0.022f, 0), [Hips] = new(0, 5, 0), [Spine] = new(3, -10, 0), [Head] = new(-6, 4, 0),
             [LeftUpperLeg] = new(-30, 0, 0), [LeftLowerLeg] = new(4, 0, 0),
             [RightUpperLeg] = new(22, 0, 0), [RightLowerLeg] = new(18, 0, 0),
-            [LeftUpperArm] = new(18, 0, -16), [LeftLowerArm] = new(-35, 0, 0),
-            [RightUpperArm] = new(-30, 0, 14), [RightLowerArm] = new(-40, 0, 0),
+            [LeftUpperArm] = new(18, 0, -22), [LeftLowerArm] = new(-35, 0, 0),
+            [RightUpperArm] = new(-30, 0, 20), [RightLowerArm] = new(-40, 0, 0),
         },
         passing: new()
         {
             Shift = new(-0.006f, 0.004f, 0), [Spine] = new(2, 0, 2.5f), [Head] = new(-6, 0, -1),
             [RightUpperLeg] = new(-18, 0, 0), [RightLowerLeg] = new(55, 0, 0),
-            [LeftUpperArm] = new(-5, 0, -17), [LeftLowerArm] = new(-36, 0, 0),
-            [RightUpperArm] = new(-5, 0, 17), [RightLowerArm] = new(-36, 0, 0),
+            [LeftUpperArm] = new(-5, 0, -23), [LeftLowerArm] = new(-36, 0, 0),
+            [RightUpperArm] = new(-5, 0, 23), [RightLowerArm] = new(-36, 0, 0),
         });
 
     private static AnimationClip Running() => Gait(
@@ -104,9 +104,9 @@ public static class PeopleClips
         {
             [Spine] = new(-2, 0, 4), [Head] = new(-6, 0, 6),
             [LeftUpperArm] = new(-35, 0, -20), [LeftLowerArm] = new(-70, 0, 0),
-            [RightUpperArm] = new(0, -30, 108), [RightLowerArm] = new(0, 0, 22),
+            [RightUpperArm] = new(0, -32, 112), [RightLowerArm] = new(0, 0, 16),
         };
-        var inward = new BodyPose(outward) { [Spine] = new(-2, 0, 5), [RightUpperArm] = new(0, -30, 114), [RightLowerArm] = new(0, 0, 64) };
+        var inward = new BodyPose(outward) { [Spine] = new(-2, 0, 5), [RightUpperArm] = new(0, -32, 116), [RightLowerArm] = new(0, 0, 52) };
         return new(name, (0, outward), (0.24f, inward), (0.48f, outward));
     }
 
@@ -143,8 +143,8 @@ public static class PeopleClips
         var akimbo = new BodyPose
         {
             [Spine] = new(5, 0, 0), [Head] = new(-11, 15, 0),
-            [LeftUpperArm] = new(8, 0, -62), [LeftLowerArm] = new(-22, 0, 108),
-            [RightUpperArm] = new(8, 0, 62), [RightLowerArm] = new(-22, 0, -108),
+            [LeftUpperArm] = new(0, 0, -64), [LeftLowerArm] = new(-30, 0, 96),
+            [RightUpperArm] = new(0, 0, 64), [RightLowerArm] = new(-30, 0, -96),
             [LeftUpperLeg] = new(0, 0, -6), [RightUpperLeg] = new(0, 0, 6),
         };
         return new(HandsOnHips, (0, akimbo), (0.24f, akimbo.Mirrored()), (0.48f, akimbo));

@@ -8,9 +8,9 @@ internal static class Tones
     public static readonly Color RosySkin = Color.Hex(0xFBC5A8);
     public static readonly Color TanSkin = Color.Hex(0xE8B282);
     public static readonly Color BrownSkin = Color.Hex(0xC48858);
-    public static readonly Color DarkSkin = Color.Hex(0x9C6642);
+    public static readonly Color DarkSkin = Color.Hex(0xA26B45);
 
-    public static readonly Color BlackHair = Color.Hex(0x3A3038);
+    public static readonly Color BlackHair = Color.Hex(0x463A46);
     public static readonly Color BrownHair = Color.Hex(0x80502E);
     public static readonly Color AuburnHair = Color.Hex(0xA8482C);
     public static readonly Color GingerHair = Color.Hex(0xE07B30);

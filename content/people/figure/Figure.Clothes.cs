@@ -13,19 +13,20 @@ internal sealed partial class Figure
     /// <summary>The body, sleeves and legs. Hands are bare unless there are mittens.</summary>
     public Figure Clothes(Color top, Color? sleeves = null, Color? mittens = null, Color? trousers = null)
     {
-        float[] heights = distant ? [-0.04f, 0.25f, 0.335f] : [-0.04f, 0.2f, 0.265f, 0.305f, 0.335f];
+        float[] heights = distant ? [-0.04f, 0.25f, 0.335f] : [-0.04f, 0.18f, 0.255f, 0.305f, 0.335f];
         chest.Lathe(top, distant ? 8 : ChestSides, [(0, -0.05f), .. heights.Select(y => (ChestRadius(y), y))]).Scaled(1, 1, ChestDepth);
 
-        upperArm.Pipe(share => 0.046f - 0.005f * share, sleeves ?? top, Sides(7), default, Down(UpperArmLength));
+        (float, float)[] shoulder = distant ? [(0.05f, 0), (0, 0.04f)] : [(0.049f, -0.005f), (0.036f, 0.03f), (0, 0.046f)];
+        upperArm.Lathe(sleeves ?? top, Sides(8), [(0, -UpperArmLength - 0.036f), (0.042f, -UpperArmLength - 0.004f), .. shoulder]);
         foreach (var forearm in new[] { leftForearm, rightForearm })
         {
-            forearm.Pipe(0.04f, sleeves ?? top, Sides(7), default, Down(ForearmLength - 0.04f));
+            forearm.Pipe(0.042f, sleeves ?? top, Sides(8), default, Down(ForearmLength - 0.04f));
             forearm.Ball(0.043f, mittens ?? skin, Sides(8)).At(Down(ForearmLength + 0.006f));
         }
 
         thigh.Pipe(0.056f, trousers ?? Palette.Navy, Sides(5), default, Down(ThighLength));
-        shin.Pipe(0.05f, trousers ?? Palette.Navy, Sides(5), default, Down(ShinLength));
-        boot.Pipe(0.048f, Palette.DarkWood, Sides(5), new(0, -0.016f, -0.015f), new(0, -0.016f, 0.055f));
+        shin.Pipe(0.05f, trousers ?? Palette.Navy, Sides(5), default, Down(ShinLength - 0.01f));
+        boot.Dome(0.058f, 0.085f, Palette.DarkWood, Sides(8)).Scaled(1, 1, 1.4f).At(0, -0.06f, 0.024f);
         if (!distant)
             AddThumbsAndWatch(mittens ?? skin);
         return this;
@@ -34,7 +35,7 @@ internal sealed partial class Figure
     public Figure Scarf(Color wool, Color? stripe = null)
     {
         Collar(wool, 0.036f);
-        chest.Pipe(0.03f, wool, Sides(6), new(0, 0, 0), new(0, -0.115f, 0.03f)).Scaled(1, 1, 0.5f).Turned(0, 18, 6).At(0.05f, 0.275f, 0.102f);
+        chest.Pipe(0.03f, wool, Sides(6), new(0, 0, 0), new(0, -0.115f, 0.03f)).Scaled(1, 1, 0.5f).Turned(0, 18, 6).At(0.05f, 0.275f, 0.105f);
         if (stripe is { } color)
             chest.Block(0.056f, 0.014f, 0.03f, color).Turned(-8, 18, 6).At(0.062f, 0.172f, 0.115f).Row(2, -0.004f, 0.03f, -0.003f).Plain();
         return this;
@@ -43,7 +44,7 @@ internal sealed partial class Figure
     /// <summary>A roll neck, a hood worn down or a fur, by its thickness.</summary>
     public Figure Collar(Color color, float thickness = 0.028f)
     {
-        chest.Ring(0.068f + thickness, thickness, color, Sides(10), Sides(5)).Scaled(1, 1, 0.9f).Turned(10, 0, 0).At(0, CollarY - 0.012f, 0.004f);
+        chest.Ring(0.068f + thickness, thickness, color, Sides(12), Sides(5)).Scaled(1, 1, 0.9f).Turned(10, 0, 0).At(0, CollarY - 0.012f, 0.004f);
         return this;
     }
 
@@ -112,7 +113,7 @@ internal sealed partial class Figure
     /// <summary>From one shoulder to the other hip.</summary>
     public Figure Sash(Color color, float width = 0.034f)
     {
-        chest.Add(ChestFront.Strip(new(-0.074f, 0.3f), new(0.05f, 0.03f), width, width, coat: 3), color).Plain();
+        chest.Add(ChestFront.Strip(new(-0.074f, 0.3f), new(0.1f, 0.02f), width, width, coat: 3), color).Plain();
         return this;
     }
 
@@ -125,7 +126,7 @@ internal sealed partial class Figure
     public Figure Beads(Color color)
     {
         for (var i = -2; i <= 2; i++)
-            chest.Ball(0.0165f, color, 5).At(ChestFront.At(i * 0.031f, 0.24f + 0.009f * i * i, 0.012f));
+            chest.Ball(0.0165f, color, 6).At(ChestFront.At(i * 0.031f, 0.24f + 0.009f * i * i, 0.012f));
         return this;
     }
 
@@ -137,13 +138,16 @@ internal sealed partial class Figure
         return this;
     }
 
-    private static float ChestRadius(float y) => 0.14f * MathF.Sqrt(MathF.Max(1 - MathF.Pow(MathF.Max(y - 0.1f, 0) / 0.24f, 4), 0));
+    private static float ChestRadius(float y) =>
+        (0.154f - 0.085f * y) * MathF.Sqrt(MathF.Max(1 - MathF.Pow(MathF.Max(y - 0.1f, 0) / 0.24f, 4), 0));
 
     private void AddThumbsAndWatch(Color hands)
     {
         Vector3 root = new(0.02f, -ForearmLength, 0), tip = new(0.046f, -ForearmLength - 0.004f, 0.006f);
         leftForearm.Pipe(0.016f, hands, 4, root, tip);
         rightForearm.Pipe(0.016f, hands, 4, root with { X = -root.X }, tip with { X = -tip.X });
-        leftForearm.Cylinder(0.02f, 0.012f, Palette.Gold, sides: 6).Turned(90, 0, 0).At(0, -0.066f, 0.034f);
+        leftForearm.Lathe(Palette.DarkWood, 8, (0.044f, -0.078f), (0.044f, -0.062f)).Plain();
+        leftForearm.Spot(0.019f, Palette.Gold).Turned(90, -25, 0).At(-0.019f, -0.07f, 0.041f);
+        leftForearm.Spot(0.013f, Palette.Cream, 6).Turned(90, -25, 0).At(-0.02f, -0.07f, 0.043f);
     }
 }

@@ -31,7 +31,9 @@ internal sealed partial class Figure
     public Figure Face(Color tone, bool lashes = false, Expression resting = Expression.Content, bool ears = true)
     {
         (skin, this.lashes, this.resting) = (tone, lashes, resting);
-        head.Ball(1, skin, distant ? 10 : 18).Scaled(SkullRadii.X, SkullRadii.Y, SkullRadii.Z);
+        var skull = new Model("Skull");
+        skull.Ball(1, Color.White, distant ? 10 : 20).Scaled(SkullRadii.X, SkullRadii.Y, SkullRadii.Z);
+        head.Add(Flattered(skull.Mesh), skin);
         if (distant)
         {
             head.Add(FaceFront.Oval(EyeX, EyeY, 0.022f, 0.03f, 6), Pupil).Mirrored().Plain();
@@ -40,9 +42,9 @@ internal sealed partial class Figure
         }
 
         if (ears)
-            head.Ball(0.034f, skin, 6).Scaled(0.85f, 1.1f, 0.7f).At(0.184f, -0.02f, 0.005f).Mirrored();
+            head.Lathe(skin, 8, (0, -0.02f), (0.033f, 0), (0.022f, 0.013f), (0, 0.012f)).Turned(90, 20, 0).At(0.184f, -0.024f, 0.012f).Mirrored();
         head.Ball(0.017f, Color.Lerp(skin, Blush, 0.22f).Darker(0.07f), 6).Scaled(1.15f, 0.8f, 1).At(FaceFront.At(0, -0.036f)).Plain();
-        head.Add(FaceFront.Oval(0.108f, -0.052f, 0.026f, 0.017f), Color.Lerp(skin, Blush, 0.42f)).Mirrored().Plain();
+        head.Add(Flattered(FaceFront.Oval(0.108f, -0.052f, 0.027f, 0.018f, 10)), Color.Lerp(skin, Blush, 0.42f)).Mirrored().Plain();
         return this;
     }
 
@@ -99,10 +101,10 @@ internal sealed partial class Figure
     /// <summary>Two waxed wings; a size of 1 reaches the cheeks.</summary>
     public Figure Moustache(Color color, float size = 1, float thickness = 0.021f)
     {
-        Vector3[] wing = [.. new Vector2[] { new(0.012f, -0.054f), new(0.045f, -0.064f), new(0.08f, -0.062f), new(0.108f, -0.042f) }
-            .Select(point => FaceFront.At(point.X * size, point.Y, 0.008f + mouthShift.Z))];
+        Vector2[] curl = [new(0.012f, -0.052f), new(0.04f, -0.06f), new(0.068f, -0.063f), new(0.092f, -0.056f), new(0.108f, -0.04f)];
+        Vector3[] wing = [.. curl.Select(point => FaceFront.At(point.X * size, point.Y, 0.004f + mouthShift.Z * 0.7f))];
         head.Pipe(share => thickness * (0.75f + 1.3f * share - 1.85f * share * share), color, 5, wing).Mirrored();
-        mouthShift.Y = -0.006f - thickness;
+        mouthShift.Y = -0.002f - 0.7f * thickness;
         return this;
     }
 
@@ -113,7 +115,8 @@ internal sealed partial class Figure
         Vector3[] Row(float share, float swell) => [.. edge.Select(top =>
             OnSkull(top.Yaw, float.Lerp(top.Pitch, -90, share), swell) + Down(length * share * 1.6f * (1 - share * share * 0.5f)))];
         head.Add(Surface.Sheet([Row(0, 0.96f), Row(0.06f, 1.08f), Row(0.3f, 1.13f), Row(0.6f, 1.14f), Row(1, 1)]), color);
-        mouthShift = new(0, -0.018f, 0.03f);
+        head.Add(Flattered(FaceFront.Oval(0, MouthY - 0.014f, 0.05f, 0.03f, 10)), skin).At(0, -0.012f, 0.02f).Plain();
+        mouthShift = new(0, -0.014f, 0.03f);
         return this;
     }
 
@@ -126,6 +129,14 @@ internal sealed partial class Figure
     /// <summary>A point on the skull, or above it by a swell of more than 1.</summary>
     private static Vector3 OnSkull(float yaw, float pitch, float swell = 1) =>
         Quaternion.Euler(-pitch, yaw, 0).Rotate(Vector3.Forward) * SkullRadii * swell;
+
+    // The front of a face takes the light as if it were lifted to it, so that the chin and the smile are never in the gloom.
+    private static Mesh Flattered(Mesh mesh)
+    {
+        for (var i = 0; i < mesh.Normals.Count; i++)
+            mesh.Normals[i] = (mesh.Normals[i] + new Vector3(0, 0.9f, 0.8f) * Maths.Clamp01(mesh.Normals[i].Z * 2 + 0.3f)).Normalized;
+        return mesh;
+    }
 
     private static Model Arcs(Model model, float bow)
     {
@@ -140,9 +151,9 @@ internal sealed partial class Figure
     {
         Animator = animator,
         Resting = resting,
-        Features = skull.Add(new MeshRenderer(null, Materials.Glow) { CastsShadows = false }),
+        Features = skull.Add(new MeshRenderer(null, Materials.Glow)),
         FeaturesFor = expression => features.TryGetValue(expression, out var mesh) ? mesh : features[expression] = MakeFeatures(expression),
-        Eyes = Joint(Bone.Eyes, skull, default).Add(new MeshRenderer(OpenEyes, Materials.Glow) { CastsShadows = false }),
+        Eyes = Joint(Bone.Eyes, skull, default).Add(new MeshRenderer(OpenEyes, Materials.Glow)),
         OpenEyes = OpenEyes,
         ShutEyes = ShutEyes,
     });
@@ -150,7 +161,7 @@ internal sealed partial class Figure
     private Model MakeOpenEyes()
     {
         var eyes = new Model("Eyes");
-        eyes.Add(FaceFront.Oval(EyeX, EyeY, 0.0215f, 0.029f, 12, coat: 2), Pupil).Mirrored();
+        eyes.Add(FaceFront.Oval(EyeX, EyeY, 0.0235f, 0.0305f, 12, coat: 2), Pupil).Mirrored();
         foreach (var x in new[] { -EyeX, EyeX })
         {
             eyes.Add(FaceFront.Oval(x - 0.006f, EyeY + 0.011f, 0.0085f, 0.0095f, 6, coat: 3), Color.White);

@@ -8,7 +8,7 @@ internal sealed partial class Figure
     public Figure Hair(Color color, Hairline line, bool underHat = false)
     {
         (hair, brows) = (color, Color.Lerp(color, Pupil, 0.45f));
-        var (top, steps) = underHat ? (52, 3) : (90, 5);
+        var (top, steps, volume) = underHat ? (52, 3, MathF.Min(line.Volume, 1.1f)) : (90, 6, line.Volume);
         Vector3[] Row(float share, float swell) => [.. line.Edge.Select(edge =>
         {
             var pitch = float.Lerp(top, MathF.Min(edge.Pitch, top - 2), share);
@@ -16,38 +16,46 @@ internal sealed partial class Figure
             return pitch >= 0 || swell < 1 ? point : Vector3.Lerp(point, OnSkull(edge.Yaw, 0, swell) with { Y = point.Y }, line.Hang);
         })];
 
-        var rows = Shapes.Along(distant ? steps / 2 + 1 : steps, share => Row(share, line.Volume));
+        var rows = Shapes.Along(distant ? steps * 2 / 3 : steps, share => Row(share, volume));
         head.Add(Surface.Sheet(distant ? rows : [.. rows, Row(1, 0.93f)]), color);
         if (!underHat && !distant)
-            Sheen(color, line.Volume);
+            Sheen(color, volume);
         return this;
     }
 
     /// <summary>What is left round the back of a bald head.</summary>
     public Figure Tufts(Color color)
     {
-        (hair, brows) = (color, color.Darker(0.3f));
+        (hair, brows) = (color, color.Darker(0.45f));
         head.Pipe(0.042f, color, 6, Shapes.Along(7, share => OnSkull(float.Lerp(76, 284, share), 16 - 22 * MathF.Sin(share * MathF.PI), 0.98f)));
         Sheen(skin, 1);
         return this;
     }
 
+    /// <summary>Wrapped over the hair and round under the chin.</summary>
+    public Figure Headscarf(Color cloth)
+    {
+        Hair(cloth, Hairline.Veiled);
+        brows = Pupil;
+        return this;
+    }
+
     public Figure Curls()
     {
-        foreach (var (yaw, pitch) in new[] { (14, 40), (42, 33), (68, 26), (30, 66), (80, 54), (140, 45) })
-            head.Ball(0.052f, hair, 6).At(OnSkull(yaw, pitch, 1.02f)).Mirrored();
+        foreach (var (yaw, pitch) in new[] { (17, 42), (50, 33), (45, 68), (95, 42) })
+            head.Ball(0.06f, hair, 8).At(OnSkull(yaw, pitch, 0.98f)).Mirrored();
         return this;
     }
 
     public Figure Puffs()
     {
-        head.Ball(0.088f, hair).At(OnSkull(98, 40, 1.22f)).Mirrored();
+        head.Ball(0.085f, hair, 12).At(OnSkull(98, 40, 1.22f)).Mirrored();
         return this;
     }
 
     public Figure Bun()
     {
-        head.Ball(0.068f, hair).Scaled(1.1f, 0.95f, 1).At(OnSkull(180, 68, 1.22f));
+        head.Ball(0.068f, hair, 12).Scaled(1.1f, 0.95f, 1).At(OnSkull(180, 68, 1.22f));
         return this;
     }
 
@@ -91,7 +99,7 @@ internal sealed partial class Figure
     /// <summary>Two locks that fall in front of the shoulders.</summary>
     public Figure Tresses()
     {
-        Vector3[] lockOfHair = [new(0.16f, -0.06f, 0.02f), new(0.165f, -0.13f, 0.045f), new(0.135f, -0.19f, 0.08f), new(0.14f, -0.25f, 0.1f)];
+        var lockOfHair = Rounded(new(0.165f, -0.05f, 0.02f), new(0.172f, -0.13f, 0.045f), new(0.125f, -0.19f, 0.09f), new(0.145f, -0.24f, 0.105f));
         head.Pipe(Taper(0.046f), hair, 6, lockOfHair).Mirrored();
         return this;
     }
@@ -100,12 +108,8 @@ internal sealed partial class Figure
 
     private void Tail(Color tie, bool mirrored)
     {
-        Vector3[] path =
-        [
-            new(0.16f, 0.1f, -0.04f), new(0.215f, 0.105f, -0.045f), new(0.25f, 0.04f, -0.045f), new(0.245f, -0.05f, -0.04f),
-            new(0.265f, -0.125f, -0.035f),
-        ];
-        Part[] parts = [head.Pipe(Taper(0.052f), hair, 6, path), head.Ball(0.03f, tie, 6).At(0.16f, 0.115f, -0.012f)];
+        var path = Rounded(new(0.165f, 0.095f, -0.04f), new(0.245f, 0.09f, -0.045f), new(0.232f, -0.07f, -0.04f), new(0.275f, -0.125f, -0.035f));
+        Part[] parts = [head.Pipe(Taper(0.05f), hair, 7, path), head.Ball(0.03f, tie, 6).At(0.16f, 0.115f, -0.012f)];
         foreach (var part in mirrored ? parts : [])
             part.Mirrored();
     }
@@ -115,10 +119,10 @@ internal sealed partial class Figure
     {
         var rows = Shapes.Along<Vector3[]>(4, share =>
         {
-            var (yaw, half) = (float.Lerp(22, 72, share), 0.8f + 9 * share * (1 - share));
-            var pitch = float.Lerp(56, 44, share);
+            var (yaw, half) = (float.Lerp(16, 66, share), 1 + 12 * share * (1 - share));
+            var pitch = float.Lerp(52, 42, share);
             return [OnSkull(yaw, pitch - half, swell + 0.012f), OnSkull(yaw, pitch + half, swell + 0.012f)];
         });
-        head.Add(Surface.Sheet(rows), color.Lighter(0.3f)).Plain();
+        head.Add(Surface.Sheet(rows), color.Lighter(0.26f)).Plain();
     }
 }

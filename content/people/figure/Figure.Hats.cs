@@ -7,14 +7,17 @@ internal sealed partial class Figure
 
     public Figure BobbleHat(Color wool, Color trim) => Wear(hat =>
     {
-        hat.Dome(0.19f, 0.125f, wool, Sides(14)).At(0, 0.068f, 0);
+        hat.Dome(0.19f, 0.125f, wool, 16).At(0, 0.068f, 0);
         Cuff(hat, trim, 0.042f, 0.05f);
-        hat.Ball(0.042f, trim, Sides(8)).At(0, 0.2f, -0.02f);
+        hat.Ball(0.044f, trim).At(0, 0.205f, 0.015f);
     });
+
+    /// <summary>A woolly hat in few enough triangles for the street.</summary>
+    public Figure Beanie(Color wool) => Wear(hat => hat.Lathe(wool, 10, (0.212f, 0.04f), (0.19f, 0.135f), (0.1f, 0.2f), (0, 0.225f)));
 
     public Figure CatHat(Color wool) => Wear(hat =>
     {
-        hat.Dome(0.19f, 0.125f, wool, 14).At(0, 0.068f, 0);
+        hat.Dome(0.19f, 0.125f, wool, 16).At(0, 0.068f, 0);
         Cuff(hat, wool.Darker(0.12f), 0.042f, 0.045f);
         hat.Pipe(share => 0.056f - 0.048f * share, wool, 6, default, new(0, 0.082f, 0)).Turned(10, 0, -26).At(0.11f, 0.145f, 0.02f).Mirrored();
         hat.Cutout(0.004f, Palette.Pink, new(-0.024f, 0), new(0.024f, 0), new(0, 0.045f)).Turned(-18, 0, -26).At(0.12f, 0.168f, 0.072f)
@@ -24,7 +27,7 @@ internal sealed partial class Figure
     public Figure Beret(Color felt) => Wear(
         hat =>
         {
-            hat.Lathe(felt, 14, (0.16f, 0.085f), (0.205f, 0.098f), (0.222f, 0.125f), (0.2f, 0.16f), (0.12f, 0.19f), (0, 0.2f));
+            hat.Lathe(felt, 16, (0.16f, 0.085f), (0.205f, 0.098f), (0.222f, 0.125f), (0.2f, 0.16f), (0.12f, 0.19f), (0, 0.2f));
             hat.Pipe(0.011f, felt, 4, new(0, 0.195f, 0), new(0.006f, 0.226f, 0));
         },
         roll: -11);
@@ -35,13 +38,13 @@ internal sealed partial class Figure
         hat.Lathe(band, 14, (0.192f, 0.05f), (0.188f, 0.096f));
         hat.Lathe(crown, 14, (0.186f, 0.094f), (0.214f, 0.148f), (0.21f, 0.172f), (0.15f, 0.192f), (0, 0.2f));
         Peak(hat, peak, 0.058f);
-        hat.Cylinder(0.036f, 0.012f, Palette.Gold, sides: 8).Turned(100, 0, 0).At(0, 0.128f, 0.203f);
+        hat.Cylinder(0.036f, 0.012f, Palette.Gold, sides: 10).Turned(100, 0, 0).At(0, 0.128f, 0.203f);
         hat.Cutout(0.002f, Palette.Ink, emblem).Turned(10, 0, 0).At(0, 0.126f, 0.217f).Plain();
     });
 
     public Figure FlatCap(Color tweed) => Wear(hat =>
     {
-        hat.Lathe(tweed, Sides(14), (0.188f, 0.055f), (0.208f, 0.095f), (0.192f, 0.145f), (0.12f, 0.18f), (0, 0.19f));
+        hat.Lathe(tweed, 16, (0.188f, 0.055f), (0.208f, 0.095f), (0.192f, 0.145f), (0.12f, 0.18f), (0, 0.19f));
         Peak(hat, tweed.Darker(0.18f), 0.068f);
     });
 
@@ -49,8 +52,8 @@ internal sealed partial class Figure
         hat =>
         {
             Brim(hat, felt, 0.245f);
-            hat.Lathe(band, Sides(14), (0.168f, 0.085f), (0.161f, 0.125f)).Plain();
-            hat.Lathe(felt, Sides(14), (0.164f, 0.085f), (0.145f, 0.19f), (0.11f, 0.218f), (0.06f, 0.212f), (0, 0.195f));
+            hat.Lathe(band, 16, (0.168f, 0.085f), (0.161f, 0.125f)).Plain();
+            hat.Lathe(felt, 16, (0.164f, 0.085f), (0.145f, 0.19f), (0.11f, 0.218f), (0.06f, 0.212f), (0, 0.195f));
         },
         roll: 6);
 
@@ -77,9 +80,9 @@ internal sealed partial class Figure
 
     public Figure Turban(Color cloth) => Wear(hat =>
     {
-        hat.Dome(0.178f, 0.14f, cloth).At(0, 0.075f, 0);
-        hat.Ring(0.166f, 0.042f, cloth, 12).Turned(-4, 0, 15).At(0, 0.088f, 0);
-        hat.Ring(0.168f, 0.042f, cloth.Lighter(0.14f), 12).Turned(-4, 0, -15).At(0, 0.088f, 0);
+        hat.Dome(0.182f, 0.15f, cloth, 16).At(0, 0.075f, 0);
+        hat.Ring(0.166f, 0.042f, cloth, 14, 6).Turned(-4, 0, 15).At(0, 0.088f, 0);
+        hat.Ring(0.168f, 0.042f, cloth.Lighter(0.14f), 14, 6).Turned(-4, 0, -15).At(0, 0.088f, 0);
     });
 
     public Figure Sweatband(Color cloth) => Wear(hat => Cuff(hat, cloth, 0.04f, 0.042f));
@@ -109,8 +112,8 @@ internal sealed partial class Figure
 
     public Figure Headphones(Color shell)
     {
-        Headband(shell, 1.3f);
-        head.Pipe(0.056f, shell, 8, new(0.186f, -0.012f, 0.01f), new(0.208f, -0.012f, 0.01f)).Scaled(1, 1.15f, 1).Mirrored();
+        Headband(shell, 1.34f);
+        head.Dome(0.062f, 0.062f, shell, 10).Turned(0, -15, -90).At(0.172f, -0.012f, 0.025f).Mirrored();
         return this;
     }
 
@@ -124,13 +127,13 @@ internal sealed partial class Figure
     /// <summary>A parka's hood, with fur all round the face.</summary>
     public Figure Hood(Color cloth, Color fur)
     {
-        head.Dome(0.212f, 0.245f, cloth, 14).Scaled(1, 1, 0.92f).Turned(-100, 0, 0).At(0, 0.012f, 0.05f);
-        head.Ring(0.182f, 0.04f, fur, 14).Scaled(1.03f, 1, 0.92f).Turned(80, 0, 0).At(0, 0.008f, 0.062f);
+        head.Dome(0.218f, 0.275f, cloth, 16).Scaled(1, 1, 0.92f).Turned(-100, 0, 0).At(0, 0.012f, 0.05f);
+        head.Ring(0.182f, 0.04f, fur, 18, 6).Scaled(1.03f, 1, 0.92f).Turned(80, 0, 0).At(0, 0.008f, 0.062f);
         return this;
     }
 
     private static void Peak(Model hat, Color color, float y) =>
-        hat.Ball(1, color, 8).Scaled(0.155f, 0.016f, 0.105f).Turned(12, 0, 0).At(0, y, 0.14f);
+        hat.Ball(1, color, 10).Scaled(0.155f, 0.016f, 0.105f).Turned(12, 0, 0).At(0, y, 0.14f);
 
     private static Model Bow(Color ribbon)
     {
@@ -140,11 +143,11 @@ internal sealed partial class Figure
         return bow;
     }
 
-    private void Brim(Model hat, Color color, float radius) =>
-        hat.Lathe(color, Sides(14), (0.16f, 0.066f), (radius, 0.08f), (radius, 0.094f), (0.14f, 0.088f));
+    private static void Brim(Model hat, Color color, float radius) =>
+        hat.Lathe(color, 16, (0.16f, 0.066f), (radius, 0.08f), (radius, 0.094f), (0.14f, 0.088f));
 
-    private void Cuff(Model hat, Color color, float y, float height) =>
-        hat.Lathe(color, Sides(14), (0.185f, y - 0.004f), (0.207f, y + 0.008f), (0.203f, y + height - 0.008f), (0.175f, y + height + 0.004f));
+    private static void Cuff(Model hat, Color color, float y, float height) =>
+        hat.Lathe(color, 16, (0.185f, y - 0.004f), (0.207f, y + 0.008f), (0.203f, y + height - 0.008f), (0.175f, y + height + 0.004f));
 
     private void Headband(Color color, float swell) => head.Pipe(0.015f, color, 4, Shapes.Along(8, share =>
     {

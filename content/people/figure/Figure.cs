@@ -13,8 +13,8 @@ internal sealed partial class Figure(string name, bool distant = false)
     private const float ForearmLength = 0.115f;
 
     private static readonly Vector3 Neck = new(0, 0.335f, 0);
-    private static readonly Vector3 HeadMiddle = new(0, 0.135f, 0.008f);
-    private static readonly Vector3 Shoulder = new(0.128f, 0.255f, 0);
+    private static readonly Vector3 HeadMiddle = new(0, 0.122f, 0.008f);
+    private static readonly Vector3 Shoulder = new(0.118f, 0.25f, 0);
     private static readonly Vector3 Hip = new(0.06f, 0, 0);
 
     private readonly Model head = new("Skull");
@@ -51,6 +51,10 @@ internal sealed partial class Figure(string name, bool distant = false)
         AddArm(Bone.RightUpperArm, spine, 1, rightForearm);
         AddLeg(Bone.LeftUpperLeg, hips, -1);
         AddLeg(Bone.RightUpperLeg, hips, 1);
+
+        // The shadow of a pair of spectacles would only smudge a face.
+        foreach (var renderer in root.GetAllInChildren<MeshRenderer>())
+            renderer.CastsShadows &= renderer.Material.Outline > 0;
         return root;
     }
 
@@ -71,6 +75,15 @@ internal sealed partial class Figure(string name, bool distant = false)
         node.Name = bone.ToString();
         return node;
     }
+
+    /// <summary>The same path with its corners cut, for a pipe that bends smoothly.</summary>
+    private static Vector3[] Rounded(params Vector3[] path) =>
+    [
+        path[0],
+        .. Enumerable.Range(1, path.Length - 2)
+            .SelectMany(i => new[] { Vector3.Lerp(path[i], path[i - 1], 0.27f), Vector3.Lerp(path[i], path[i + 1], 0.27f) }),
+        path[^1],
+    ];
 
     private static Vector3 Down(float length) => new(0, -length, 0);
 
