@@ -98,6 +98,12 @@ public sealed class ParticleSystem : Painting
     /// <summary>Removes the particles of this system and those under it.</summary>
     public void Clear() => Node.GetAllInChildren<ParticleSystem>().ForEach(system => system.particles.Clear());
 
+    public void StopAndClear()
+    {
+        Stop();
+        Clear();
+    }
+
     public void Emit(int count)
     {
         var scale = InCanvas ? 1 : MathF.Abs(Node.WorldScale.Y);

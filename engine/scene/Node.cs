@@ -96,6 +96,8 @@ public partial class Node : SceneObject
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
+    public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
+
     /// <summary>This node is <paramref name="ancestor"/> or lies somewhere under it.</summary>
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 

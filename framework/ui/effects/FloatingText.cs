@@ -1,0 +1,137 @@
+namespace Zorvel.UI;
+
+/// <inheritdoc cref="IFloatingText"/>
+public sealed class FloatingText : Widget, IFloatingText
+{
+    private const float Drift = 30;
+    private const float PitchPerTier = 0.06f;
+    private const float ExitTime = 0.26f;
+
+    private readonly Stack<Label> pool = [];
+    private IAudioService? audioService;
+    private IHapticService? hapticService;
+    private Sequence? praiseSequence;
+    private Vector2 praiseHome;
+
+    /// <summary>By tier.</summary>
+    public static IReadOnlyList<string> PraiseKeys { get; } = ["praise.good", "praise.great", "praise.awesome", "praise.perfect"];
+
+    public Template<Label>? LabelTemplate { get; init; }
+
+    public float Rise { get; init; } = 150;
+
+    public float Duration { get; init; } = 0.9f;
+
+    public RectNode? PraiseBanner { get; init; }
+
+    public Label? PraiseLabel { get; init; }
+
+    /// <summary>The shine behind the word.</summary>
+    public Image? PraiseRays { get; init; }
+
+    public ParticleSystem? PraiseSparkles { get; init; }
+
+    /// <summary>How long the banner stays at rest.</summary>
+    public float PraiseHold { get; init; } = 0.6f;
+
+    /// <summary>The top and the bottom colour of each tier in turn.</summary>
+    public IReadOnlyList<Color> TierColors { get; init; } =
+    [
+        new(0.8f, 1, 0.9f), new(0.15f, 0.86f, 0.58f),
+        new(0.82f, 0.95f, 1), new(0.33f, 0.6f, 0.95f),
+        new(1, 0.85f, 0.93f), new(1, 0.36f, 0.66f),
+        new(1, 0.97f, 0.72f), new(1, 0.66f, 0.1f),
+    ];
+
+    public void Construct(IAudioService? audio = null, IHapticService? haptics = null) => (audioService, hapticService) = (audio, haptics);
+
+    public void Show(string text, Vector3 worldPosition, Color? color = null, float scale = 1)
+    {
+        if (UIFlight.Project(RectNode, worldPosition) is { } position)
+            Spawn(text, position, color, scale);
+    }
+
+    public void Show(string text, RectNode? uiTarget, Color? color = null, float scale = 1)
+    {
+        if (uiTarget.Exists())
+            Spawn(text, UIFlight.LocalCenter(RectNode, uiTarget), color, scale);
+    }
+
+    public void Praise(PraiseTier tier)
+    {
+        var index = Math.Clamp((int)tier, 0, PraiseKeys.Count - 1);
+        var top = 2 * index < TierColors.Count ? TierColors[2 * index] : Color.White;
+        var bottom = 2 * index + 1 < TierColors.Count ? TierColors[2 * index + 1] : top;
+        PlayPraise(Loc.Get(PraiseKeys[index]), top, bottom, (PraiseTier)index);
+    }
+
+    public void Praise(string text, Color top, Color bottom) => PlayPraise(text, top, bottom, PraiseTier.Great);
+
+    protected override void OnAwake()
+    {
+        praiseHome = PraiseBanner?.AnchoredPosition ?? default;
+        PraiseBanner?.Active = false;
+    }
+
+    protected override void OnDisable()
+    {
+        praiseSequence?.Kill();
+        PraiseBanner?.Active = false;
+    }
+
+    private void Spawn(string text, Vector2 position, Color? color, float scale)
+    {
+        if (LabelTemplate == null || !IsRunning)
+            return;
+
+        var label = pool.TryPop(out var idle) ? idle : LabelTemplate.Spawn(Node);
+        var rect = label.RectNode;
+        (label.Text, label.Color) = (text, (color ?? Color.White).WithAlpha(1));
+        (rect.AnchoredPosition, rect.Scale, rect.Active) = (position, 0, true);
+        rect.BringToFront();
+        Tweens.Sequence(label).Unscaled()
+            .Then(rect.ScaleTo(scale * 1.18f, 0.14f))
+            .Then(rect.ScaleTo(scale, 0.1f, Ease.InQuad))
+            .Insert(0, rect.SlideTo(position + new Vector2(Rng.Range(-Drift, Drift), Rise), Duration, Ease.OutCubic))
+            .Insert(Duration * 0.55f, label.FadeTo(0, Duration * 0.45f))
+            .OnKill(() => Return(label));
+    }
+
+    private void Return(Label label)
+    {
+        label.Node.Active = false;
+        if (label.Exists())
+            pool.Push(label);
+    }
+
+    private void PlayPraise(string text, Color top, Color bottom, PraiseTier tier)
+    {
+        if (PraiseBanner is not { } banner || PraiseLabel is not { } label || !IsRunning)
+            return;
+
+        praiseSequence?.Kill();
+        (banner.Active, banner.AnchoredPosition, banner.Scale, banner.LocalEuler) = (true, praiseHome, 0.3f, new(0, 0, -14));
+        banner.BringToFront();
+        (label.Text, label.Gradient, label.Alpha) = (text, (top, bottom), 1);
+        PraiseRays?.Color = top.WithAlpha(0);
+        PraiseSparkles?.Clear();
+        PraiseSparkles?.Play();
+        audioService?.Play(audioService.Config.Praise, 1, 1 + PitchPerTier * (int)tier);
+        hapticService?.Play(tier == PraiseTier.Perfect ? HapticType.Success : HapticType.Medium);
+        praiseSequence = Animate(banner, label);
+    }
+
+    private Sequence Animate(RectNode banner, Label label)
+    {
+        var sequence = Tweens.Sequence(banner).Unscaled()
+            .Then(banner.ScaleTo(1.12f, 0.22f).Eased(Ease.OutBack, 2))
+            .Join(banner.TurnTo(new Vector3(0, 0, -5), 0.26f, Ease.OutBack))
+            .Then(banner.ScaleTo(1, 0.12f, Ease.InOutSine))
+            .Wait(PraiseHold)
+            .Then(banner.SlideTo(praiseHome + new Vector2(0, 80), ExitTime, Ease.InCubic))
+            .Join(label.FadeTo(0, ExitTime));
+        if (PraiseRays != null)
+            sequence.Join(PraiseRays.FadeTo(0, 0.2f)).Insert(0, PraiseRays.FadeTo(0.6f, 0.2f));
+        return sequence.OnComplete(() => banner.Active = false);
+    }
+}

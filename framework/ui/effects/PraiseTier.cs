@@ -1,0 +1,9 @@
+namespace Zorvel.UI;
+
+public enum PraiseTier
+{
+    Good,
+    Great,
+    Awesome,
+    Perfect,
+}

@@ -1,0 +1,72 @@
+namespace Zorvel.UI;
+
+/// <summary>The screen between levels.</summary>
+public sealed class MenuScreen : LevelScreen
+{
+    private const float HintDelay = 0.5f;
+
+    private GameFlow flow = null!;
+    private IUIService ui = null!;
+    private ILevelProgress progress = null!;
+    private ITutorialHand tutorial = null!;
+    private GameConfig config = null!;
+
+    public required Button PlayButton { get; init; }
+
+    public Button? SettingsButton { get; init; }
+
+    /// <summary>Holds feature buttons.</summary>
+    public RectNode? LeftColumn { get; init; }
+
+    /// <summary>Holds feature buttons.</summary>
+    public RectNode? RightColumn { get; init; }
+
+    public void Construct(GameFlow gameFlow, IUIService uiService, ILevelProgress levelProgress, ITutorialHand tutorialHand, GameConfig gameConfig) =>
+        (flow, ui, progress, tutorial, config) = (gameFlow, uiService, levelProgress, tutorialHand, gameConfig);
+
+    public override bool OnBackPressed()
+    {
+        ui.OpenPopup<ConfirmPopup>(popup => popup.Setup(Loc.Get("quit.title"), Loc.Get("quit.message"), App.Quit));
+        return true;
+    }
+
+    protected override void OnInitialize()
+    {
+        PlayButton.Clicked += () => flow.Play();
+    }
+
+    protected override void OnShowing()
+    {
+        Refresh();
+        progress.LevelChanged += OnLevelChanged;
+        Loc.Changed += Refresh;
+    }
+
+    protected override void OnShown() => PointAtPlay().Forget();
+
+    protected override void OnHiding()
+    {
+        progress.LevelChanged -= OnLevelChanged;
+        Loc.Changed -= Refresh;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (IsVisible)
+            OnHiding();
+    }
+
+    private void OnLevelChanged(int level) => Refresh();
+
+    private void Refresh() => ShowLevel("menu.level", progress.CurrentLevel, progress.CurrentData);
+
+    private async Task PointAtPlay()
+    {
+        if (!config.PointAtPlay || progress.CurrentLevel > 1 || progress.Attempts > 0)
+            return;
+
+        await TaskExtensions.DelayRealtime(HintDelay);
+        if (IsVisible && flow.State == GameState.Menu)
+            tutorial.Tap(PlayButton.RectNode);
+    }
+}

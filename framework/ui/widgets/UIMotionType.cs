@@ -1,0 +1,8 @@
+namespace Zorvel.UI;
+
+public enum UIMotionType
+{
+    Rotate,
+    Pulse,
+    Float,
+}
