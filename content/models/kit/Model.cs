@@ -30,6 +30,13 @@ public sealed partial class Model(string name)
         .. parts.SelectMany(part => part.Pieces).GroupBy(piece => piece.Material).Select(group => (Merge(group), group.Key)),
     ];
 
+    public static Model Of(string name, Action<Model> describe)
+    {
+        var model = new Model(name);
+        describe(model);
+        return model;
+    }
+
     public Part Add(Mesh mesh, Color color) => Add(new Part([(mesh, Matrix4x4.Identity, color, Materials.Toon)]));
 
     /// <summary>The whole of another model, as it stands now, as one part of this one.</summary>

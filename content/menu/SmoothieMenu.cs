@@ -1,0 +1,51 @@
+using static Cafe.Content.Items;
+
+namespace Cafe.Content;
+
+/// <summary>What the smoothie counter sells. The two numbers of an item are its price and what it costs to unlock.</summary>
+public static class SmoothieMenu
+{
+    public static readonly BakedData Smoothie = Baked("smoothie", 9, Starter, 0xCDE8B0);
+    public static readonly BakedData Large = Baked("smoothie_large", 12, 420, 0xFBE39A);
+    public static readonly BakedData Bowl = Baked("smoothie_bowl", 13, 760, 0xB5DDF7, dressed: true);
+
+    public static readonly ToppingData Strawberry = Fruit("fruit_strawberry", 3, Starter, 0xF0506A);
+    public static readonly ToppingData Banana = Fruit("fruit_banana", 3, Starter, 0xFFE06B);
+    public static readonly ToppingData Mango = Fruit("fruit_mango", 4, 280, 0xFFA630);
+    public static readonly ToppingData Blueberry = Fruit("fruit_blueberry", 5, 600, 0x6B5BD0);
+    public static readonly ToppingData Kiwi = Fruit("fruit_kiwi", 6, 1000, 0x8CCB3E);
+
+    public static readonly ToppingData Granola = Topping("granola", 4, 480, ToppingKind.Sprinkles, Palette.Crust, Bowl);
+    public static readonly ToppingData Honey = Topping("honey", 4, 680, ToppingKind.Sauce, Color.Hex(0xFFB92E), Smoothie, Bowl);
+    public static readonly ToppingData Slices = Topping("fruit_slices", 5, 880, ToppingKind.Garnish, Color.Hex(0xFFA630), Smoothie, Bowl);
+    public static readonly ToppingData DomeLid = Topping("dome_lid", 3, 360, ToppingKind.DomeLid, Palette.White, Large);
+
+    public static readonly BottleData CoconutWater = Bottle("coconut_water", 9, 340, () => Bottles.CoconutWater);
+    public static readonly BottleData GreenJuice = Bottle("green_juice", 12, 940, () => Bottles.GreenJuice);
+
+    public static readonly UpgradeData Speed =
+        Upgrade("smoothie_speed", UpgradeKind.BakeSpeed, "blend", Palette.Lime, [380, 800, 1400], [1, 0.8f, 0.65f, 0.5f]);
+
+    public static readonly UpgradeData Board = Upgrade("smoothie_board", UpgradeKind.BoardSize, "places", Palette.Wood, [360, 740, 1300], [3, 4, 5, 6]);
+
+    public static readonly UpgradeData Tips =
+        Upgrade("smoothie_tips", UpgradeKind.BakeryTips, "tips", Palette.Gold, [440, 960, 1800], [1, 1.12f, 1.25f, 1.4f]);
+
+    public static readonly CounterData Counter = new()
+    {
+        Id = "smoothies",
+        NameKey = "counter.smoothies",
+        Icon = Sprites.Get("counters/smoothies"),
+        Color = Palette.Lime,
+        FromLevel = 9,
+        Price = 1800,
+        Starters = [Smoothie, Strawberry, Banana],
+        Items = [Smoothie, Large, Bowl, Strawberry, Banana, Mango, Blueberry, Kiwi, Granola, Honey, Slices, DomeLid, CoconutWater, GreenJuice],
+        Road = [Mango, CoconutWater, Large, DomeLid, Blueberry, Bowl, Granola, Honey, Slices, GreenJuice, Kiwi],
+        Stations = [CoconutWater, Large, DomeLid, Granola],
+        Upgrades = [Speed, Board, Tips],
+    };
+
+    private static ToppingData Fruit(string id, int price, int unlock, uint color) =>
+        Topping(id, price, unlock, ToppingKind.Blend, Color.Hex(color), Smoothie, Large, Bowl);
+}
