@@ -1,0 +1,23 @@
+namespace Cafe.Content;
+
+/// <summary>What is drawn over what. The UI root and the cafe's HUD are separate trees, and their layers interleave by these numbers.</summary>
+public static class CanvasOrder
+{
+    /// <summary>Menu, gameplay and result screens.</summary>
+    public const int Screens = 0;
+
+    public const int Hud = 10;
+
+    /// <summary>Floating text, praise and the tutorial hand.</summary>
+    public const int Hints = 20;
+
+    /// <summary>The HUD's shop, summary and other cards, which cover the menu and its hand.</summary>
+    public const int Cards = 30;
+
+    public const int Popups = 40;
+
+    /// <summary>Flying coins, confetti, the toast and the input blocker.</summary>
+    public const int Overlay = 50;
+
+    public const int Loading = 100;
+}
