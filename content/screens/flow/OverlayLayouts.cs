@@ -1,0 +1,58 @@
+using Zorvel.UI;
+
+namespace Cafe.Content;
+
+/// <summary>What plays over the screens: floating text, the tutorial hand, flying coins, confetti and the toast.</summary>
+public static class OverlayLayouts
+{
+    private static readonly Vector2 Fingertip = new(0.33f, 0.93f);
+
+    public static FloatingText FloatingText(RectNode layer)
+    {
+        var root = layer.Layer("FloatingText");
+        var praise = root.Box("Praise", 1100, 200).At(0, 40);
+        var rays = praise.Rays(760);
+        var sparkles = praise.Sparkles(420);
+        var word = praise.Text(TextStyle.Light.Sized(124), 1100);
+        return root.Add(new FloatingText
+        {
+            LabelTemplate = new(() => Kit.Loose("Text", 760, 140).Add(TextStyle.Light.Sized(48).NewLabel())),
+            Praise = praise, PraiseLabel = word, PraiseRays = rays, PraiseSparkles = sparkles,
+        });
+    }
+
+    public static TutorialHand TutorialHand(RectNode layer)
+    {
+        var root = layer.AddChild(Kit.View("TutorialHand")).Hidden();
+        var spotlight = root.Layer("Spotlight").Add(new Spotlight { Color = Kit.DimColor });
+        var ripple = root.Icon("ui/ring", 130).Named("Ripple");
+        var bubble = root.Surface(Skin.Bubble, 400, 120).Named("Bubble");
+        var tail = bubble.Surface(Sprites.Get("ui/bubble_tail"), 56, 40).Named("Tail");
+        var hint = bubble.Text(TextStyle.Heading.Sized(38)).Cover(42, 22, 42, 20);
+        var hand = root.Icon("icons/hand", 140).Named("Hand").RectNode;
+        hand.Pivot = Fingertip;
+        return root.Add(new TutorialHand
+        {
+            Spotlight = spotlight, Hand = hand, Ripple = ripple, Bubble = bubble.RectNode, BubbleLabel = hint, BubbleTail = tail.RectNode,
+            BubblePadding = new(44, 24),
+        });
+    }
+
+    public static CoinFly CoinFly(RectNode layer) =>
+        layer.Layer("CoinFly").Add(new CoinFly { CoinTemplate = new(() => Flipbooks.Player("Coin", Flipbooks.Coin, 92, spins: true)) });
+
+    public static ConfettiCannons Confetti(RectNode layer)
+    {
+        var root = layer.Layer("Confetti");
+        return root.Add(new ConfettiCannons { Systems = [Cannon("LeftCannon", Anchor.BottomLeft), Cannon("RightCannon", Anchor.BottomRight)] });
+
+        ParticleSystem Cannon(string name, Vector2 corner) => root.Confetti(name, Emitter.Upwards(20), (700, 2300), burst: 70).At(corner, 0, 0);
+    }
+
+    public static Toast Toast(RectNode layer)
+    {
+        var strip = layer.DarkPill(0, 92).Named("Toast").At(Anchor.Top, 0, -200).Hidden();
+        strip.With(new CanvasGroup()).With(new RowLayout { Padding = new(56, 0) }).With(new ContentFitter { Width = true });
+        return strip.Node.Add(new Toast { Label = strip.Text(TextStyle.Body.Sized(40).In(Palette.Cream), 1500).Snug() });
+    }
+}
