@@ -17,7 +17,7 @@ public static class OverlayLayouts
         return root.Add(new FloatingText
         {
             LabelTemplate = new(() => Kit.Loose("Text", 760, 140).Add(TextStyle.Light.Sized(48).NewLabel())),
-            Praise = praise, PraiseLabel = word, PraiseRays = rays, PraiseSparkles = sparkles,
+            PraiseBanner = praise, PraiseLabel = word, PraiseRays = rays, PraiseSparkles = sparkles,
         });
     }
 
