@@ -3,7 +3,7 @@ namespace Cafe.Content;
 /// <summary>How Tamsivo sets up the framework.</summary>
 public static class GameSetup
 {
-    public static CurrencyDefinition Coins { get; } = new() { Id = "coins", Icon = Sprites.Get("icons/coin") };
+    public static CurrencyDefinition Coins { get; } = new() { Id = "coins", Icon = Sprites.Get("icons/coin"), SpinSheet = Flipbooks.Coin };
 
     public static GameConfig Build() => new()
     {

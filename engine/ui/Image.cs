@@ -39,7 +39,8 @@ public sealed class Image : Graphic
         else if (Texture is Sprite sprite && sprite.Border != default)
         {
             AddSlices(ref quads, area, sprite);
-            size = sprite.Size * BorderScale;
+            // Drawn for the size of the corners; the width is left out because a bar's changes every frame.
+            size = sprite.Size * MathF.Min(BorderScale, area.Height / sprite.Border.Vertical);
         }
         else
         {

@@ -10,9 +10,9 @@ public abstract class UIPopup : UIView
     public bool CloseOnBackButton { get; init; } = true;
 
     /// <summary>The dim backdrop.</summary>
-    public Button? Background { get; init; }
+    public Button? Background { get; set; }
 
-    public Button? CloseButton { get; init; }
+    public Button? CloseButton { get; set; }
 
     /// <summary>Completes as the popup starts to hide.</summary>
     public Task WaitClosed => closed?.Task ?? Task.CompletedTask;

@@ -12,11 +12,11 @@ public abstract class UIView : Widget
     private bool initialized;
 
     /// <summary>The part that moves and scales; the whole view unless set. A popup gives its panel, so that its backdrop only fades.</summary>
-    public RectNode Content { get => field ?? RectNode; init; }
+    public RectNode Content { get => field ?? RectNode; set; }
 
-    public UITransition ShowTransition { get; init; } = UITransition.Fade;
+    public UITransition ShowTransition { get; set; } = UITransition.Fade;
 
-    public UITransition HideTransition { get; init; } = UITransition.Fade;
+    public UITransition HideTransition { get; set; } = UITransition.Fade;
 
     public float ShowDuration { get; init; } = 0.3f;
 
