@@ -7,6 +7,8 @@ public static class GameSetup
 
     public static GameConfig Build() => new()
     {
+        GameSceneName = GameScene.Name,
+        Levels = new() { Levels = [new() { Name = "Empty", Template = new(() => new Node("Empty").Add<EmptyLevel>()) }] },
         SoftCurrency = Coins,
         Currencies = [Coins],
         Localization = ReadStrings(),
@@ -40,5 +42,11 @@ public static class GameSetup
     {
         using var reader = new StreamReader(typeof(GameSetup).Assembly.GetManifestResourceStream("strings.csv")!);
         return reader.ReadToEnd();
+    }
+
+    /// <summary>Stands in for the cafe until it has a scene.</summary>
+    private sealed class EmptyLevel : Level
+    {
+        public override bool ShowsProgress => true;
     }
 }

@@ -21,7 +21,8 @@ public static class GameScene
         lighting.Add(new SceneLighting { DefaultPreset = Daylight, Sun = new Node("Sun", lighting).Add<Sun>(), TargetCamera = camera });
         lighting.Add<InkOutlines>();
 
-        root.Add(new GameLifetimeScope { LevelRoot = new Node("LevelRoot", root).Add<LevelRoot>(), UIRoot = root.AddChild(UIRootLayout.Build()) });
+        var levels = new Node("LevelRoot", root).Add<LevelRoot>();
+        root.Add(new GameLifetimeScope { LevelRoot = levels, UIRoot = root.AddChild(UIRootLayout.Build()) });
         return root;
     }
 }

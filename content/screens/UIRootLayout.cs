@@ -27,6 +27,9 @@ public static class UIRootLayout
         OverlayLayouts.Toast(overlay);
         var blocker = overlay.Layer("InputBlocker").With(new Image { Color = Color.Clear }).Hidden();
 
-        return canvas.Node.Add(new UIRoot { Canvas = canvas, ScreenLayer = screens, PopupLayer = popups, OverlayLayer = overlay, InputBlocker = blocker });
+        return canvas.Node.Add(new UIRoot
+        {
+            Canvas = canvas, ScreenLayer = screens, PopupLayer = popups, OverlayLayer = overlay, InputBlocker = blocker,
+        });
     }
 }

@@ -11,6 +11,9 @@ public static class LoadingLayout
     private const int BeanRows = 11;
     private const float BeanSpacing = 190;
 
+    private static readonly (Color Color, float Top)[] CounterBands =
+        [(Palette.Ink, 0), (Palette.PaleWood, 6), (Palette.Ink, 40), (Palette.DarkWood, 46), (Color.Hex(0xA9744A), 60)];
+
     public static LoadingScreen Build()
     {
         var screen = Kit.Overlay("LoadingScreen", CanvasOrder.Loading).With(new CanvasGroup());
@@ -50,7 +53,7 @@ public static class LoadingLayout
     private static RectNode Counter(Canvas screen)
     {
         var counter = screen.Box("Counter", 0, 0).Stretch(Anchor.BottomLeft, Anchor.BottomRight, new(0, 0, 0, -220));
-        foreach (var (color, top) in new[] { (Palette.Ink, 0), (Palette.PaleWood, 6), (Palette.Ink, 40), (Palette.DarkWood, 46), (Color.Hex(0xA9744A), 60) })
+        foreach (var (color, top) in CounterBands)
             counter.Surface(null, 0, 0).Cover(0, 0, 0, top).Tinted(color);
         return counter;
     }

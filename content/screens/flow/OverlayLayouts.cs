@@ -44,9 +44,11 @@ public static class OverlayLayouts
     public static ConfettiCannons Confetti(RectNode layer)
     {
         var root = layer.Layer("Confetti");
-        return root.Add(new ConfettiCannons { Systems = [Cannon("LeftCannon", Anchor.BottomLeft), Cannon("RightCannon", Anchor.BottomRight)] });
+        ParticleSystem[] cannons = [Cannon("LeftCannon", Anchor.BottomLeft), Cannon("RightCannon", Anchor.BottomRight)];
+        return root.Add(new ConfettiCannons { Systems = cannons });
 
-        ParticleSystem Cannon(string name, Vector2 corner) => root.Confetti(name, Emitter.Upwards(20), (700, 2300), burst: 70).At(corner, 0, 0);
+        ParticleSystem Cannon(string name, Vector2 corner) =>
+            root.Confetti(name, Emitter.Upwards(20), (700, 2300), burst: 70).At(corner, 0, 0);
     }
 
     public static Toast Toast(RectNode layer)

@@ -13,7 +13,8 @@ public static class ResultLayouts
         var screen = layer.AddChild(Kit.View("LevelCompleteScreen"));
         screen.Dim();
         screen.Rays(1500, Palette.Gold.WithAlpha(0.6f)).At(0, 300);
-        var rain = screen.Confetti("ConfettiRain", Emitter.Towards(-Vector3.UnitY, 20, new(1400, 0, 0)), (100, 300), rate: 12).At(Anchor.Top, 0, 30);
+        var rain = screen.Confetti("ConfettiRain", Emitter.Towards(-Vector3.UnitY, 20, new(1400, 0, 0)), (100, 300), rate: 12)
+            .At(Anchor.Top, 0, 30);
         var (board, title) = Board(screen, Tone.Green, top: 190);
         StarView[] stars = [Slot(-226, 334, 200, 14), Slot(0, 378, 250, 0), Slot(226, 334, 200, -14)];
 

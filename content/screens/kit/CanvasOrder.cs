@@ -1,6 +1,6 @@
 namespace Cafe.Content;
 
-/// <summary>What is drawn over what. The UI root and the cafe's HUD are separate trees, and their layers interleave by these numbers.</summary>
+/// <summary>What is drawn over what. The layers of the UI root and of the cafe's HUD interleave by these numbers.</summary>
 public static class CanvasOrder
 {
     /// <summary>Menu, gameplay and result screens.</summary>

@@ -25,7 +25,7 @@ public static partial class Kit
     public static Button RoundButton(this SceneObject parent, Tone tone, string icon, float size = 96)
     {
         var button = parent.Surface(Skin.RoundButton(tone), size, size).Pressable(Skin.RoundButton(Tone.Grey));
-        button.Icon(icon, size * (icon.StartsWith("glyphs/", StringComparison.Ordinal) ? 0.52f : 0.64f)).At(0, size * 0.055f);
+        button.Icon(icon, size * (icon.StartsWith("glyphs/", StringComparison.Ordinal) ? 0.58f : 0.64f)).At(0, size * 0.055f);
         return button;
     }
 
@@ -39,18 +39,17 @@ public static partial class Kit
     /// <summary>A sunken bar with a glossy fill that is set by its anchors.</summary>
     public static ProgressBar Bar(this SceneObject parent, Color color, float width, float height = 40)
     {
-        var fill = parent.Gauge(color, width, height);
-        return fill.Node.Parent!.Parent!.Add(new ProgressBar { Fill = fill.RectNode, MinVisible = MathF.Min(height / width, 0.3f) });
+        var track = parent.Gauge(color, width, height);
+        return track.Node.Add(new ProgressBar { Fill = track.Filling.RectNode, MinVisible = MathF.Min(height / width, 0.3f) });
     }
 
-    /// <summary>The full fill of a bare bar, for code that moves its right anchor or sets its fill amount. Place it with <paramref name="place"/>.</summary>
-    public static Image Gauge(this SceneObject parent, Color color, float width, float height, Action<Image>? place = null)
+    /// <summary>A bare bar, for code that moves the right anchor of its <c>Filling</c> or sets its fill amount.</summary>
+    public static Image Gauge(this SceneObject parent, Color color, float width, float height)
     {
         var track = parent.Surface(Skin.BarTrack, width, height, RoundEnds).Named("Bar");
-        place?.Invoke(track);
         var fill = track.Layer("Groove").Cover(height * 0.1f).Surface(Skin.BarFill, 0, 0, RoundEnds).Named("Fill").Cover().Tinted(color);
-        fill.Surface(Skin.BarGloss, 0, 0, RoundEnds).Cover();
-        return fill;
+        fill.Fill = ImageFill.FromLeft;
+        return track;
     }
 
     public static SwitchToggle Switch(this SceneObject parent)

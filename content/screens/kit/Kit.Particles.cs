@@ -2,10 +2,12 @@ namespace Cafe.Content;
 
 public static partial class Kit
 {
-    private static readonly Color[] ConfettiColors = [Palette.Gold, Palette.Red, Palette.Sky, Palette.Lime, Palette.Pink, Palette.Lilac, Palette.Cream];
+    private static readonly Color[] ConfettiColors =
+        [Palette.Gold, Palette.Red, Palette.Sky, Palette.Lime, Palette.Pink, Palette.Lilac, Palette.Cream];
 
     /// <summary>Fluttering paper that leaves at a speed and then drifts down. Give it a burst or a rate.</summary>
-    public static ParticleSystem Confetti(this SceneObject parent, string name, Emitter emitter, Spread speed, int burst = 0, float rate = 0) =>
+    public static ParticleSystem Confetti(
+        this SceneObject parent, string name, Emitter emitter, Spread speed, int burst = 0, float rate = 0) =>
         parent.Box(name, 0, 0).Add(new ParticleSystem
         {
             InCanvas = true, Unscaled = true, Texture = Sprites.Get("ui/confetti"), Colors = ConfettiColors, MaxParticles = 300,
@@ -18,7 +20,8 @@ public static partial class Kit
     public static ParticleSystem Glints(this SceneObject parent, float size) => parent.Box("Glints", 0, 0).Add(new ParticleSystem
     {
         InCanvas = true, Unscaled = true, Texture = Sprites.Get("ui/glint"), Emitter = Emitter.AllRound(new(size * 0.7f, size * 0.7f, 0)),
-        Rate = 2.2f, Speed = 0, Lifetime = (0.6f, 0.9f), Size = (size * 0.14f, size * 0.26f), Spin = (-60, 60), FadeIn = 0.4f, FadeOut = 0.5f,
+        Rate = 2.2f, Speed = 0, Lifetime = (0.6f, 0.9f), Size = (size * 0.14f, size * 0.26f), Spin = (-60, 60),
+        FadeIn = 0.4f, FadeOut = 0.5f,
     });
 
     /// <summary>A puff of sparkles from a wide shape, once played.</summary>

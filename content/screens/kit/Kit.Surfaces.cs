@@ -36,7 +36,8 @@ public static partial class Kit
     /// <summary>A sunken area of a card, behind a list or a picture.</summary>
     public static Image Inset(this SceneObject parent, float width, float height) => parent.Surface(Skin.Inset, width, height);
 
-    public static Image Pill(this SceneObject parent, float width, float height = 80) => parent.Surface(Skin.Pill, width, height, RoundEnds);
+    public static Image Pill(this SceneObject parent, float width, float height = 80) =>
+        parent.Surface(Skin.Pill, width, height, RoundEnds);
 
     public static Image DarkPill(this SceneObject parent, float width, float height = 80) =>
         parent.Surface(Skin.DarkPill, width, height, RoundEnds);

@@ -11,6 +11,9 @@ public static partial class Kit
 
         /// <summary>The first icon of a button or any other part.</summary>
         public Image Emblem => part.Node.FindDeep("Icon")!.Get<Image>()!;
+
+        /// <summary>The coloured part of a bar.</summary>
+        public Image Filling => part.Node.FindDeep("Fill")!.Get<Image>()!;
     }
 
     /// <summary>The text of a key, which follows the language. It is one line high unless told otherwise, and shrinks to fit.</summary>

@@ -47,7 +47,7 @@ public static partial class Kit
         return part;
     }
 
-    /// <summary>Like <c>At</c>, but measured to the part's own matching edge or corner: <c>Dock(Anchor.Left, 24, 0)</c> leaves a gap of 24.</summary>
+    /// <summary>Like <c>At</c>, but to the part's own matching edge or corner: <c>Dock(Anchor.Left, 24)</c> leaves a gap of 24.</summary>
     public static T Dock<T>(this T part, Vector2 anchor, float x = 0, float y = 0) where T : SceneObject
     {
         var area = part.Area();

@@ -23,8 +23,6 @@ public static class Skin
 
     public static Sprite BarFill => Sliced("bar_fill", new(16));
 
-    public static Sprite BarGloss => Sliced("bar_gloss", new(16));
-
     // The white shapes take any tint; their outlines are laid over them so that the ink keeps its colour.
     public static Sprite Plate => Sliced("plate", new(36));
 
