@@ -7,8 +7,6 @@ public static class TamsivoApp
     public static ProjectLifetimeScope Launch(IInstaller? platform = null)
     {
         var project = ZorvelRuntime.Start(GameSetup.Build, platform);
-        Scenes.Register(GameScene.Name, GameScene.Build);
-        Scenes.Open(BootScene.Name, BootScene.Build());
         return project;
     }
 }
