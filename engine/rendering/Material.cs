@@ -14,6 +14,9 @@ public sealed record Material
     /// <summary>Shaded by the sun and the ambient light; otherwise shown as it is.</summary>
     public bool Lit { get; init; } = true;
 
+    /// <summary>Whether other things cast their shadows on it.</summary>
+    public bool TakesShadows { get; init; } = true;
+
     public Blend Blend { get; init; }
 
     /// <summary>The ink line's weight against the usual one; 0 for none. Only opaque surfaces are inked.</summary>

@@ -44,6 +44,10 @@ internal sealed partial class Figure(string name, bool distant = false)
         var hips = Joint(Bone.Hips, root, new(0, HipHeight, 0));
         var spine = Joint(Bone.Spine, hips, default, chest);
         var skull = head.Build(Joint(Bone.Head, spine, Neck), HeadMiddle);
+
+        // The shadow of a hat or a fringe would only smudge the face.
+        foreach (var renderer in skull.GetAllInChildren<MeshRenderer>())
+            renderer.Material = renderer.Material with { TakesShadows = false };
         if (!distant)
             AddFace(skull, animator);
 
@@ -52,7 +56,7 @@ internal sealed partial class Figure(string name, bool distant = false)
         AddLeg(Bone.LeftUpperLeg, hips, -1);
         AddLeg(Bone.RightUpperLeg, hips, 1);
 
-        // The shadow of a pair of spectacles would only smudge a face.
+        // Painted details lie flat on what carries them, and need no shadow of their own.
         foreach (var renderer in root.GetAllInChildren<MeshRenderer>())
             renderer.CastsShadows &= renderer.Material.Outline > 0;
         return root;

@@ -101,7 +101,7 @@ internal sealed class SceneRenderer(GL gl, TextureStore textures)
         if (material.Lit)
         {
             features |= ShaderFeatures.Lit
-                | (shadows ? ShaderFeatures.Shadows : 0)
+                | (shadows && material.TakesShadows ? ShaderFeatures.Shadows : 0)
                 | (material.Gloss > 0 ? ShaderFeatures.Gloss : 0)
                 | (material.DoubleSided ? ShaderFeatures.DoubleSided : 0);
         }
