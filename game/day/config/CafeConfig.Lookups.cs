@@ -6,9 +6,11 @@ public sealed partial record CafeConfig
     private static readonly Color RecordGold = new(0.95f, 0.75f, 0.24f);
     private static readonly Color CupDisc = new(0.95f, 0.9f, 0.83f);
 
+    /// <summary>The free counter's menu.</summary>
+    public IEnumerable<MenuItemData> BarItems => Drinks.Concat<MenuItemData>(Toppings).Concat(Pastries).Concat(Bottles);
+
     /// <summary>The free counter's menu, then every counter's items. An item listed in both comes twice.</summary>
-    public IEnumerable<MenuItemData> AllItems =>
-        Drinks.Concat<MenuItemData>(Toppings).Concat(Pastries).Concat(Bottles).Concat(Counters.SelectMany(counter => counter.Items));
+    public IEnumerable<MenuItemData> AllItems => BarItems.Concat(Counters.SelectMany(counter => counter.Items));
 
     /// <summary>The station upgrades of every counter, without decor, colour looks and records.</summary>
     public IEnumerable<UpgradeData> AllUpgrades => Upgrades.Concat(Counters.SelectMany(counter => counter.Upgrades));
@@ -16,6 +18,8 @@ public sealed partial record CafeConfig
     /// <summary>The cheapest of the items, or nothing when one of them is owned already.</summary>
     public static MenuItemData? CheapestUnless(IEnumerable<MenuItemData> items, Func<MenuItemData, bool> owned) =>
         items.Any(owned) ? null : items.MinBy(item => item.UnlockPrice);
+
+    public MenuItemData? FindItem(string id) => AllItems.FirstOrDefault(item => item.Id == id);
 
     /// <summary>The extra counter that sells the item.</summary>
     public CounterData? CounterOf(MenuItemData? item) => Counters.FirstOrDefault(counter => !counter.IsFree && counter.Sells(item));

@@ -45,12 +45,27 @@ public sealed partial class Order
 
         /// <summary>An item carrying these toppings can still be turned into this line.</summary>
         public bool CanBecome(MenuItemData? what, IReadOnlyList<ToppingData>? toppings) =>
-            what == item && Covers(toppings) && HasBlended(toppings);
+            what == item && Covers(toppings) && HasBlended(toppings) && !IsShutTooEarly(toppings);
 
         /// <summary>Adding <paramref name="next"/> moves the item towards this line.</summary>
         public bool Needs(MenuItemData? what, IReadOnlyList<ToppingData>? toppings, ToppingData next) =>
             Extras.Contains(next) && CanBecome(what, toppings) && !Has(toppings, next);
 
         private static bool Has(IReadOnlyList<ToppingData>? toppings, ToppingData topping) => toppings?.Contains(topping) ?? false;
+
+        /// <summary>A lid or a box is on, and something the line wants under it is not.</summary>
+        private bool IsShutTooEarly(IReadOnlyList<ToppingData>? toppings)
+        {
+            foreach (var missing in Extras)
+            {
+                for (var i = 0; i < Count(toppings) && !Has(toppings, missing); i++)
+                {
+                    if (toppings![i].ShutsOut(missing))
+                        return true;
+                }
+            }
+
+            return false;
+        }
     }
 }

@@ -26,4 +26,7 @@ public sealed class ToppingData : MenuItemData
 
     /// <summary>Goes over the other toppings, before the last ones.</summary>
     public bool GoesOnTop => Kind is ToppingKind.Sauce or ToppingKind.Sprinkles or ToppingKind.Espresso;
+
+    /// <summary>Once this is on, <paramref name="other"/> no longer can go on.</summary>
+    public bool ShutsOut(ToppingData other) => Kind == ToppingKind.Lid ? other.Kind != ToppingKind.Lid : Closes && !other.GoesOnLast;
 }

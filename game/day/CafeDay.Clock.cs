@@ -1,0 +1,154 @@
+namespace Cafe;
+
+// From opening to closing time.
+public sealed partial class CafeDay
+{
+    private const string GramophoneId = "decor_records";
+
+    private static readonly object Ambience = new();
+    private static readonly object Fireplace = new();
+    private static readonly Color RushTop = new(1, 0.85f, 0.3f);
+    private static readonly Color RushBottom = new(1, 0.45f, 0.15f);
+    private static readonly Color LastOrdersTop = new(0.6f, 0.85f, 1);
+    private static readonly Color LastOrdersBottom = new(0.3f, 0.55f, 0.95f);
+
+    private float elapsed;
+    private bool closed;
+    private bool finished;
+    private bool rushForced;
+
+    /// <summary>The bar takes taps: from opening until the day ends.</summary>
+    public bool InputEnabled { get; private set; }
+
+    /// <summary>Customers lose patience. It stays true after closing time, until the last of them has left.</summary>
+    public bool IsOpenForService => InputEnabled && !finished;
+
+    public bool IsRush { get; private set; }
+
+    /// <summary>The day number that today plays like: a new counter starts gently, however old the cafe is.</summary>
+    public int Pace => ExtraCounter is { } counter
+        ? Math.Min(DayNumber, counter.PaceFrom + counter.PacePerDay * Progress.CounterDays(counter))
+        : DayNumber;
+
+    /// <summary>The takings that earn three stars.</summary>
+    public int Target => Config.DayTarget(Pace);
+
+    public float DayLength => Config.DayLength(Pace);
+
+    public float Hour => Config.OpenHour + (Config.CloseHour - Config.OpenHour) * DayShare;
+
+    private float DayShare => Maths.Clamp01(elapsed / DayLength);
+
+    /// <summary>Holds rush hour on for the rest of the day.</summary>
+    public void StartRush()
+    {
+        rushForced = true;
+        if (IsOpenForService && !closed)
+            SetRush(true);
+    }
+
+    /// <summary>Nobody else comes in; the day ends once the last customer has left the bar.</summary>
+    public void CloseCafe()
+    {
+        if (closed)
+            return;
+
+        closed = true;
+        Queue.Close();
+        SetRush(false);
+        Hud?.SetClock(Config.CloseHour, closed: true);
+        if (Queue.Customers.Count > 0)
+            Feedback.Praise(Loc.Get("day.last_orders"), LastOrdersTop, LastOrdersBottom);
+    }
+
+    /// <summary>The tunes that the days take in turn; the records join in once there is a gramophone.</summary>
+    public IReadOnlyList<AudioClip> Tunes()
+    {
+        if (!OwnsDecor(GramophoneId))
+            return Config.DayMusic;
+
+        var bought = Config.Records.Where(record => Progress.Level(record) > 0).Select(record => record.Tune);
+        var earned = Config.LevelRecords.Where(record => record.Level <= Progress.LevelRewarded).Select(record => record.Clip);
+        return [.. Config.DayMusic, .. bought.Prepend(Config.RecordMusic).Concat(earned).OfType<AudioClip>()];
+    }
+
+    protected override void OnStarted()
+    {
+        // Only the frames of the day itself count towards its average.
+        QualityGovernor.TakeAverage();
+        (Earned, elapsed, InputEnabled) = (0, 0, true);
+        closed = finished = rushForced = criticCame = false;
+        regularsToday.Clear();
+
+        OpenCounter();
+        DropStalePreorder();
+        stats = new() { ReputationBefore = Progress.Reputation, Target = Target };
+        BreakCombo();
+        SetRush(false);
+        SetUpBar();
+        PickEvent();
+        if (IsCafeDay)
+            Progress.PendingEvent = null;
+
+        StartSounds();
+        Queue.Open();
+        SetProgress(0);
+        Hud?.SetMode(BarHud.Mode.Playing);
+        dayLight?.SetShare(0);
+        ShowToast(Loc.Get("day.open"));
+        if (Event is { } special)
+            After(1.4f, () => Shout(special));
+    }
+
+    protected override void Update()
+    {
+        guide?.Update();
+        RunKeptTaps();
+        if (!IsOpenForService)
+            return;
+
+        if (!closed)
+            RunClock();
+        else if (Queue.Customers.Count == 0)
+            EndDay();
+    }
+
+    private void RunClock()
+    {
+        elapsed += Time.Delta;
+        Hud?.SetClock(Hour, closed: false);
+        dayLight?.SetShare(DayShare);
+        SetRush(rushForced || Config.IsRushHour(Pace, Hour));
+        if (DayShare >= 1)
+            CloseCafe();
+    }
+
+    private void SetRush(bool rush)
+    {
+        if (IsRush == rush)
+            return;
+
+        IsRush = rush;
+        Hud?.SetRush(rush);
+        if (!rush)
+            return;
+        Feedback.Praise(Loc.Get("day.rush"), RushTop, RushBottom);
+        Applaud(Config.Perfect, 0.9f);
+    }
+
+    private void StartSounds()
+    {
+        if (Tunes() is { Count: > 0 } tunes)
+            After(0.4f, () => music?.PlayMusic(tunes[(DayNumber - 1) % tunes.Count]));
+        Feedback.Loop(Config.Ambience, Ambience, fade: 2);
+        Feedback.Loop(Config.FireLoop, Fireplace, fade: 3);
+    }
+
+    private void Shout(DayEvent special)
+    {
+        if (Event != special || closed)
+            return;
+        Feedback.Praise(Loc.Get(special.ShoutKey), Color.Lerp(special.Color, Color.White, 0.45f), special.Color);
+        Applaud(Config.Perfect, 0.85f);
+    }
+}

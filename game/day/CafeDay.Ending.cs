@@ -1,0 +1,100 @@
+namespace Cafe;
+
+// The day's figures, the cafe levels they earn, and the summary.
+public sealed partial class CafeDay
+{
+    private const string LevelSource = "cafe_level";
+
+    private DayStats stats;
+
+    public DayStats Stats => stats;
+
+    protected override void OnWon()
+    {
+        InputEnabled = false;
+        Hud?.SetMode(BarHud.Mode.Hidden);
+    }
+
+    private void EndDay()
+    {
+        (finished, InputEnabled) = (true, false);
+        Feedback.StopLoop(Ambience, fade: 1.5f);
+        guide?.Hide();
+
+        (stats.Served, stats.Lost, stats.Earned) = (Queue.Served, Queue.Lost, Earned);
+        if (Event != null)
+            (stats.Special, stats.SpecialColor) = (Loc.Get(Event.NameKey), Event.Color);
+
+        Report("day:earned", stats.Earned, ("special", Event?.Id ?? "none"), ("counter", Counter?.Id ?? "cafe"));
+        Progress.AddCounterDay(ExtraCounter);
+        Report("day:served", stats.Served);
+        Report("day:fps", QualityGovernor.TakeAverage(), ("quality", QualityGovernor.Level));
+        Report("day:lost", stats.Lost);
+        stats.LevelUp = ClaimLevels();
+
+        if (Hud == null)
+            FinishDay();
+        else
+            ShowSummary(Hud);
+    }
+
+    private void ShowSummary(BarHud hud)
+    {
+        var stars = Session?.Stars ?? 0;
+        hud.SetMode(BarHud.Mode.Hidden);
+        hud.ShowSummary(DayNumber, stats, stars, Config.SummarySeconds, FinishDay, stats.Earned > 0 ? DoubleTakings : null, CheerCoins);
+        Feedback.Play(Config.Fanfare);
+        if (stars > 1)
+            After(0.75f, () => Feedback.Play(Config.Cheer));
+    }
+
+    /// <summary>Hands out what every cafe level reached since the last claim brings.</summary>
+    private LevelUp? ClaimLevels()
+    {
+        var reached = Config.CafeLevel(Progress.Reputation);
+        if (Progress.LevelRewarded >= reached)
+            return null;
+
+        var levelUp = new LevelUp { Level = reached, CanPlay = OwnsDecor(GramophoneId) };
+        for (var level = Progress.LevelRewarded + 1; level <= reached; level++)
+        {
+            levelUp.Coins += Config.LevelCoins(level);
+            if (Config.RewardAt(level) is { } reward)
+            {
+                levelUp.Rewards.Add(reward);
+                GiveCup(reward.Cup, LevelSource);
+                if (reward.DayEvent != null)
+                    Progress.PendingEvent = reward.DayEvent.Id;
+            }
+
+            Report($"cafe:level:{level}");
+        }
+
+        Progress.LevelRewarded = reached;
+        Grant(levelUp.Coins, LevelSource);
+        return levelUp;
+    }
+
+    private Task<bool> DoubleTakings()
+    {
+        if (stats.Earned <= 0 || IsDestroyed)
+            return Task.FromResult(false);
+
+        Grant(stats.Earned, "day_double_vip");
+        CheerCoins();
+        ShowToast(Loc.Format("summary.doubled", stats.Earned));
+        return Task.FromResult(true);
+    }
+
+    private void CheerCoins()
+    {
+        Feedback.Play(Config.Coins);
+        Applaud(Config.Cheer);
+    }
+
+    private void FinishDay()
+    {
+        ResetBar();
+        Win(-1);
+    }
+}

@@ -1,0 +1,110 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Cafe;
+
+// Handing things over, taps that come a little early, and the trash.
+public sealed partial class CafeDay
+{
+    /// <summary>The grace added to a kept tap.</summary>
+    public const float KeepSeconds = 1.5f;
+
+    private readonly List<KeptTap> kept = [];
+
+    public WaffleMaker? WaffleIron => field ??= First<WaffleMaker>();
+
+    /// <summary>Serves a tapped cup, or as soon as it is ready.</summary>
+    public void ServeTapped(Cup? cup)
+    {
+        if (!IsAtHand(cup))
+            return;
+
+        var within = cup.IsFinished ? KeepSeconds : BrewTime + KeepSeconds;
+        if (IsStill(cup))
+            Serve(cup);
+        else
+            Keep(cup, () => !IsAtHand(cup) || IsStill(cup), () => Serve(cup), within);
+    }
+
+    /// <summary>Sends the item to whoever wants it most, preferring the customer at <paramref name="spot"/>; false when nobody does.</summary>
+    public bool HandOver(ServableItem item, MenuItemData? what, IReadOnlyList<ToppingData>? extras, int spot = -1)
+    {
+        if (item.IsSpent || Queue.Wanting(what, extras, spot) is not { } customer)
+            return false;
+        item.Deliver(customer, customer.ReceivePoint());
+        return true;
+    }
+
+    /// <summary>Remembers a tap, one for each key: it acts once things are ready, or at the latest when the time is up.</summary>
+    public void Keep(object? key, Func<bool>? ready, Action? act, float within)
+    {
+        if (key == null || act == null || kept.Exists(tap => tap.Key.Equals(key)))
+            return;
+
+        var tap = new KeptTap(key, ready, act, Time.Now + within);
+        if (!tap.IsDue)
+            kept.Add(tap);
+        else if (InputEnabled)
+            act();
+    }
+
+    public void ForgetKept() => kept.Clear();
+
+    /// <summary>Throws away the newest thing that no waiting customer could get; false when everything is still wanted.</summary>
+    public bool DiscardUnwanted()
+    {
+        if (!IsCafeDay)
+            return Making?.DiscardUnwanted() ?? false;
+        if (Tray.NewestFirst.FirstOrDefault(cup => IsAtHand(cup) && !cup.IsMoving && !IsWanted(cup)) is { } unwanted)
+            return Discard(unwanted);
+        if (WaffleIron is not { IsReady: true, IsLanding: false } iron || IsWanted(iron.Waffle, iron.Toppings))
+            return false;
+
+        iron.ResetMaker();
+        Feedback.Play(Config.Trash);
+        return true;
+    }
+
+    public bool Discard(Cup? cup)
+    {
+        if (!IsAtHand(cup) || cup.IsMoving)
+            return false;
+
+        cup.Holder?.Release(cup);
+        Feedback.Play(Config.Trash);
+        Feedback.Fx(CafeFx.Pop, cup.Node.Position + 0.15f * Vector3.Up, 0.7f);
+        cup.Vanish(0.18f);
+        return true;
+    }
+
+    private static bool IsAtHand([NotNullWhen(true)] Cup? cup) =>
+        cup is { IsDestroyed: false, IsDelivering: false, IsSpent: false };
+
+    private static bool IsStill(Cup cup) => cup is { IsFinished: true, IsMoving: false };
+
+    private void Serve(Cup cup)
+    {
+        if (!IsAtHand(cup) || !IsStill(cup) || HandOver(cup, cup.Drink, cup.Toppings))
+            return;
+
+        var why = MissingTopping(cup) is { } missing ? Loc.Format("bar.add_topping", Loc.Get(missing.NameKey)) : Loc.Get("customer.nobody");
+        Feedback.Reject(cup.Node, why, Config.Reject);
+    }
+
+    private void RunKeptTaps()
+    {
+        for (var i = 0; i < kept.Count; i++)
+        {
+            var tap = kept[i];
+            if (!tap.IsDue)
+                continue;
+            kept.RemoveAt(i--);
+            if (InputEnabled)
+                tap.Act();
+        }
+    }
+
+    private sealed record KeptTap(object Key, Func<bool>? Ready, Action Act, float Until)
+    {
+        public bool IsDue => Time.Now >= Until || Ready?.Invoke() == true;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Cafe;
+
+// What the waiting customers still want, and so where a tapped topping goes.
+public sealed partial class CafeDay
+{
+    /// <summary>The unserved lines of everyone waiting, in queue order.</summary>
+    public IEnumerable<Order.Line> WaitingLines => Wishes.Select(wish => wish.Line);
+
+    private IEnumerable<(Customer Customer, Order.Line Line)> Wishes =>
+        from customer in Queue.Customers
+        where customer.IsWaiting
+        from line in customer.Order.Lines
+        where !line.Served
+        select (customer, line);
+
+    public bool NeedsTopping(MenuItemData? item, IReadOnlyList<ToppingData>? current, ToppingData topping) =>
+        WaitingLines.Any(line => line.Needs(item, current, topping));
+
+    /// <summary>The lid is all that this cup still lacks for somebody.</summary>
+    public bool WantsLidNow(Cup? cup, ToppingData lid) =>
+        cup.Exists() && cup.CanTake(lid) && WaitingLines.Any(line => line.Needs(cup.Drink, cup.Toppings, lid) && IsReadyForLid(cup, line));
+
+    public bool IsWanted(Cup? cup) => cup != null && IsWanted(cup.Drink, cup.Toppings);
+
+    /// <summary>The first topping that would bring the item closer to somebody's order.</summary>
+    public ToppingData? MissingOn(MenuItemData? item, IReadOnlyList<ToppingData>? current) => Missing(item, current).FirstOrDefault();
+
+    /// <summary>Like <see cref="MissingOn"/>, but names a lid only when nothing else is missing.</summary>
+    public ToppingData? MissingTopping(Cup? cup) =>
+        cup == null ? null : Missing(cup.Drink, cup.Toppings).OrderBy(topping => topping.Kind == ToppingKind.Lid).FirstOrDefault();
+
+    /// <summary>The tray's cup that this topping goes on, or else the text key of the <paramref name="reason"/> why there is none.</summary>
+    public Cup? ToppingTarget(ToppingData topping, out string? reason)
+    {
+        var best = MostUrgent(CupsNeeding(topping).Where(match => IsStillNeeded(match.Line, match.Cup, topping)));
+        reason = best == null ? WhyNot(topping) : null;
+        return best;
+    }
+
+    /// <inheritdoc cref="ToppingTarget"/>
+    public Cup? LidTarget(ToppingData lid, out string? reason)
+    {
+        var matches = CupsNeeding(lid).ToList();
+        var best = MostUrgent(matches.Where(match => IsReadyForLid(match.Cup, match.Line)));
+        reason = best != null ? null : matches.Count > 0 ? "bar.lid_last" : WhyNot(lid);
+        return best;
+    }
+
+    public void NudgeWanting(Cup? cup) => NudgeWanting(cup?.Drink, cup?.Toppings);
+
+    /// <summary>Points out the ticket line of the least patient customer that this item could be for.</summary>
+    public void NudgeWanting(MenuItemData? item, IReadOnlyList<ToppingData>? extras = null)
+    {
+        var (customer, line) = Wishes.Where(wish => wish.Line.CanBecome(item, extras))
+            .OrderBy(wish => wish.Customer.Order.PatienceShare)
+            .FirstOrDefault();
+        customer?.Ticket.Nudge(customer.Ticket.IndexOf(line));
+    }
+
+    private static bool IsReadyForLid(Cup cup, Order.Line line) => line.Extras.All(extra => extra.Kind == ToppingKind.Lid || cup.HasTopping(extra));
+
+    private static Cup? MostUrgent(IEnumerable<CupMatch> matches) => matches.MinBy(match => match.Share)?.Cup;
+
+    private bool IsWanted(MenuItemData? item, IReadOnlyList<ToppingData>? toppings) => WaitingLines.Any(line => line.CanBecome(item, toppings));
+
+    private IEnumerable<ToppingData> Missing(MenuItemData? item, IReadOnlyList<ToppingData>? current) =>
+        WaitingLines.SelectMany(line => line.Extras.Where(extra => line.Needs(item, current, extra)));
+
+    private IEnumerable<CupMatch> CupsNeeding(ToppingData topping) =>
+        from cup in Tray.Cups
+        where cup.CanTake(topping)
+        from wish in Wishes
+        where wish.Line.Needs(cup.Drink, cup.Toppings, topping)
+        select new CupMatch(cup, wish.Line, wish.Customer.Order.PatienceShare);
+
+    /// <summary>False when other cups with this topping already cover every line like this one.</summary>
+    private bool IsStillNeeded(Order.Line line, Cup candidate, ToppingData topping) =>
+        Tray.Cups.Count(cup => cup != candidate && !cup.IsDelivering && cup.HasTopping(topping) && line.CanBecome(cup.Drink, cup.Toppings))
+        < WaitingLines.Count(other => other.Is(line.Item, line.Extras));
+
+    private string WhyNot(ToppingData topping) => WaitingLines.Any(line => line.Extras.Contains(topping)) ? "bar.coffee_first" : "customer.nobody";
+
+    private sealed record CupMatch(Cup Cup, Order.Line Line, float Share);
+}
