@@ -72,7 +72,7 @@ public sealed partial class CafeDay
         return [.. Config.DayMusic, .. bought.Prepend(Config.RecordMusic).Concat(earned).OfType<AudioClip>()];
     }
 
-    protected override void OnStarted()
+    public override void OnStarted()
     {
         // Only the frames of the day itself count towards its average.
         QualityGovernor.TakeAverage();

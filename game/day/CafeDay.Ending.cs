@@ -9,7 +9,7 @@ public sealed partial class CafeDay
 
     public DayStats Stats => stats;
 
-    protected override void OnWon()
+    public override void OnWon()
     {
         InputEnabled = false;
         Hud?.SetMode(BarHud.Mode.Hidden);

@@ -46,7 +46,7 @@ public sealed partial class CafeDay
         bool IsOpen(DayEvent special) => Progress.LevelRewarded >= special.FromLevel && special.ComesAt(Counter);
     }
 
-    protected override void OnLoaded()
+    public override void OnLoaded()
     {
         if (Camera.Main is { } camera && camera.Node.Get<SceneRaycaster>() == null)
             camera.Node.Add<SceneRaycaster>();
@@ -75,7 +75,7 @@ public sealed partial class CafeDay
         AddCheats();
     }
 
-    protected override void OnUnloading()
+    public override void OnUnloading()
     {
         InputEnabled = false;
         dayLight?.Release();

@@ -106,16 +106,16 @@ public sealed partial class OrderTicket
 
     private float LineWidth(int chips)
     {
-        var chipWidth = ToppingBadges.Count > 0 ? ToppingBadges[0].Rect.Size.X : 0;
-        return Math.Max(Plates[0].Rect.Size.X, chips == 0 ? 0 : chipWidth + ChipSpacing * (Math.Min(chips, ToppingsPerItem) - 1));
+        var chipWidth = ToppingBadges.Count > 0 ? ToppingBadges[0].RectNode.Size.X : 0;
+        return Math.Max(Plates[0].RectNode.Size.X, chips == 0 ? 0 : chipWidth + ChipSpacing * (Math.Min(chips, ToppingsPerItem) - 1));
     }
 
     private void ShowItem(int index, MenuItemData item, float x)
     {
         Plates[index].Color = PlateFor(item);
-        Plates[index].Rect.AnchoredPosition = new(x, PlateY);
+        Plates[index].RectNode.AnchoredPosition = new(x, PlateY);
         if (Icons.ElementAtOrDefault(index) is { } picture)
-            (picture.Sprite, picture.Color) = (item.Icon, Color.White);
+            (picture.Texture, picture.Color) = (item.Icon, Color.White);
     }
 
     private void ShowChip(int index, List<ToppingData> toppings)
@@ -126,14 +126,14 @@ public sealed partial class OrderTicket
             return;
 
         var topping = toppings[slot];
-        ToppingBadges[index].Rect.AnchoredPosition = new(ChipSpacing * (slot - (toppings.Count - 1) / 2f), ChipY);
+        ToppingBadges[index].RectNode.AnchoredPosition = new(ChipSpacing * (slot - (toppings.Count - 1) / 2f), ChipY);
         ToppingDots.ElementAtOrDefault(index)?.Color = topping.Logo != null ? LogoDot : topping.Color;
         if (ToppingGlyphs.ElementAtOrDefault(index) is not { } glyph)
             return;
 
-        glyph.Sprite = topping.Logo ?? (topping.Kind == ToppingKind.Cream ? CreamGlyph : SauceGlyph);
+        glyph.Texture = topping.Logo ?? (topping.Kind == ToppingKind.Cream ? CreamGlyph : SauceGlyph);
         glyph.Color = topping.Logo == null && IsLight(topping.Color) ? DarkGlyph : Color.White;
-        glyph.Enabled = glyph.Sprite != null;
+        glyph.Enabled = glyph.Texture != null;
     }
 
     private void ShowWhoOrders(Order shown)
@@ -150,7 +150,7 @@ public sealed partial class OrderTicket
 
         KindBadge?.Node.Active = shown.Kind != CustomerKind.Regular || shown.Office || shown.Preorder;
         KindFill?.Color = shown is { Preorder: true, Regular: { } asker } ? asker.Color : disc;
-        KindIcon?.Sprite = shown.Preorder ? NoteSprite : icon;
+        KindIcon?.Texture = shown.Preorder ? NoteSprite : icon;
 
         NameTag?.Node.Active = shown.Regular != null;
         if (shown.Regular is not { } regular)

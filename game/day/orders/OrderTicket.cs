@@ -66,7 +66,7 @@ public sealed partial class OrderTicket : Component
             return;
 
         share = Maths.Clamp01(share);
-        PatienceFill.Rect.AnchorMax = PatienceFill.Rect.AnchorMax with { X = share };
+        PatienceFill.RectNode.AnchorMax = PatienceFill.RectNode.AnchorMax with { X = share };
         PatienceFill.Color = share > 0.5f ? Color.Lerp(Uneasy, Calm, (share - 0.5f) / 0.2f) : Color.Lerp(Upset, Uneasy, (share - 0.2f) / 0.2f);
         if (share < ThrobBelow && throb is not { IsActive: true })
             StartThrob();

@@ -1,9 +1,9 @@
 namespace Cafe;
 
 /// <summary>The game's own services in the project scope.</summary>
-public sealed class CafeInstaller : IInstaller
+public sealed class CafeInstaller : ScriptableInstaller
 {
-    public void Install(ScopeBuilder builder)
+    public override void Install(ScopeBuilder builder)
     {
         // Every launch starts without the cheats of an earlier one in the same process.
         CafeProgress.UnlockAll = CafeProgress.MaxUpgrades = false;

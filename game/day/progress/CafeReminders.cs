@@ -5,13 +5,13 @@ public sealed class CafeReminders : IBootTask, IDisposable
 {
     private const int ReminderHour = 11;
 
-    private readonly NotificationService? notifications;
+    private readonly INotificationService? notifications;
     private readonly CafeProgress progress;
 
     public CafeReminders(INotificationService? notifications, ISaveService? save)
     {
         progress = new(save);
-        this.notifications = notifications as NotificationService;
+        this.notifications = notifications;
         this.notifications?.Scheduling += Add;
     }
 
