@@ -1,0 +1,105 @@
+namespace Cafe;
+
+// Which good a topping goes on, and when a scoop needs a new one.
+public sealed partial class BakeryCounter
+{
+    private const string OneMoment = "bar.one_moment";
+
+    /// <summary>Why a good that needs a topping cannot have it yet. The later reasons are the ones worth telling.</summary>
+    private enum Obstacle { None, UnderFirst, ScoopsFirst, GoesLast, StillLanding }
+
+    /// <summary>The good that the topping should go on, for the least patient customer; else none, with the key of the reason.</summary>
+    public BakedGood? Target(ToppingData topping, out string? reason)
+    {
+        BakedGood? best = null;
+        var bestShare = float.MaxValue;
+        var worst = Obstacle.None;
+        foreach (var good in Board.Goods.Where(good => good.CanTake(topping)))
+        {
+            foreach (var (line, share) in Demands)
+            {
+                if (!line.Needs(good.Data, good.Toppings, topping) || !good.CanBecome(line))
+                    continue;
+
+                var obstacle = ObstacleTo(topping, good, line);
+                if (obstacle > worst)
+                    worst = obstacle;
+                if (obstacle == Obstacle.None && share < bestShare && (topping.GoesOnLast || StillNeeded(line, good, topping)))
+                    (best, bestShare) = (good, share);
+            }
+        }
+
+        reason = best == null ? Explain(worst, topping) : null;
+        return best;
+    }
+
+    /// <summary>Nothing is in the way but another topping that is still going on.</summary>
+    public bool OnlyWaits(ToppingData topping) => Target(topping, out var reason) == null && reason == OneMoment;
+
+    /// <summary>The index of the item that a scoop of that flavour should start, for the least patient customer; or −1.</summary>
+    public int NextNew(ToppingData flavor, IReadOnlyList<BakedData> items)
+    {
+        var (best, bestShare) = (-1, float.MaxValue);
+        foreach (var (line, share) in Demands)
+        {
+            if (share < bestShare && line.Extras.Contains(flavor) && LastIndexOf(items, line.Item) is var index and >= 0
+                && WantsNew(items[index], flavor))
+                (best, bestShare) = (index, share);
+        }
+
+        return best;
+    }
+
+    /// <summary>More of that item are ordered with that flavour than the board can cover.</summary>
+    public bool WantsNew(BakedData item, ToppingData flavor)
+    {
+        var lines = Lines.Where(line => line.Item == item && line.Extras.Contains(flavor)).ToList();
+        return Board.All.Count(good => lines.Exists(good.CanBecome)) < lines.Count;
+    }
+
+    private static int LastIndexOf(IReadOnlyList<BakedData> items, MenuItemData item)
+    {
+        var index = items.Count - 1;
+        while (index >= 0 && items[index] != item)
+            index--;
+        return index;
+    }
+
+    private static Obstacle ObstacleTo(ToppingData topping, BakedGood good, Order.Line line)
+    {
+        if (good.IsLanding)
+            return Obstacle.StillLanding;
+
+        var missing = line.Extras.Where(extra => !extra.GoesOnLast && !good.HasTopping(extra));
+        if (topping.GoesOnLast && missing.Any())
+            return Obstacle.GoesLast;
+        if (topping.GoesOnTop && missing.Any(extra => !extra.GoesOnTop))
+            return line.Extras.Any(extra => extra.Kind == ToppingKind.Scoop) ? Obstacle.ScoopsFirst : Obstacle.UnderFirst;
+        return Obstacle.None;
+    }
+
+    /// <summary>False when other goods already carry the topping for every line like this one.</summary>
+    private bool StillNeeded(Order.Line line, BakedGood candidate, ToppingData topping)
+    {
+        var want = Lines.Count(other => other.Is(line.Item, line.Extras));
+        var have = Board.Goods.Count(good => good != candidate && !good.IsDelivering && good.HasTopping(topping) && good.CanBecome(line));
+        return have < want;
+    }
+
+    private string Explain(Obstacle obstacle, ToppingData topping) => obstacle switch
+    {
+        Obstacle.StillLanding => OneMoment,
+        Obstacle.GoesLast when topping.Kind == ToppingKind.Box => "bar.box_last",
+        Obstacle.GoesLast when topping.Kind == ToppingKind.DomeLid => "bar.lid_last",
+        Obstacle.GoesLast => "bar.on_top_last",
+        Obstacle.ScoopsFirst => "bar.scoops_first",
+        Obstacle.UnderFirst => "bar.sprinkles_after",
+        _ => Lines.FirstOrDefault(line => line.Extras.Contains(topping))?.Item switch
+        {
+            null => "customer.nobody",
+            var item when Node.GetAllInChildren<ScoopTub>(includeInactive: true).Exists(tub => tub.Starts(item)) => "bar.scoop_first",
+            var item when Node.GetAllInChildren<FruitCrate>(includeInactive: true).Exists(crate => crate.Starts(item)) => "bar.blend_first",
+            _ => "bar.bake_first",
+        },
+    };
+}

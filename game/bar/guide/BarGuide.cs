@@ -1,0 +1,115 @@
+namespace Cafe;
+
+/// <summary>The tutorial: it points the hand at the next step of whatever the player has not been paid for yet.</summary>
+public sealed partial class BarGuide(CafeDay day, ITutorialHand? hand)
+{
+    private const float CheckInterval = 0.2f;
+
+    private Hint? shown;
+    private float nextCheck;
+
+    public void Update()
+    {
+        if (hand == null || Time.Unscaled < nextCheck)
+            return;
+
+        nextCheck = Time.Unscaled + CheckInterval;
+        if (!day.IsOpenForService || Search() is not { } hint)
+        {
+            Hide();
+        }
+        else if (hint != shown)
+        {
+            shown = hint;
+            hand.Tap(hint.Target.Node, hint.Text, false);
+        }
+    }
+
+    /// <summary>The player did something, so the next frame looks again.</summary>
+    public void NoteAction() => nextCheck = 0;
+
+    public void Hide()
+    {
+        if (shown == null)
+            return;
+        shown = null;
+        hand?.Hide();
+    }
+
+    private static Hint? Point(Component? target, string key) => target == null ? null : new(target, Loc.Get(key));
+
+    private static Hint? Point(Component? target, string key, MenuItemData named) =>
+        target == null ? null : new(target, Loc.Format(key, Loc.Get(named.NameKey)));
+
+    private static Hint? FirstHint<T>(IEnumerable<T> things, Func<T, Hint?> hintFor) =>
+        things.Select(hintFor).FirstOrDefault(hint => hint != null);
+
+    private Hint? Search() =>
+        CupHint()
+        ?? (day.Making is { } counter ? CounterHint(counter) : null)
+        ?? FirstHint(day.WaitingLines.Where(line => Teaches(line.Item, line.Extras)), StartHint);
+
+    private bool IsFresh(MenuItemData item) => !day.Progress.IsTaught(item);
+
+    private bool Teaches(MenuItemData item, IEnumerable<ToppingData> toppings) => IsFresh(item) || toppings.Any(IsFresh);
+
+    private bool IsLessonToServe(MenuItemData item, IReadOnlyList<ToppingData> toppings) =>
+        Teaches(item, toppings) && day.Queue.Wanting(item, toppings, -1) != null;
+
+    private int Wanted(MenuItemData item) => day.WaitingLines.Count(line => line.Item == item);
+
+    private T? Station<T>(Predicate<T> matches) where T : Component => day.Node.GetAllInChildren<T>().Find(matches);
+
+    private Hint? StartHint(Order.Line line) => line.Item switch
+    {
+        BakedData baked => day.Making?.Making(baked) < Wanted(baked) ? BakeHint(baked, line) : null,
+        DrinkData drink => Making(drink) < Wanted(drink)
+            ? Point(Station<DispenserButton>(button => button.Drink == drink), "guide.make", drink)
+            : null,
+        GoodsData goods => Station<WaffleMaker>(iron => iron.Waffle == goods) is { } iron ? WaffleHint(iron, line) : ShelfHint(goods),
+        _ => null,
+    };
+
+    private Hint? CupHint()
+    {
+        var ready = day.Tray.Cups.Where(cup => cup.IsFinished && !cup.IsMoving && !cup.IsDelivering).ToList();
+        return Point(ready.Find(cup => IsLessonToServe(cup.Drink, cup.Toppings)), "guide.tap_serve") ?? FirstHint(ready, ToppingHint);
+    }
+
+    private Hint? ToppingHint(Cup cup)
+    {
+        if (day.MissingTopping(cup) is not { } missing || !(Teaches(cup.Drink, cup.Toppings) || IsFresh(missing)))
+            return null;
+
+        return missing.GoesOnEvery
+            ? Point(Station<ToppingStack>(stack => stack.Topping == missing), missing.Kind == ToppingKind.Lid ? "guide.lid" : "guide.sleeve")
+            : Point(Station<ToppingStation>(station => station.Topping == missing && !station.IsBusy), "guide.topping", missing);
+    }
+
+    /// <summary>The drinks of that kind that are made, brewing or queued, but for lidded ones that nobody can use.</summary>
+    private int Making(DrinkData drink) =>
+        day.Tray.Cups.Concat(day.Makers.SelectMany(maker => maker.Cups)).Count(cup => cup.Drink == drink && (!cup.HasLid || day.IsWanted(cup)))
+        + day.Makers.Sum(maker => maker.Waiting.Count(queued => queued == drink));
+
+    private Hint? WaffleHint(WaffleMaker iron, Order.Line line)
+    {
+        if (iron.IsCooking || iron.IsLanding)
+            return null;
+        if (iron.IsEmpty)
+            return Point(iron, "guide.make_waffle");
+        if (line.Is(iron.Waffle, iron.Toppings))
+            return Point(iron, "guide.tap_waffle");
+        if (!line.CanBecome(iron.Waffle, iron.Toppings) || line.Extras.Except(iron.Toppings).FirstOrDefault() is not { } missing)
+            return null;
+        return Point(Station<WaffleTopping>(station => station.Topping == missing && !station.IsBusy), "guide.topping", missing);
+    }
+
+    private Hint? ShelfHint(GoodsData goods) => Station<PastryShelf>(shelf => shelf.Pastry == goods) switch
+    {
+        null or { IsBaking: true } => null,
+        { IsEmpty: true } shelf => Point(shelf, goods is BottleData ? "guide.restock" : "guide.bake"),
+        var shelf => Point(shelf, goods is BottleData ? "guide.tap_bottle" : "guide.tap_pastry"),
+    };
+
+    private sealed record Hint(Component Target, string Text);
+}
