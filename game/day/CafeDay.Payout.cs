@@ -126,7 +126,7 @@ public sealed partial class CafeDay
         {
             stats.Perfects++;
             Feedback.Float(Loc.Get("customer.perfect"), below, BarFeedback.Good, 1.15f);
-            Feedback.Fx(CafeFx.Stars, where, 0.8f);
+            Feedback.Fx(FxIds.Stars, where, 0.8f);
             Feedback.Play(Config.Perfect);
         }
         else if (order.PatienceShare < CloseCallPatience)

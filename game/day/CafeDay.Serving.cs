@@ -28,7 +28,7 @@ public sealed partial class CafeDay
     /// <summary>Sends the item to whoever wants it most, preferring the customer at <paramref name="spot"/>; false when nobody does.</summary>
     public bool HandOver(ServableItem item, MenuItemData? what, IReadOnlyList<ToppingData>? extras, int spot = -1)
     {
-        if (item.IsSpent || Queue.Wanting(what, extras, spot) is not { } customer)
+        if (item.IsGone || Queue.Wanting(what, extras, spot) is not { } customer)
             return false;
         item.Deliver(customer, customer.ReceivePoint());
         return true;
@@ -71,13 +71,13 @@ public sealed partial class CafeDay
 
         cup.Holder?.Release(cup);
         Feedback.Play(Config.Trash);
-        Feedback.Fx(CafeFx.Pop, cup.Node.Position + 0.15f * Vector3.Up, 0.7f);
-        cup.Vanish(0.18f);
+        Feedback.Fx(FxIds.Pop, cup.Node.Position + 0.15f * Vector3.Up, 0.7f);
+        cup.Vanish(0.18f, Ease.InBack);
         return true;
     }
 
     private static bool IsAtHand([NotNullWhen(true)] Cup? cup) =>
-        cup is { IsDestroyed: false, IsDelivering: false, IsSpent: false };
+        cup is { IsDestroyed: false, IsDelivering: false, IsGone: false };
 
     private static bool IsStill(Cup cup) => cup is { IsFinished: true, IsMoving: false };
 

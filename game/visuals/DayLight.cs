@@ -35,7 +35,9 @@ public sealed class DayLight : Component
     /// <summary>Lights the scene for a share of the day, from 0 at opening to 1 at closing.</summary>
     public void SetShare(float share)
     {
-        if ((sun ??= Graphics.Sun) == null || (camera ??= Camera.Main) == null)
+        sun ??= Graphics.Sun;
+        camera ??= Camera.Main;
+        if (sun == null || camera == null)
             return;
 
         var ambient = Graphics.Ambient;

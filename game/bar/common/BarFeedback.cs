@@ -15,8 +15,9 @@ public sealed class BarFeedback(
     /// <summary>A sideways "no", for things in the scene and on the screen alike.</summary>
     public static void Shake(Node target)
     {
+        // A position is in its parent's units, so the root of a canvas that stands in the scene moves in world units.
         Tweens.Complete(target);
-        target.ShakePosition(Vector3.Right * (target is RectNode ? CanvasShake : WorldShake), 0.3f, vibrato: 18, randomness: 0);
+        target.ShakePosition(Vector3.Right * (target.Parent is RectNode ? CanvasShake : WorldShake), 0.3f, vibrato: 18, randomness: 0);
     }
 
     public static void Squash(Node target, float amount)

@@ -97,7 +97,7 @@ public sealed class CafeTable : BarStation
     {
         if (!IsDirty)
             return;
-        Day?.Feedback.Fx(CafeFx.Sparkle, Top.Position, 0.6f);
+        Day?.Feedback.Fx(FxIds.Sparkle, Top.Position, 0.6f);
         Clear();
     }
 

@@ -54,7 +54,10 @@ public sealed class CustomerQueue : Component
     public bool Spawn(Order? order = null)
     {
         var index = FreeSpot();
-        if (index < 0 || (order ??= Day?.NextOrder()) is not { Lines.Count: > 0 })
+        if (index < 0)
+            return false;
+        order ??= Day?.NextOrder();
+        if (order is not { Lines.Count: > 0 })
             return false;
 
         var spot = Spots[index];

@@ -15,7 +15,7 @@ public abstract class ServableItem : Component
     public bool IsDelivering { get; private set; }
 
     /// <summary>Sold or thrown away: it only stays to shrink out of sight, and must not be served again.</summary>
-    public bool IsSpent { get; private set; }
+    public bool IsGone { get; private set; }
 
     /// <summary>The world position it flies back to.</summary>
     public Vector3 HomePosition { get; private set; }
@@ -47,11 +47,11 @@ public abstract class ServableItem : Component
     }
 
     /// <summary>Shrinks out of sight and is destroyed; from this call on it ignores taps.</summary>
-    public void Vanish(float duration)
+    public void Vanish(float duration = 0.15f, Ease ease = Ease.OutQuad)
     {
-        IsSpent = true;
+        IsGone = true;
         Tweens.Kill(Node);
-        Node.ScaleTo(0, duration, Ease.InBack).OnKill(Node.Destroy);
+        Node.ScaleTo(0, duration, ease).OnKill(Node.Destroy);
     }
 
     protected override void OnAwake() => (RestingScale, HomePosition) = (Node.LocalScale, Node.Position);
@@ -64,8 +64,8 @@ public abstract class ServableItem : Component
     private void Land(IServeTarget? target)
     {
         IsDelivering = false;
-        IsSpent = target is not (null or SceneObject { IsDestroyed: true }) && target.TryAccept(this);
-        if (IsSpent)
+        IsGone = target is not (null or SceneObject { IsDestroyed: true }) && target.TryAccept(this);
+        if (IsGone)
             OnAccepted();
         else
             ReturnHome();

@@ -23,6 +23,6 @@ public sealed class StationUnlock : Component
 
         Tweens.Kill(Node);
         Node.PopIn(0.45f, 0.01f, restScale).Delayed(0.15f);
-        feedback?.Fx(CafeFx.Confetti, Node.Position + 0.3f * Vector3.Up, 0.6f);
+        feedback?.Fx(FxIds.ConfettiBlast, Node.Position + 0.3f * Vector3.Up, 0.6f);
     }
 }

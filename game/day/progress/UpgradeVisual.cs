@@ -20,7 +20,7 @@ public sealed class UpgradeVisual : Component
 
             Tweens.Complete(piece);
             piece.PopIn(0.45f, 0.01f, piece.LocalScale).Delayed(0.15f);
-            feedback?.Fx(CafeFx.Sparkle, piece.Position + 0.2f * Vector3.Up, 0.7f);
+            feedback?.Fx(FxIds.Sparkle, piece.Position + 0.2f * Vector3.Up, 0.7f);
         }
     }
 }
