@@ -4,16 +4,16 @@ set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/common.sh"
 
-configuration=debug
+configuration=Debug
 if [ "${1:-}" = --release ]; then
-    configuration=release
+    configuration=Release
     shift
 fi
 
 need_packages "${GAME_PACKAGES[@]}" xvfb
-(cd "$root" && build tools "${configuration^}")
+(cd "$root" && build tools "$configuration")
 use_scratch_data
 if [ "$(uname)" = Linux ] && [ -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then
     start_virtual_screen
 fi
-dotnet "$root/artifacts/bin/Cafe.Tools/$configuration/Cafe.Tools.dll" "$@"
+dotnet "$root/$(output_of Cafe.Tools "$configuration")/Cafe.Tools.dll" "$@"

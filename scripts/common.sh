@@ -32,7 +32,7 @@ need_packages() {
 # build PROJECT CONFIGURATION, from the repository's root: builds quietly, and not at all when no source has changed since the last time.
 build() {
     local stamp="artifacts/$1-$2.stamp" output
-    if [ -f "$stamp" ] && [ -z "$(find engine framework game content desktop "$1" ./*.props -newer "$stamp" -print -quit)" ]; then
+    if [ -f "$stamp" ] && [ -z "$(find ./* -path ./artifacts -prune -o -newer "$stamp" -print -quit)" ]; then
         return 0
     fi
 
@@ -45,6 +45,11 @@ build() {
         return 1
     fi
     mv "$stamp.$$" "$stamp"
+}
+
+# output_of PROJECT CONFIGURATION: the folder that a build writes to.
+output_of() {
+    echo "artifacts/bin/$1/$(tr '[:upper:]' '[:lower:]' <<<"$2")"
 }
 
 # Points the script at a data folder of its own, which goes when it ends, as does any virtual screen.

@@ -23,6 +23,9 @@ public sealed partial class Studio
         Camera.FieldOfView = 2 * MathF.Atan(SheetHeight / 2 / SheetDistance) * Maths.ToDegrees;
         Camera.NearClip = SheetDistance - 4;
 
+        // Neighbours would shadow each other.
+        Sun.ShadowStrength = 0;
+
         var cells = things.Select(item => (item.Caption, Stand: Stand(item.Thing, yaw))).ToList();
         host.Step();
         var across = columns ?? Enumerable.Range(1, Math.Max(cells.Count, 1))

@@ -44,6 +44,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.BindTexture(Target, Handle);
         gl.GenerateMipmap(Target);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
+
+        // The level is chosen for the direction that is squeezed most, which would blur whatever is seen at a slant.
+        gl.TexParameter(Target, TextureParameterName.TextureLodBias, -0.9f);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

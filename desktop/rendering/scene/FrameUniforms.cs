@@ -6,14 +6,14 @@ internal struct FrameUniforms
     private const float AmbientShare = 0.8f;
     private const float SunShare = 0.22f;
     private const float UsualSunIntensity = 0.9f;
-    private const float ShadowDepthPerStrength = 3.1f;
-    private const float InkShareOfHeight = 2.1f / 720;
+    private const float ShadowDepthPerStrength = 2.5f;
+    private const float InkShareOfHeight = 2.5f / 720;
 
     // Chosen so that the usual sun and ambient light show an upward face in its own colour.
     private static readonly Vector4 BaseLight = new(0.23f, 0.262f, 0.296f, 0);
 
     // More blue is lost than red, which keeps the shade warm.
-    private static readonly Vector3 UsualShadeLoss = new(0.065f, 0.125f, 0.15f);
+    private static readonly Vector3 UsualShadeLoss = new(0.025f, 0.09f, 0.135f);
 
     public Matrix4x4 WorldToClip, WorldToShadow;
     public Vector4 Eye, ToSun, Halfway, SkyLight, SideLight, GroundLight, ShadeLoss, FogColor, FogRange, Ink, InkWidth;

@@ -7,6 +7,7 @@ namespace Cafe.Desktop;
 internal sealed class GpuMesh(GL gl, Mesh mesh) : IDisposable
 {
     private const float WeldsPerUnit = 8192;
+    private const float HardBelow = 0.85f;
 
     private static readonly List<Vertex> Vertices = [];
     private static readonly List<int> Indices = [];
@@ -26,7 +27,10 @@ internal sealed class GpuMesh(GL gl, Mesh mesh) : IDisposable
         }
     }
 
-    /// <summary>The same shape with one vertex and one normal at each position, so that it can grow without splitting at hard edges.</summary>
+    /// <summary>
+    /// The same shape with one vertex and one normal at each position, so that it can grow without splitting.
+    /// U is 1 on a hard edge and 0 elsewhere.
+    /// </summary>
     public Geometry Hull
     {
         get
@@ -51,8 +55,11 @@ internal sealed class GpuMesh(GL gl, Mesh mesh) : IDisposable
     {
         var (a, b) = (next - corner.Position, previous - corner.Position);
         var across = Vector3.Cross(a, b);
-        if (across.Length() is var length and > 1e-12f)
-            corner.Normal += across / length * MathF.Atan2(length, Vector3.Dot(a, b));
+        if (across.Length() is not (var length and > 1e-12f))
+            return;
+        var angle = MathF.Atan2(length, Vector3.Dot(a, b));
+        corner.Normal += across / length * angle;
+        corner.UV += new Vector2(0, angle);
     }
 
     private void UploadSurface()
@@ -87,6 +94,9 @@ internal sealed class GpuMesh(GL gl, Mesh mesh) : IDisposable
             AddFace(ref welds[r], welds[p].Position, welds[q].Position);
         }
 
+        // Where faces disagree much, their summed normal falls well short of their summed angle.
+        foreach (ref var weld in welds)
+            weld.UV = new(weld.Normal.Length() < weld.UV.Y * HardBelow ? 1 : 0, 0);
         hull.Upload(welds, CollectionsMarshal.AsSpan(Indices), mesh.IsDynamic);
         hullVersion = mesh.Version;
     }

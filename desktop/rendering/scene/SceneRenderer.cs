@@ -135,11 +135,17 @@ internal sealed class SceneRenderer(GL gl, TextureStore textures)
     {
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
+
+        // Prints and soft shadows may lie flush with what is under them.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-0.25f, -8);
         foreach (var draw in blended)
         {
             gl.BlendFunc(BlendingFactor.SrcAlpha, draw.Material.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
             DrawSurface(draw, shadows: false);
         }
+
+        gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
     private Geometry Textured(in MeshDraw draw)

@@ -27,6 +27,8 @@ uniform mat4 model;
 uniform mat4 normalToWorld;
 uniform vec4 tint;
 
+// What a face loses by being turned from the sun, which tells two sunlit sides of a box apart.
+const vec3 Slant = vec3(0.05, 0.075, 0.095);
 const float Rim = 0.09;
 const float ShadowLift = 0.0022;
 
@@ -41,10 +43,11 @@ void main()
 #ifdef DOUBLE_SIDED
     n *= towardsEye < 0.0 ? -1.0 : 1.0;
 #endif
-    vec3 light = mix(sideLight.rgb, n.y > 0.0 ? skyLight.rgb : groundLight.rgb, abs(n.y));
+    sunward = dot(n, toSun.xyz);
+    vec3 light = mix(sideLight.rgb, n.y > 0.0 ? skyLight.rgb : groundLight.rgb, n.y * n.y);
+    light *= 1.0 - Slant * (1.0 - smoothstep(0.2, 0.8, sunward));
     float grazing = 1.0 - abs(towardsEye);
     color.rgb *= min(light + Rim * grazing * grazing * (1.0 - n.y * n.y), 1.0);
-    sunward = dot(n, toSun.xyz);
 #endif
 #ifdef SHADOWS
     // Lifted off the surface by about a texel of the map, which grows with distance, so that nothing shadows itself.
@@ -70,6 +73,7 @@ out vec4 result;
 const float ShadeEdge = 0.14;
 const float ShadeSoftness = 0.14;
 const float ShadeRichness = 0.1;
+const float ShadowDimming = 0.075;
 const float HighlightEdge = 0.972;
 const float HighlightSoftness = 0.008;
 
@@ -90,6 +94,7 @@ void main()
 #ifdef SHADOWS
     float shadowed = sunlit * (1.0 - textureProj(shadowMap, shadowPoint));
     shade += shadowed * shadeLoss.w;
+    result.rgb *= 1.0 - shadowed * shadeLoss.w * ShadowDimming;
     sunlit -= shadowed;
 #endif
     // Weak channels lose more than strong ones, so that a colour deepens in the shade and does not turn grey.

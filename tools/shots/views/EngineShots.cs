@@ -49,7 +49,7 @@ public static class EngineShots
         Sample(MeshFactory.Box("box", new(0.7f)), Palette.Teal),
         Sample(MeshFactory.RoundedBox("rounded box", new(0.75f, 0.9f, 0.6f), 0.14f, 3), Palette.Red, Materials.Shiny),
         Sample(MeshFactory.Ellipsoid("ellipsoid", 0.42f, 0.84f, 1, 1, 24), Palette.Gold, Materials.Shiny),
-        Sample(MeshFactory.Container("container", 0.4f, 0.4f, 0.7f, 0.75f, 0.05f, 20), Palette.Cream),
+        Sample(MeshFactory.Container("container", 0.4f, 0.4f, 0.7f, 0.25f, 0.05f, 20), Palette.Cream),
         Sample(MeshFactory.Ellipsoid("glass", 0.4f, 0.8f, 1, 1, 24), Palette.Sky.WithAlpha(0.45f), Materials.Glass),
         Sample(MeshFactory.Ring("ring", 0.3f, 0.13f, 1, 24), Palette.Pink, Materials.Shiny),
         Sample(MeshFactory.Dome("dome", 0.4f, 0.4f, 1, 1, 20), Palette.Green),

@@ -1,0 +1,64 @@
+namespace Cafe.Desktop;
+
+/// <summary>The samples of clips, made off the main thread. Short clips are kept for good, long ones while they are played.</summary>
+internal sealed class ClipCache
+{
+    private const float LongestKept = 12;
+    private const float IdleSeconds = 90;
+
+    private readonly Dictionary<AudioClip, Entry> entries = [];
+
+    /// <summary>Makes the short clips one after another, so that they are ready when they are first played.</summary>
+    public void Prepare(IEnumerable<AudioClip> clips)
+    {
+        var pending = clips.Where(clip => clip.Length <= LongestKept).OrderBy(clip => clip.Length).Select(EntryOf).ToList();
+        Task.Run(() => pending.ForEach(entry => entry.Make()));
+    }
+
+    /// <summary>None while they are still being made, which asking for them brings forward.</summary>
+    public float[]? SamplesOf(AudioClip clip)
+    {
+        var entry = EntryOf(clip);
+        entry.LastUsed = Time.Unscaled;
+        return entry.Samples;
+    }
+
+    public void DropIdle()
+    {
+        foreach (var (clip, entry) in entries)
+        {
+            if (clip.Length > LongestKept && Time.Unscaled - entry.LastUsed > IdleSeconds)
+                entries.Remove(clip);
+        }
+    }
+
+    private Entry EntryOf(AudioClip clip) => entries.TryGetValue(clip, out var entry) ? entry : entries[clip] = new(clip);
+
+    private sealed class Entry(AudioClip clip)
+    {
+        private readonly Lazy<float[]> samples = new(() => Render(clip));
+        private Task? making;
+
+        public float LastUsed { get; set; }
+
+        public float[]? Samples
+        {
+            get
+            {
+                if (samples.IsValueCreated)
+                    return samples.Value;
+                making ??= Task.Run(Make);
+                return null;
+            }
+        }
+
+        public void Make() => _ = samples.Value;
+
+        private static float[] Render(AudioClip clip)
+        {
+            float[] made = [];
+            Log.Guard(() => made = clip.Render());
+            return made;
+        }
+    }
+}

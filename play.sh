@@ -1,0 +1,15 @@
+#!/usr/bin/env bash
+# Builds and runs the game: ./play.sh, or ./play.sh --debug for the build with cheats and simulated services.
+set -euo pipefail
+cd "$(dirname "$0")"
+source scripts/common.sh
+
+configuration=Release
+if [ "${1:-}" = --debug ]; then
+    configuration=Debug
+    shift
+fi
+
+need_packages "${GAME_PACKAGES[@]}"
+build desktop "$configuration"
+exec dotnet "$(output_of Cafe.Desktop "$configuration")/Tamsivo.dll" "$@"
