@@ -7,6 +7,7 @@ public static class TamsivoApp
     public static ProjectLifetimeScope Launch(IInstaller? platform = null)
     {
         var project = ZorvelRuntime.Start(GameSetup.Build, platform);
+        QualityGovernor.Boot();
         return project;
     }
 }
