@@ -44,10 +44,25 @@ public static class Mementos
         Keepsake("theo", 0xE0A030, note => note.Print(Sprites.Get("icons/note"), 0.2f)),
     ];
 
+    /// <summary>In the order they arrive, each with its place and its turn in degrees; some stand on earlier ones.</summary>
+    public static IReadOnlyList<(Model Box, Vector3 At, float Turn)> Gifts => field ??=
+    [
+        (Gift(new(0.46f, 0.38f, 0.42f), Palette.Red, Palette.Gold), new(1, 0, 6.6f), 14),
+        (Gift(new(0.36f, 0.28f, 0.34f), Palette.Sky, Palette.Cream), new(2.75f, 0, 6.12f), -18),
+        (Gift(new(0.4f, 0.5f, 0.38f), Palette.Gold, Palette.Red), new(1.55f, 0, 6.85f), -10),
+        (Gift(new(0.34f, 0.26f, 0.32f), Palette.Green, Palette.Cream), new(0.72f, 0, 6.15f), -22),
+        (Gift(new(0.3f, 0.24f, 0.28f), Palette.Cream, Palette.Red), new(1, 0.38f, 6.6f), -16),
+        (Gift(new(0.42f, 0.32f, 0.36f), Palette.Lilac, Palette.Gold), new(2.2f, 0, 6.2f), 20),
+        (Gift(new(0.34f, 0.24f, 0.3f), Palette.Pink, Palette.Cream), new(1.3f, 0, 6.05f), 30),
+        (Gift(new(0.46f, 0.42f, 0.4f), Palette.Navy, Palette.Gold), new(0.4f, 0, 6.8f), -8),
+        (Gift(new(0.28f, 0.22f, 0.26f), Palette.Mint, Palette.Red), new(0.4f, 0.42f, 6.8f), 24),
+        (Gift(new(0.28f, 0.26f, 0.26f), Palette.Red, Palette.Cream), new(1.55f, 0.5f, 6.85f), 18),
+    ];
+
     public static Vector3 PlaceOnPinboard(int index) =>
         new((index % Columns - (Columns - 1) / 2f) * Pitch, index < Columns ? 0.215f : -0.215f, -0.05f);
 
-    public static Model Gift(Vector3 size, Color paper, Color ribbon)
+    private static Model Gift(Vector3 size, Color paper, Color ribbon)
     {
         const float Band = 0.06f, Lid = 0.07f;
         var gift = new Model("Gift");

@@ -1,0 +1,66 @@
+namespace Cafe.Content;
+
+// The light of each hour, and the colours that the cafe can wear.
+public sealed partial class Room
+{
+    /// <summary>In the order of <see cref="CafeColors.Part"/>.</summary>
+    private static readonly Material[] Painted = [Materials.Machine, Materials.Cabinet, Materials.Door, Materials.Rug];
+
+    /// <summary>The colour looks, aimed at every surface under <paramref name="level"/> that is made of a material they swap.</summary>
+    public static CafeColors Paint(Node level)
+    {
+        var targets =
+            from renderer in level.GetAllInChildren<MeshRenderer>(includeInactive: true)
+            let part = Array.FindIndex(Painted, material => ReferenceEquals(material, renderer.Material))
+            where part >= 0
+            select new CafeColors.Target(renderer, (CafeColors.Part)part);
+
+        return level.Add(new CafeColors
+        {
+            Targets = [.. targets],
+            Looks =
+            [
+                Look(ColorLooks.Teal, Palette.Teal),
+                Look(ColorLooks.Cherry, Color.Hex(0xD9615A)),
+                Look(ColorLooks.Honey, Color.Hex(0xE8B04A)),
+                Look(ColorLooks.Lavender, Color.Hex(0x9C8AD1)),
+                Look(ColorLooks.Midnight, Color.Hex(0x4A6394)),
+            ],
+        });
+    }
+
+    private static CafeColors.Look Look(UpgradeData scheme, Color color)
+    {
+        Color[] shades = [color, color.Darker(0.12f), color, color.Lighter(0.1f)];
+        return new(scheme.Id, [.. Painted.Zip(shades, (material, shade) => material with { Color = shade })]);
+    }
+
+    // The background is the sky, which the street takes its tint from.
+    private static DayLight MakeDayLight() => new()
+    {
+        Morning = new()
+        {
+            Sun = new(1, 0.96f, 0.9f), SunIntensity = 0.86f, SunRotation = new(42, -40, 0),
+            Sky = new(0.72f, 0.7f, 0.68f), Equator = new(0.64f, 0.61f, 0.58f), Ground = new(0.44f, 0.4f, 0.37f),
+            Background = new(0.93f, 0.97f, 1), Veil = new(1, 0.92f, 0.78f, 0.02f),
+        },
+        Noon = new()
+        {
+            Sun = new(1, 0.94f, 0.84f), SunIntensity = 0.9f, SunRotation = new(52, -25, 0),
+            Sky = new(0.72f, 0.68f, 0.64f), Equator = new(0.64f, 0.59f, 0.54f), Ground = new(0.44f, 0.39f, 0.35f),
+            Background = new(1, 1, 1), Veil = new(1, 0.85f, 0.6f, 0.02f),
+        },
+        Closing = new()
+        {
+            Sun = new(1, 0.82f, 0.6f), SunIntensity = 0.9f, SunRotation = new(38, 28, 0),
+            Sky = new(0.7f, 0.61f, 0.6f), Equator = new(0.62f, 0.52f, 0.52f), Ground = new(0.4f, 0.33f, 0.33f),
+            Background = new(0.96f, 0.8f, 0.86f), Veil = new(1, 0.6f, 0.28f, 0.04f),
+        },
+        Dusk = new()
+        {
+            Sun = new(1, 0.82f, 0.66f), SunIntensity = 0.8f, SunRotation = new(52, 35, 0),
+            Sky = new(0.6f, 0.56f, 0.66f), Equator = new(0.46f, 0.43f, 0.58f), Ground = new(0.3f, 0.27f, 0.36f),
+            Background = new(0.3f, 0.42f, 0.8f), Veil = new(0.3f, 0.26f, 0.7f, 0.04f),
+        },
+    };
+}
