@@ -11,8 +11,8 @@ public sealed partial class Room
     {
         Place(Decor.Plants, new(WindowMiddle, SillHeight + 0.03f, WallZ - 0.22f), DecorModels.Plants.Build());
         Place(Decor.Lights, new(WindowMiddle, 2.2f, WallZ - 0.2f), DecorModels.StringLights.Build());
-        Place(Decor.Paintings, new(-4.66f, 1.85f, WallZ), DecorModels.Paintings.Build(), Furniture.Posters);
-        Place(Decor.Cat, new(-0.98f, 0, 5.75f), MakeCat());
+        Place(Decor.Paintings, new(-4.6f, 1.85f, WallZ), DecorModels.Paintings.Build(), Furniture.Posters);
+        Place(Decor.Cat, new(-4.78f, CatModel.BasketHeight, 6.45f), MakeCat());
         Place(Decor.Gramophone, Furniture.SideboardAt + Furniture.SideboardHeight * Vector3.Up, MakeGramophone(), Furniture.TeaThings);
         Place(Decor.Fireplace, new(HearthX, 0, WallZ - 0.25f), MakeFireplace(), Furniture.Bookcase);
         Place(Decor.Neon, new(1.3f, 2, WallZ - 0.35f), MakeNeon());
@@ -22,8 +22,9 @@ public sealed partial class Room
     private void Place(UpgradeData decor, Vector3 at, Node piece, Model? standIn = null)
     {
         (piece.LocalPosition, piece.Active) = (at, false);
-        root.AddChild(piece).Add(new StationUnlock { Requires = [decor] });
-        standIn?.Build(root, at).Add(new StationUnlock { Requires = [decor], GivesWay = true });
+        root.Add(new UpgradeVisual { Upgrade = decor, Levels = [root.AddChild(piece)] });
+        if (standIn != null)
+            piece.Add(new TakesPlace { Of = standIn.Build(root, at) });
     }
 
     private static Node MakeCat()

@@ -41,26 +41,26 @@ public sealed partial class Room
         Morning = new()
         {
             Sun = new(1, 0.96f, 0.9f), SunIntensity = 0.86f, SunRotation = new(42, -40, 0),
-            Sky = new(0.72f, 0.7f, 0.68f), Equator = new(0.64f, 0.61f, 0.58f), Ground = new(0.44f, 0.4f, 0.37f),
+            Sky = new(0.72f, 0.7f, 0.68f), Equator = new(0.69f, 0.66f, 0.63f), Ground = new(0.44f, 0.4f, 0.37f),
             Background = new(0.93f, 0.97f, 1), Veil = new(1, 0.92f, 0.78f, 0.02f),
         },
         Noon = new()
         {
             Sun = new(1, 0.94f, 0.84f), SunIntensity = 0.9f, SunRotation = new(52, -25, 0),
-            Sky = new(0.72f, 0.68f, 0.64f), Equator = new(0.64f, 0.59f, 0.54f), Ground = new(0.44f, 0.39f, 0.35f),
+            Sky = new(0.72f, 0.68f, 0.64f), Equator = new(0.69f, 0.64f, 0.59f), Ground = new(0.44f, 0.39f, 0.35f),
             Background = new(1, 1, 1), Veil = new(1, 0.85f, 0.6f, 0.02f),
         },
         Closing = new()
         {
-            Sun = new(1, 0.82f, 0.6f), SunIntensity = 0.9f, SunRotation = new(38, 28, 0),
-            Sky = new(0.7f, 0.61f, 0.6f), Equator = new(0.62f, 0.52f, 0.52f), Ground = new(0.4f, 0.33f, 0.33f),
-            Background = new(0.96f, 0.8f, 0.86f), Veil = new(1, 0.6f, 0.28f, 0.04f),
+            Sun = new(1, 0.86f, 0.62f), SunIntensity = 0.9f, SunRotation = new(38, 28, 0),
+            Sky = new(0.7f, 0.63f, 0.61f), Equator = new(0.63f, 0.55f, 0.53f), Ground = new(0.4f, 0.33f, 0.33f),
+            Background = new(1, 0.92f, 0.9f), Veil = new(1, 0.6f, 0.28f, 0.04f),
         },
         Dusk = new()
         {
-            Sun = new(1, 0.82f, 0.66f), SunIntensity = 0.8f, SunRotation = new(52, 35, 0),
-            Sky = new(0.6f, 0.56f, 0.66f), Equator = new(0.46f, 0.43f, 0.58f), Ground = new(0.3f, 0.27f, 0.36f),
-            Background = new(0.3f, 0.42f, 0.8f), Veil = new(0.3f, 0.26f, 0.7f, 0.04f),
+            Sun = new(1, 0.85f, 0.5f), SunIntensity = 0.86f, SunRotation = new(46, 25, 0),
+            Sky = new(0.62f, 0.58f, 0.66f), Equator = new(0.55f, 0.49f, 0.57f), Ground = new(0.34f, 0.29f, 0.38f),
+            Background = new(0.44f, 0.6f, 1), Veil = new(0.25f, 0.15f, 0.5f, 0.04f),
         },
     };
 }

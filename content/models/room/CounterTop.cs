@@ -4,10 +4,10 @@ namespace Cafe.Content;
 public static class CounterTop
 {
     private const float Height = 1, NearZ = -2.2f, FarZ = 0.9f, HalfWidth = 9;
-    private const float FarBand = 0.2f, NearBand = 0.37f, Inlay = 0.022f;
+    private const float FarBand = 0.2f, NearBand = 0.32f, Nosing = 0.17f, Inlay = 0.022f;
     private const int Boards = 6;
 
-    private static readonly Color Oak = Color.Hex(0xE6BF8C);
+    private static readonly Color Oak = Color.Hex(0xF0CFA0);
 
     public static Model Model => field ??= Make();
 
@@ -22,31 +22,28 @@ public static class CounterTop
         counter.Ground(-HalfWidth, HalfWidth, From - Inlay, From, Height, Palette.Cream);
         counter.Box(2 * HalfWidth, 0.14f, FarBand + 0.03f, Color.White, 0.03f).At(0, Height - 0.14f, FarZ - FarBand / 2 - 0.015f)
             .Of(Materials.Cabinet);
-        counter.Box(2 * HalfWidth, 0.12f, NearBand + 0.03f, Color.White, 0.03f).At(0, Height - 0.12f, NearZ + NearBand / 2 + 0.015f)
-            .Of(Materials.Cabinet);
+        counter.Ground(-HalfWidth, HalfWidth, NearZ + Nosing, NearZ + NearBand, Height, Color.White).Of(Materials.Cabinet);
+        counter.Box(2 * HalfWidth, 0.12f, Nosing + 0.03f, Palette.Wood, 0.03f).At(0, Height - 0.12f, NearZ + Nosing / 2 + 0.015f);
         AddDrawers(counter);
         return counter;
     }
 
     private static void AddBoard(Model counter, int row, float near, float far)
     {
-        const float Seam = 0.012f, Length = 3.1f;
-        var start = -HalfWidth - Length * Surfaces.Vary(row, 1);
-        for (var i = 0; start + i * Length < HalfWidth; i++)
+        const float Seam = 0.01f, Length = 2;
+        var tone = Color.Lerp(Oak, Palette.Wood, 0.2f * Surfaces.Vary(row));
+        for (var i = 0; i < 2 * HalfWidth / Length; i++)
         {
-            var (left, index) = (start + i * Length, 7 * row + i);
-            var tone = Color.Lerp(Oak, Palette.Wood, 0.26f * Surfaces.Vary(index));
-            counter.Ground(left, left + Length, near, near + Seam, Height, point => Shaded(tone.Darker(0.17f), point));
-            counter.Ground(left, left + Seam, near + Seam, far, Height, point => Shaded(tone.Darker(0.15f), point));
-            counter.Ground(left + Seam, left + Length, near + Seam, far, Height, point => Shaded(tone, point));
-            for (var line = 0; line < 3; line++)
+            var (left, index) = (i * Length - HalfWidth, 7 * row + i);
+            counter.Ground(left, left + Length, near, near + Seam, Height, point => Shaded(tone * new Color(0.89f, 0.85f, 0.8f), point));
+            counter.Ground(left, left + Length, near + Seam, far, Height, point => Shaded(tone, point));
+            for (var line = 0; line < 2; line++)
             {
-                var length = 0.45f + 0.4f * Surfaces.Vary(index, line + 2);
-                var at = new Vector3(
-                    left + Maths.Lerp(length, Length - length, Surfaces.Vary(index + 5 * line, 4)), Height + 0.001f,
-                    Maths.Lerp(near, far, 0.24f + 0.27f * line));
-                var grain = Shaded(tone, at) * new Color(0.965f, 0.95f, 0.925f);
-                counter.Patch(grain, new(-length, 0), new(-0.1f, 0.012f), new(length, 0), new(0.1f, -0.012f)).Turned(90, 0, 0).At(at);
+                var length = 0.5f + 0.5f * Surfaces.Vary(index, line + 2);
+                var across = 0.15f + 0.4f * line + 0.3f * Surfaces.Vary(index, 7);
+                var at = new Vector3(left + Length * Surfaces.Vary(index + 5 * line, 4), Height + 0.001f, Maths.Lerp(near, far, across));
+                var grain = Shaded(tone, at) * new Color(0.965f, 0.945f, 0.915f);
+                counter.Patch(grain, new(-length, 0), new(-0.1f, 0.014f), new(length, 0), new(0.1f, -0.014f)).Turned(90, 0, 0).At(at);
             }
         }
     }

@@ -8,7 +8,7 @@ public static class DecorModels
     private static readonly Color Brick = Color.Hex(0xC9664F);
     private static readonly Color Fir = Color.Hex(0x35955F);
     private static readonly Color[] Bulbs =
-        [Color.Hex(0xFF7A66), Color.Hex(0xFFDB5E), Color.Hex(0x7FD4FF), Color.Hex(0xA6EB6E), Color.Hex(0xFFA3C4)];
+        [Color.Hex(0xFF6650), Color.Hex(0xFFCE38), Color.Hex(0x58C2FF), Color.Hex(0x8EE050), Color.Hex(0xFF8AB8)];
 
     public static Model Fireplace => field ??= MakeFireplace();
 
@@ -122,7 +122,7 @@ public static class DecorModels
             var left = (swag - 1.5f) * Span;
             lights.Pipe(0.013f, Color.Hex(0x3B4A38), 3, Shapes.Along(BulbsInSwag, share => OnWire(left, share))).Plain();
             for (var i = 0; i < BulbsInSwag; i++)
-                AddBulb(lights, OnWire(left, (i + 0.5f) / BulbsInSwag) - 0.06f * Vector3.Up, 0.062f, swag * BulbsInSwag + i);
+                AddBulb(lights, OnWire(left, (i + 0.5f) / BulbsInSwag) - 0.06f * Vector3.Up, 0.075f, swag * BulbsInSwag + i);
         }
 
         return lights;
@@ -133,8 +133,8 @@ public static class DecorModels
     private static void AddBulb(Model model, Vector3 at, float radius, int index)
     {
         var color = Bulbs[index % Bulbs.Length];
-        model.Ball(radius, color, 6).Scaled(1, 1.15f, 1).At(at).Of(Materials.Glow);
-        model.Panel(6 * radius, 6 * radius, color.WithAlpha(0.65f)).At(at - 0.07f * Vector3.Forward).Of(BulbHalo);
+        model.Lathe(color, 6, (0, -1.35f), (0.75f, -0.65f), (0.95f, 0.1f), (0.65f, 0.75f), (0, 1)).Scaled(radius).At(at).Of(RoomProps.LitShade);
+        model.Panel(6 * radius, 6 * radius, color.WithAlpha(0.6f)).At(at + 0.02f * Vector3.Forward).Of(BulbHalo);
     }
 
     private static Material BulbHalo => field ??= Materials.Halo with { Texture = Sprites.Get("room/glow") };
@@ -152,9 +152,9 @@ public static class DecorModels
     {
         var plants = new Model("Plants") { CastsShadows = false };
         plants.Add(RoomProps.Plant(Palette.Gold, 5)).Scaled(0.6f).At(-2.75f, 0, 0);
-        plants.Add(RoomProps.Plant(Palette.Pink, 5)).Scaled(0.55f).At(1.1f, 0, 0);
-        plants.Add(RoomProps.Plant(Palette.Sky)).Scaled(1.05f).At(0.1f, -SillHeight, -0.3f);
-        plants.Shadow(0.8f, 0.7f).At(0.1f, -SillHeight, -0.3f);
+        plants.Add(RoomProps.Plant(Palette.Pink, 5)).Scaled(0.55f).At(1.35f, 0, 0);
+        plants.Add(RoomProps.Plant(Palette.Sky)).Scaled(0.85f).At(0.05f, -SillHeight, -0.5f);
+        plants.Shadow(0.7f, 0.6f).At(0.05f, -SillHeight, -0.5f);
 
         var basket = new Model("Hanging basket");
         basket.Lathe(Palette.Terracotta, 7, (0, -0.2f), (0.15f, -0.17f), (0.21f, 0), (0, 0));
@@ -167,7 +167,7 @@ public static class DecorModels
                 basket.Add(RoomProps.Leaf(Palette.Leaf)).Scaled(0.3f, 0.22f, 0.3f).Turned(0, 0, i % 2 == 0 ? 160 : 205).At(x, -0.15f * i, -0.17f);
         }
 
-        plants.Add(basket).At(-2.6f, 1.45f, -0.1f);
+        plants.Add(basket).At(-2.75f, 1.3f, -0.2f);
         return plants;
     }
 

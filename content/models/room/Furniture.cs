@@ -7,9 +7,9 @@ public static class Furniture
 {
     public const float TableHeight = 0.72f;
     public const float SeatHeight = 0.38f;
-    public const float SideboardHeight = 0.42f;
+    public const float SideboardHeight = 0.4f;
 
-    public static readonly Vector3 SideboardAt = new(6.3f, 0, 6.85f);
+    public static readonly Vector3 SideboardAt = new(6.15f, 0, 6.55f);
 
     private static readonly Color Walnut = Color.Hex(0x7C4E32);
     private static readonly Color Upholstery = Color.Hex(0xD4705C);
@@ -50,10 +50,10 @@ public static class Furniture
     private static Model MakeFixed()
     {
         var room = new Model("Furniture") { CastsShadows = false };
-        room.Add(RoomProps.Sconce()).At(5.17f, 1.72f, WallZ);
+        room.Add(RoomProps.Sconce()).At(5.2f, 1.72f, WallZ);
         room.Add(RoomProps.Sconce()).At(2.92f, 2.3f, WallZ);
-        room.Add(RoomProps.Plant(Palette.Terracotta)).Scaled(1.25f).At(-4.6f, 0, 6.95f);
-        room.Shadow(0.95f, 0.8f).At(-4.6f, 0, 6.95f);
+        room.Add(RoomProps.Plant(Palette.Terracotta)).Scaled(1.1f).At(-4.15f, 0, 7);
+        room.Shadow(0.85f, 0.7f).At(-4.15f, 0, 7);
         room.Add(RoomProps.Plant(Palette.Cream, 5)).Scaled(0.5f).At(-1.85f, SillHeight + 0.03f, WallZ - 0.22f);
         room.Add(MakeBench()).At(-2.35f, 0, 6.95f);
 
@@ -136,7 +136,7 @@ public static class Furniture
         var table = new Model("Table");
         table.Shadow(1.5f, 1.4f);
         table.Lathe(Walnut, 7, (0.3f, 0), (0.06f, 0.1f), (0.06f, TableHeight - 0.07f));
-        table.Lathe(Palette.Cream, 16, (0.58f, TableHeight - 0.13f), (0.56f, TableHeight - 0.02f), (0.53f, TableHeight), (0, TableHeight));
+        table.Lathe(Palette.Cream * new Color(1, 0.96f, 0.9f), 16, (0.58f, TableHeight - 0.13f), (0.56f, TableHeight - 0.02f), (0.53f, TableHeight), (0, TableHeight));
         table.Lathe(Color.White, 16, (0.47f, 0), (0.42f, 0)).At(0, TableHeight + 0.004f, 0).Of(Materials.Rug);
         table.Lathe(Palette.Sky, 6, (0.05f, 0), (0.07f, 0.07f), (0.035f, 0.17f)).At(0.12f, TableHeight, -0.16f);
         table.Add(RoomProps.Leaf(Palette.Leaf)).Scaled(0.2f).Turned(0, 0, -35).At(0.12f, TableHeight + 0.13f, -0.16f).Plain();
@@ -148,9 +148,9 @@ public static class Furniture
     {
         var chair = new Model("Chair");
         chair.Block(0.05f, SeatHeight - 0.06f, 0.05f, Walnut).At(0.19f, 0, 0.17f).Mirrored();
-        chair.Block(0.05f, 0.75f, 0.05f, Walnut).At(0.19f, 0, -0.27f).Mirrored();
+        chair.Block(0.05f, 0.62f, 0.05f, Walnut).At(0.19f, 0, -0.27f).Mirrored();
         chair.Box(0.52f, 0.09f, 0.52f, Upholstery, 0.04f).At(0, SeatHeight - 0.09f, -0.02f);
-        chair.Box(0.52f, 0.22f, 0.07f, Palette.Wood, 0.03f).At(0, 0.62f, -0.27f);
+        chair.Box(0.52f, 0.18f, 0.07f, Palette.Wood, 0.03f).At(0, 0.52f, -0.27f);
         return chair;
     }
 

@@ -82,10 +82,12 @@ public static class RoomProps
     public static Model Sconce()
     {
         var lamp = new Model("Sconce");
-        lamp.Halo(0.8f, LampLight.WithAlpha(0.45f)).At(0, 0, -0.02f);
+        lamp.Halo(0.8f, LampLight.WithAlpha(0.32f)).At(0, 0, -0.02f);
         lamp.Block(0.09f, 0.2f, 0.03f, Palette.Brass).At(0, -0.34f, -0.015f);
         lamp.Pipe(0.02f, Palette.Brass, 4, new(0, -0.26f, 0), new(0, -0.26f, -0.18f), new(0, -0.08f, -0.2f));
-        lamp.Lathe(Color.Hex(0xFFE9A8), 8, (0.18f, -0.1f), (0.1f, 0.14f), (0, 0.14f)).At(0, 0, -0.2f).Of(LitShade);
+        lamp.Lathe(Color.Hex(0xFFF6D2), 8, (0.17f, -0.08f), (0.1f, 0.14f)).At(0, 0, -0.2f).Of(Materials.Glow);
+        lamp.Lathe(Palette.Caramel, 8, (0.185f, -0.12f), (0.172f, -0.08f)).At(0, 0, -0.2f).Of(Materials.Glow);
+        lamp.Lathe(Palette.Caramel, 8, (0.104f, 0.13f), (0.095f, 0.16f), (0, 0.16f)).At(0, 0, -0.2f).Of(Materials.Glow);
         return lamp;
     }
 

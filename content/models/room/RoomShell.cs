@@ -51,7 +51,7 @@ public static class RoomShell
 
     private static void AddRug(Model room)
     {
-        const int Sides = 24;
+        const int Sides = 32;
         const float Stretch = 2.35f;
         var rug = new Model("Rug");
         (float Radius, float Shade)[] bands = [(1.35f, 0.72f), (1.24f, 0), (1.19f, 0.95f), (0.92f, 0), (0.89f, 0.84f), (0.5f, 0.95f), (0, 0)];
@@ -107,14 +107,11 @@ public static class RoomShell
     private static void AddWindows(Model room)
     {
         const float Width = WindowRight - WindowLeft, Middle = (WindowLeft + WindowRight) / 2, Bay = Width / Windows;
-        const float Height = WindowTop - SillHeight, Transom = 2.12f;
+        const float Height = WindowTop - SillHeight;
         room.Block(0.14f, Height, 0.16f, Trim).At(WindowLeft, SillHeight, WallZ).Row(Windows + 1, Bay, 0, 0);
         room.Block(Width + 0.3f, 0.14f, 0.2f, Trim).At(Middle, WindowTop - 0.04f, WallZ);
         room.Box(Width + 0.36f, 0.09f, 0.5f, Trim).At(Middle, SillHeight - 0.06f, WallZ - 0.1f);
         room.DropShadow(Width + 0.3f, 0.3f).At(Middle, SillHeight - 0.06f, WallZ);
-        room.Block(Width, 0.05f, 0.05f, Trim).At(Middle, Transom, WallZ).Plain();
-        room.Block(0.04f, WindowTop - Transom, 0.04f, Trim).At(WindowLeft + Bay / 3, Transom, WallZ).Row(2, Bay / 3, 0, 0)
-            .Row(Windows, Bay, 0, 0).Plain();
 
         var glints = new Model("Glints");
         foreach (var (x, width) in new[] { (0.25f, 0.26f), (0.6f, 0.08f) })

@@ -11,7 +11,7 @@ public static class StreetModels
 
     private static readonly Color Snow = Color.Hex(0xF4F8FF);
     private static readonly Color ShadedSnow = Color.Hex(0xD3E1F5);
-    private static readonly Color Asphalt = Color.Hex(0x9CAAC4);
+    private static readonly Color Asphalt = Color.Hex(0xAFBED8);
     private static readonly Color Iron = Color.Hex(0x46506A);
     private static readonly Color WindowLight = Color.Hex(0xFFE2A0);
 
@@ -47,12 +47,15 @@ public static class StreetModels
             (0xC9A58A, 0x8A5A3A, "icons/bell"),
         ];
         for (var i = 0; i < shops.Length; i++)
-            street.Add(Shop(Color.Hex(shops[i].Wall), Color.Hex(shops[i].Awning), shops[i].Wares)).At(Left + (i + 0.5f) * ShopWidth, 0, ShopsZ);
+            street.Add(Shop(Hazy(shops[i].Wall), Hazy(shops[i].Awning), shops[i].Wares)).At(Left + (i + 0.5f) * ShopWidth, 0, ShopsZ);
 
         street.Add(LampPost()).At(-4.2f, 0, FarKerbZ + 0.2f).Row(3, 4.95f, 0, 0);
         street.Add(Snowman()).At(2.15f, 0, 9.2f);
         return street;
     }
+
+    /// <summary>Paled by the cold air, so that the far side of the street stays behind the room.</summary>
+    private static Color Hazy(uint rgb) => Color.Lerp(Color.Hex(rgb), ShadedSnow, 0.35f);
 
     private static Model Shop(Color wall, Color awning, string wares)
     {
@@ -62,7 +65,8 @@ public static class StreetModels
         shop.Sheet(-Half, -Half + 0.08f, 0, 3.2f, -0.01f, wall.Darker(0.25f));
         shop.Sheet(-1.02f, 0.32f, 0.2f, 1.1f, -0.01f, Palette.Cream);
         shop.Sheet(-0.96f, 0.26f, 0.26f, 1.04f, -0.02f, WindowLight, Color.Hex(0xFFC46B)).Of(Materials.Glow);
-        shop.Print(Sprites.Get(wares), 0.42f).At(-0.65f, 0.48f, -0.04f).Row(2, 0.6f, 0, 0);
+        shop.Panel(0.42f, 0.42f, Color.White.WithAlpha(0.6f)).Of(Materials.Print(Sprites.Get(wares)))
+            .At(-0.65f, 0.48f, -0.04f).Row(2, 0.6f, 0, 0);
         shop.Sheet(-0.37f, -0.33f, 0.26f, 1.04f, -0.03f, Palette.Cream);
         shop.Sheet(0.5f, 1.08f, 0, 1.1f, -0.01f, Palette.Cream);
         shop.Sheet(0.55f, 1.03f, 0, 1.05f, -0.02f, awning);
