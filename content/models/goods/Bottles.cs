@@ -16,7 +16,7 @@ public static class Bottles
     private static Model Bottle(string name, Color drink, Color cap, Color label, Color emblem) => Model.Of(name, bottle =>
     {
         const int Sides = 8;
-        bottle.Lathe(drink, Sides, (0.062f, 0), (0.07f, 0.02f), (0.07f, 0.18f), (0.034f, 0.24f), (0.034f, 0.27f)).Shiny();
+        bottle.Lathe(drink, Sides, (0, 0), (0.062f, 0), (0.07f, 0.02f), (0.07f, 0.18f), (0.034f, 0.24f), (0.034f, 0.27f)).Shiny();
         bottle.Lathe(label, Sides, (0.072f, 0.05f), (0.072f, 0.155f)).Plain();
         bottle.Spot(0.032f, emblem).Facing().At(0, 0.103f, -0.074f);
         bottle.Lathe(cap, Sides, (0.043f, 0.265f), (0.043f, 0.305f), (0, 0.305f)).Shiny();

@@ -16,16 +16,16 @@ public static class Pastries
 
     public static Model Muffin => field ??= Model.Of("Muffin", muffin =>
     {
-        muffin.Fluted(Color.Hex(0x5B8FE0), 8, 0.06f, (0.075f, 0), (0.105f, 0.11f));
+        muffin.Fluted(Color.Hex(0x5B8FE0), 8, 0.06f, (0, 0), (0.075f, 0), (0.105f, 0.11f));
         muffin.Lathe(Color.Hex(0xEDB262), 10, (0.09f, 0.1f), (0.135f, 0.125f), (0.125f, 0.175f), (0.07f, 0.22f), (0, 0.23f));
         foreach (var at in new Vector3[] { new(-0.07f, 0.185f, -0.08f), new(0.05f, 0.195f, -0.08f), new(0, 0.222f, 0), new(0.09f, 0.195f, 0.03f) })
-            muffin.Ball(0.023f, Color.Hex(0x5A4AB0), 5).At(at).Plain();
+            muffin.Ball(0.023f, Color.Hex(0x5A4AB0), 6).At(at).Plain();
     });
 
     public static Model Donut => field ??= Model.Of("Donut", donut =>
     {
-        donut.Ring(0.095f, 0.055f, Palette.Crust, 10).At(0, 0.052f, 0);
-        donut.Lathe(Palette.Strawberry, 10, (0.152f, 0.06f), (0.135f, 0.1f), (0.095f, 0.118f), (0.055f, 0.1f), (0.04f, 0.065f)).Shiny();
+        donut.Ring(0.1f, 0.05f, Palette.Crust, 10).At(0, 0.052f, 0);
+        donut.Lathe(Palette.Strawberry, 10, (0.152f, 0.06f), (0.135f, 0.1f), (0.095f, 0.118f), (0.062f, 0.1f), (0.05f, 0.06f)).Shiny();
         for (var i = 0; i < 9; i++)
         {
             donut.Panel(0.034f, 0.013f, Sweets.SprinkleColors[i % Sweets.SprinkleColors.Count])
@@ -35,7 +35,7 @@ public static class Pastries
 
     public static Model CinnamonRoll => field ??= Model.Of("Cinnamon roll", roll =>
     {
-        roll.Lathe(Palette.Crust, 12, (0.12f, 0), (0.145f, 0.04f), (0.135f, 0.09f), (0.09f, 0.115f), (0, 0.125f));
+        roll.Lathe(Palette.Crust, 12, (0, 0), (0.12f, 0), (0.145f, 0.04f), (0.135f, 0.09f), (0.09f, 0.115f), (0, 0.125f));
         var swirl = Shapes.Along(18, t => Shapes.OnCircle(0.012f + 0.11f * t, 760 * t, 0.127f - 0.03f * t * t));
         roll.Pipe(0.011f, Color.Hex(0x8F4A22), 3, swirl).Plain();
         roll.Pipe(0.011f, Palette.White, 3, new(-0.02f, 0.1f, -0.11f), new(0, 0.137f, 0), new(0.02f, 0.1f, 0.11f))

@@ -7,7 +7,7 @@ public static class Sweets
 
     public static Model Macaron => field ??= Model.Of("Macaron", macaron =>
     {
-        macaron.Lathe(Palette.Mint, 12, (0.08f, 0), (0.115f, 0.02f), (0.12f, 0.05f), (0.1f, 0.055f));
+        macaron.Lathe(Palette.Mint, 12, (0, 0), (0.08f, 0), (0.115f, 0.02f), (0.12f, 0.05f), (0.1f, 0.055f));
         macaron.Lathe(Palette.Cream, 12, (0.1f, 0.05f), (0.112f, 0.07f), (0.1f, 0.09f)).Plain();
         macaron.Lathe(Palette.Mint, 12, (0.1f, 0.085f), (0.122f, 0.09f), (0.115f, 0.125f), (0.07f, 0.15f), (0, 0.155f));
     });
@@ -23,20 +23,20 @@ public static class Sweets
         for (var i = 0; i < path.Length - 1; i++)
         {
             var along = Quaternion.FromTo(Vector3.Up, path[i + 1] - path[i]);
-            cane.Lathe(Palette.Red, 6, (0.029f, 0), (0.029f, 0.024f)).Turned(along).At(Vector3.Lerp(path[i], path[i + 1], 0.15f)).Plain();
+            cane.Lathe(Palette.Red, 6, (0.033f, 0), (0.033f, 0.024f)).Turned(along).At(Vector3.Lerp(path[i], path[i + 1], 0.15f)).Plain();
         }
     });
 
     public static Model ChocolateCake => field ??= Model.Of("Chocolate cake", cake =>
     {
         Slice(cake, Color.Hex(0x6A3A22), Color.Hex(0xDDB184), Palette.Chocolate);
-        cake.Fluted(Palette.Cream, 4, 0.15f, (0.035f, 0), (0.042f, 0.025f), (0, 0.075f)).At(0.08f, 0.175f, 0.02f);
+        cake.Fluted(Palette.Cream, 4, 0.15f, (0, 0), (0.035f, 0), (0.042f, 0.025f), (0, 0.075f)).At(0.08f, 0.175f, 0.02f);
     });
 
     public static Model StrawberryCake => field ??= Model.Of("Strawberry cake", cake =>
     {
         Slice(cake, Color.Hex(0xFBDD8E), Color.Hex(0xF0607E), Color.Hex(0xF9AFC4));
-        cake.Lathe(Color.Hex(0xF0405A), 7, (0.02f, 0), (0.042f, 0.025f), (0.03f, 0.06f), (0, 0.085f)).At(0.08f, 0.175f, 0.02f).Shiny();
+        cake.Lathe(Color.Hex(0xF0405A), 7, (0, 0), (0.02f, 0), (0.042f, 0.025f), (0.03f, 0.06f), (0, 0.085f)).At(0.08f, 0.175f, 0.02f).Shiny();
     });
 
     public static Model IcePop => field ??= Model.Of("Ice pop", pop =>
