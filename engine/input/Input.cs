@@ -26,6 +26,8 @@ public static class Input
 
     public static bool IsPressed => gesture != null;
 
+    internal static int BackTraps { get; set; }
+
     public static void Move(Vector2 position) => Events.Enqueue((Kind.Move, new(position)));
 
     public static void Press(Vector2 position) => Events.Enqueue((Kind.Press, new(position)));
@@ -39,7 +41,7 @@ public static class Input
 
     internal static void Dispatch()
     {
-        BackPressed = backPresses > 0;
+        BackPressed = backPresses > 0 && BackTraps == 0;
         backPresses = Math.Max(backPresses - 1, 0);
         while (Events.TryDequeue(out var next))
             Deliver(next.Kind, next.Pointer);
@@ -50,7 +52,7 @@ public static class Input
     {
         Events.Clear();
         BoxCollider.Running.Clear();
-        (gesture, backPresses, BackPressed, IsOverTarget, Position) = (null, 0, false, false, null);
+        (gesture, backPresses, BackPressed, IsOverTarget, Position, BackTraps) = (null, 0, false, false, null, 0);
     }
 
     private static void Deliver(Kind kind, PointerEvent pointer)

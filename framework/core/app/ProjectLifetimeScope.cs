@@ -13,7 +13,9 @@ public sealed class ProjectLifetimeScope : LifetimeScope
         builder.RegisterPersistent<AppLifecycle>("[App Lifecycle]");
         builder.RegisterEntryPoint<AppBootstrapper>();
         RegisterCore(builder);
-        builder.Register<CheatRegistry>();
+        RegisterMonetization(builder, config);
+        RegisterFeatures(builder);
+        RegisterEngagement(builder, config);
 
         foreach (var installer in config.ProjectInstallers)
             installer?.Install(builder);
@@ -35,5 +37,41 @@ public sealed class ProjectLifetimeScope : LifetimeScope
         builder.Register<AnalyticsService>();
         if (ZorvelRuntime.IsDevelopment)
             builder.Register<DebugAnalyticsProvider>();
+    }
+
+    private static void RegisterMonetization(ScopeBuilder builder, GameConfig config)
+    {
+        builder.Register<ConsentService>();
+        builder.Register<AdFrequencyPolicy>();
+        builder.Register<NoAdsSdk>();
+
+        var simulated = App.Info.IsEditor
+            ? config.Ads is not { SimulateInEditor: false }
+            : App.Info.IsDevelopmentBuild && config.Ads is not { HasKeys: true };
+        if (simulated)
+            builder.Register<SimulatedAdsService>();
+        else
+            builder.Register<MediationAdsService>();
+    }
+
+    private static void RegisterFeatures(ScopeBuilder builder)
+    {
+        builder.Register<RewardService>();
+        builder.Register<SkinService>();
+        builder.Register<DailyRewardService>();
+        builder.Register<ProgressChestService>();
+        builder.Register<SpinWheelService>();
+        builder.Register<CoinShopService>();
+        builder.Register<DailyMissionsService>();
+        builder.Register<FeatureRegistry>();
+        builder.Register<CheatRegistry>();
+    }
+
+    private static void RegisterEngagement(ScopeBuilder builder, GameConfig config)
+    {
+        builder.Register<NoNotificationCenter>();
+        builder.Register(resolver => NotificationPlatform.Create(resolver.Resolve<INotificationCenter>(), config.Notifications?.AndroidSmallIcon));
+        builder.Register<NotificationService>();
+        builder.Register<StoreReviewService>();
     }
 }

@@ -45,8 +45,7 @@ public sealed class LevelProgress(GameConfig config, ISaveService save) : ILevel
     public void SetLevel(int levelNumber)
     {
         (Data.Level, Data.Attempts) = (Math.Max(levelNumber, 1), 0);
-        save.MarkDirty();
-        save.SaveNow();
+        save.Commit();
         LevelChanged?.Invoke(Data.Level);
     }
 }

@@ -1,0 +1,11 @@
+namespace Zorvel;
+
+public sealed class DailyMissionsSave
+{
+    /// <summary>The local date that the missions were drawn for.</summary>
+    public string Date { get; set; } = "";
+
+    public List<MissionSaveEntry> Missions { get; set; } = [];
+
+    public bool BonusClaimed { get; set; }
+}

@@ -1,0 +1,15 @@
+namespace Zorvel;
+
+public sealed class SpinWheelSave
+{
+    /// <summary>UTC ticks; 0 means never.</summary>
+    public long LastFreeSpinTicks { get; set; }
+
+    /// <summary>The local date that <see cref="AdSpinsUsed"/> belongs to.</summary>
+    public string AdSpinDate { get; set; } = "";
+
+    public int AdSpinsUsed { get; set; }
+
+    /// <summary>The slice that was decided and is not yet paid; -1 means none.</summary>
+    public int PendingSlice { get; set; } = -1;
+}

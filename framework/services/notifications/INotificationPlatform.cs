@@ -1,0 +1,16 @@
+namespace Zorvel;
+
+/// <summary>Where <see cref="NotificationService"/> hands its reminders.</summary>
+public interface INotificationPlatform
+{
+    void Initialize(string channelName);
+
+    bool PermissionGranted { get; }
+
+    Task<bool> RequestPermission();
+
+    void Schedule(LocalNotification notification, TimeSpan delay, int index);
+
+    /// <summary>Those that are scheduled and those that are showing.</summary>
+    void CancelAll();
+}

@@ -1,0 +1,19 @@
+namespace Zorvel;
+
+/// <summary>For a system without notifications: nothing is asked, scheduled or refused.</summary>
+public sealed class NoNotificationCenter : INotificationCenter
+{
+    public NotificationPermission Permission => NotificationPermission.Allowed;
+
+    public void Initialize() { }
+
+    public void RegisterChannel(string id, string name, string description) { }
+
+    public void RequestPermission() { }
+
+    public void Send(LocalNotification notification, string channelId, string? smallIcon) { }
+
+    public void CancelScheduled() { }
+
+    public void CancelDisplayed() { }
+}

@@ -1,0 +1,9 @@
+namespace Zorvel;
+
+public enum NotificationPermission
+{
+    NotRequested,
+    Pending,
+    Allowed,
+    Denied,
+}

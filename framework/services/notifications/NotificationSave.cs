@@ -1,0 +1,7 @@
+namespace Zorvel;
+
+public sealed class NotificationSave
+{
+    /// <summary>The permission question has been asked or skipped.</summary>
+    public bool Asked { get; set; }
+}
