@@ -40,18 +40,21 @@ public static class PeopleShots
         string[] moods = [Idle, Wave, CheckTime, CrossedArms, HandsOnHips];
         Template<Node>[] looks = [Looks.Juno, Looks.Ordinary[0], Looks.Hurried[0], Looks.Ordinary[1], Looks.Otto];
         foreach (var (i, mood) in moods.Index())
-        {
-            var figure = Posed(shot, looks[i], mood).Node;
-            (figure.LocalPosition, figure.LocalEuler, figure.Scale) = (Spot(i), new(0, 180, 0), 2);
-            figure.Add<PeopleIK>().Look(mood is Idle or Wave ? shot.Studio.Camera.Node.Position : null);
-        }
-
-        shot.Host.Run(0.7f);
+            StandAtBar(shot, i, looks[i], mood);
+        shot.Host.Run(0.9f);
     }
 
-    private static Vector3 Spot(int index) => new((index - 2) * 1.15f, -0.45f, 1.55f);
+    internal static Node StandAtBar(Shot shot, int spot, Template<Node> look, string mood)
+    {
+        var figure = Posed(shot, look, mood).Node;
+        (figure.LocalPosition, figure.LocalEuler, figure.Scale) = (Spot(spot), new(0, 180, 0), 2);
+        figure.Add<PeopleIK>().Look(mood is Idle or Wave ? shot.Studio.Camera.Node.Position : null);
+        return figure;
+    }
 
-    private static void AddCounter(Studio studio)
+    internal static Vector3 Spot(int index) => new((index - 2) * 1.15f, -0.45f, 1.55f);
+
+    internal static void AddCounter(Studio studio)
     {
         studio.AddFloor(-0.45f, Palette.Wood);
         var counter = new Model("Counter");
