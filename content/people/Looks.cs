@@ -21,15 +21,15 @@ public static partial class Looks
             .Clothes(Cream).Scarf(Turquoise).Buttons(Wood, 0.045f)),
         Look("Carol singer", person => person.Face(PaleSkin).Freckles().Hair(GingerHair, Hairline.Swept).Antlers()
             .Clothes(Berry).Collar(White, 0.022f).Diamonds(White)),
-        Look("Gamer", person => person.Face(LightSkin, lashes: true, ears: false).Hair(BlackHair, Hairline.Bob, underHat: true).CatHat(Lilac)
-            .Clothes(Mint, mittens: Lilac).Collar(Mint.Lighter(0.4f)).Lines(Plum, 0.19f, -0.03f, 0.03f)),
+        Look("Gamer", person => person.Face(LightSkin, lashes: true, ears: false).Hair(BlackHair, Hairline.Bob, underHat: true)
+            .CatHat(Lilac).Clothes(Mint, mittens: Lilac).Collar(Mint.Lighter(0.4f)).Lines(Plum, 0.19f, -0.03f, 0.03f)),
         Look("Carpenter", person => person.Face(RosySkin).Hair(BrownHair, Hairline.Cropped, underHat: true).Beard(BrownHair).FlatCap(Forest)
             .Clothes(Red).Stripes(Berry.Darker(0.3f), 3).Lines(Berry.Darker(0.3f), 0.05f, -0.06f, 0, 0.06f)),
         Look("Explorer", person => person.Face(BrownSkin, ears: false).Hair(BlackHair, Hairline.Ragged).Hood(Blue, Cream)
             .Clothes(Blue, mittens: Yellow).Lines(Yellow, 0, 0)),
-        Look("Skier", person => person.Face(PaleSkin, lashes: true, ears: false).Freckles().Hair(AuburnHair, Hairline.SweptBob, underHat: true)
-            .Tresses().BobbleHat(Cream, Green).Clothes(Green, mittens: Cream).Buttons(Cream)),
-        Look("Engineer", person => person.Face(BrownSkin).Beard(BlackHair, 0.025f).Turban(Berry)
+        Look("Skier", person => person.Face(PaleSkin, lashes: true, ears: false).Freckles()
+            .Hair(AuburnHair, Hairline.SweptBob, underHat: true).Tresses().BobbleHat(Cream, Green).Clothes(Green, mittens: Cream)
+            .Buttons(Cream)),Look("Engineer", person => person.Face(BrownSkin).Beard(BlackHair, 0.025f).Turban(Berry)
             .Clothes(Wood, trousers: Charcoal).Neckline(Sky, DarkWood)),
         Look("Librarian", person => person.Face(TanSkin, lashes: true, ears: false).Hair(BrownHair, Hairline.SweptBob).HairBow(Yellow)
             .Glasses(Berry).Clothes(Pink).Neckline(White).Buttons(Berry)),
@@ -42,9 +42,9 @@ public static partial class Looks
             .Clothes(Orange, trousers: Charcoal).Neckline(White, Orange.Darker(0.2f)).Tie(Navy, swing: 28)),
         Look("Jogger", person => person.Face(BrownSkin, lashes: true, Expression.Worried).Sweating().Hair(BlackHair, Hairline.Cropped)
             .Ponytail(Orange).Sweatband(Orange).Clothes(Orange, sleeves: White).Lines(White, 0, 0)),
-        Look("Courier", person => person.Face(RosySkin, resting: Expression.Worried).Sweating().Hair(BlondHair, Hairline.Ragged, underHat: true)
-            .Helmet(Orange).Clothes(Orange, mittens: Charcoal).Stripes(White, 2, step: 0.06f).Sash(Charcoal)),
-    ];
+        Look("Courier", person => person.Face(RosySkin, resting: Expression.Worried).Sweating()
+            .Hair(BlondHair, Hairline.Ragged, underHat: true).Helmet(Orange).Clothes(Orange, mittens: Charcoal)
+            .Stripes(White, 2, step: 0.06f).Sash(Charcoal)),];
 
     /// <summary>Royal purple and gold.</summary>
     public static IReadOnlyList<Template<Node>> Vip { get; } =
@@ -53,8 +53,8 @@ public static partial class Looks
             .Clothes(Royal, mittens: White).Collar(White, 0.044f).Sash(Gold, 0.045f)),
         Look("Baron", person => person.Face(RosySkin).Hair(GreyHair, Hairline.Cropped, underHat: true).TopHat(Royal).Moustache(White, 0.85f)
             .Clothes(Royal, mittens: White).Neckline(White, Gold).BowTie(Gold).Badge(Gold, Shapes.Star(0.034f))),
-        Look("Film star", person => person.Face(LightSkin, lashes: true, ears: false).Hair(BlondHair, Hairline.SweptBob).Tresses().StarShades()
-            .Clothes(Royal, mittens: Gold).Collar(Gold, 0.04f).Buttons(Gold)),
+        Look("Film star", person => person.Face(LightSkin, lashes: true, ears: false).Hair(BlondHair, Hairline.SweptBob).Tresses()
+            .StarShades().Clothes(Royal, mittens: Gold).Collar(Gold, 0.04f).Buttons(Gold)),
     ];
 
     public static IReadOnlyList<Template<Node>> Critics { get; } =

@@ -54,6 +54,24 @@ public sealed class PeopleTests : IDisposable
         Assert.Equal(Expression.Savouring, face.Expression);
     }
 
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 2)]
+    [InlineData(3, 5)]
+    public void A_ticket_keeps_clear_of_its_neighbours_and_its_chips_stay_on_the_card(int lines, int toppings)
+    {
+        ToppingData[] all = [IceCreamMenu.Mint, IceCreamMenu.Vanilla, IceCreamMenu.Fudge, IceCreamMenu.Sprinkles, IceCreamMenu.Cherry];
+        var ticket = CustomerTemplate.Customer.Spawn(Scenes.Persistent).Ticket;
+
+        ticket.Show(new(Enumerable.Range(0, lines).Select(_ => new Order.Line(IceCreamMenu.Cone, all[..toppings])), patience: 60));
+        host.Run(1);
+
+        Assert.InRange(ticket.Bubble.Size.X * ticket.Bubble.WorldScale.X, 0.9f, 1.1f);
+        var chips = ticket.ToppingBadges.Where(chip => chip.IsRunning).Select(chip => chip.Node.Position).Distinct().ToList();
+        Assert.Equal(lines * toppings, chips.Count);
+        Assert.All(chips, chip => Assert.True(ticket.Card!.Rect.Contains(ticket.Card.ToLocal(chip).XY)));
+    }
+
     [Fact]
     public void An_animated_person_allocates_nothing()
     {

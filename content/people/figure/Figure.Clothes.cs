@@ -35,7 +35,8 @@ internal sealed partial class Figure
     public Figure Scarf(Color wool, Color? stripe = null)
     {
         Collar(wool, 0.036f);
-        chest.Pipe(0.03f, wool, Sides(6), new(0, 0, 0), new(0, -0.115f, 0.03f)).Scaled(1, 1, 0.5f).Turned(0, 18, 6).At(0.05f, 0.275f, 0.105f);
+        chest.Pipe(0.03f, wool, Sides(6), new(0, 0, 0), new(0, -0.115f, 0.03f))
+            .Scaled(1, 1, 0.5f).Turned(0, 18, 6).At(0.05f, 0.275f, 0.105f);
         if (stripe is { } color)
             chest.Block(0.056f, 0.014f, 0.03f, color).Turned(-8, 18, 6).At(0.062f, 0.172f, 0.115f).Row(2, -0.004f, 0.03f, -0.003f).Plain();
         return this;
@@ -44,7 +45,8 @@ internal sealed partial class Figure
     /// <summary>A roll neck, a hood worn down or a fur, by its thickness.</summary>
     public Figure Collar(Color color, float thickness = 0.028f)
     {
-        chest.Ring(0.068f + thickness, thickness, color, Sides(12), Sides(5)).Scaled(1, 1, 0.9f).Turned(10, 0, 0).At(0, CollarY - 0.012f, 0.004f);
+        chest.Ring(0.068f + thickness, thickness, color, Sides(12), Sides(5))
+            .Scaled(1, 1, 0.9f).Turned(10, 0, 0).At(0, CollarY - 0.012f, 0.004f);
         return this;
     }
 
@@ -59,8 +61,12 @@ internal sealed partial class Figure
 
     public Figure Tie(Color silk, float swing = 0)
     {
-        chest.Cutout(0.01f, silk, new(-0.016f, 0), new(0.016f, 0), new(0.01f, -0.024f), new(0.026f, -0.1f), new(0, -0.128f), new(-0.026f, -0.1f),
-            new(-0.01f, -0.024f)).Turned(-13, 0, swing).At(0, 0.285f, 0.103f);
+        Vector2[] outline =
+        [
+            new(-0.016f, 0), new(0.016f, 0), new(0.01f, -0.024f), new(0.026f, -0.1f), new(0, -0.128f),
+            new(-0.026f, -0.1f), new(-0.01f, -0.024f),
+        ];
+        chest.Cutout(0.01f, silk, outline).Turned(-13, 0, swing).At(0, 0.285f, 0.103f);
         return this;
     }
 
@@ -88,7 +94,8 @@ internal sealed partial class Figure
         for (var i = 0; i < count; i++)
         {
             var (top, bottom) = (0.262f - i * step, 0.262f - i * step - width);
-            chest.Lathe(color, ChestSides, (ChestRadius(bottom) + 0.002f, bottom), (ChestRadius(top) + 0.002f, top)).Scaled(1, 1, ChestDepth).Plain();
+            chest.Lathe(color, ChestSides, (ChestRadius(bottom) + 0.002f, bottom), (ChestRadius(top) + 0.002f, top))
+                .Scaled(1, 1, ChestDepth).Plain();
         }
 
         return this;

@@ -8,7 +8,8 @@ internal sealed partial class Figure
     private const float MouthY = -0.064f;
 
     private static readonly Vector3 SkullRadii = new(0.182f, 0.158f, 0.162f);
-    private static readonly Surface FaceFront = new(point => SkullRadii.Z * MathF.Sqrt(MathF.Max(1 - (point / SkullRadii.XY).LengthSquared(), 0)));
+    private static readonly Surface FaceFront =
+        new(point => SkullRadii.Z * MathF.Sqrt(MathF.Max(1 - (point / SkullRadii.XY).LengthSquared(), 0)));
 
     private static readonly Color Pupil = Color.Hex(0x33201A);
     private static readonly Color Blush = Color.Hex(0xF0605A);
@@ -42,7 +43,8 @@ internal sealed partial class Figure
         }
 
         if (ears)
-            head.Lathe(skin, 8, (0, -0.02f), (0.033f, 0), (0.022f, 0.013f), (0, 0.012f)).Turned(90, 20, 0).At(0.184f, -0.024f, 0.012f).Mirrored();
+            head.Lathe(skin, 8, (0, -0.02f), (0.033f, 0), (0.022f, 0.013f), (0, 0.012f))
+                .Turned(90, 20, 0).At(0.184f, -0.024f, 0.012f).Mirrored();
         head.Ball(0.017f, Color.Lerp(skin, Blush, 0.22f).Darker(0.07f), 6).Scaled(1.15f, 0.8f, 1).At(FaceFront.At(0, -0.036f)).Plain();
         head.Add(Flattered(FaceFront.Oval(0.108f, -0.052f, 0.027f, 0.018f, 10)), Color.Lerp(skin, Blush, 0.42f)).Mirrored().Plain();
         return this;
@@ -111,7 +113,8 @@ internal sealed partial class Figure
     /// <summary>From ear to ear. Comes before any moustache, which lies on top of it.</summary>
     public Figure Beard(Color color, float length = 0.04f)
     {
-        (float Yaw, float Pitch)[] edge = [(-92, 4), (-72, -12), (-48, -28), (-24, -25), (0, -21), (24, -25), (48, -28), (72, -12), (92, 4)];
+        (float Yaw, float Pitch)[] edge =
+            [(-92, 4), (-72, -12), (-48, -28), (-24, -25), (0, -21), (24, -25), (48, -28), (72, -12), (92, 4)];
         Vector3[] Row(float share, float swell) => [.. edge.Select(top =>
             OnSkull(top.Yaw, float.Lerp(top.Pitch, -90, share), swell) + Down(length * share * 1.6f * (1 - share * share * 0.5f)))];
         head.Add(Surface.Sheet([Row(0, 0.96f), Row(0.06f, 1.08f), Row(0.3f, 1.13f), Row(0.6f, 1.14f), Row(1, 1)]), color);
@@ -169,7 +172,8 @@ internal sealed partial class Figure
         }
 
         if (lashes)
-            eyes.Add(FaceFront.Stroke(new(EyeX + 0.008f, EyeY + 0.016f), new(EyeX + 0.034f, EyeY + 0.023f), -0.004f, 0.009f, 2), Pupil).Mirrored();
+            eyes.Add(FaceFront.Stroke(new(EyeX + 0.008f, EyeY + 0.016f), new(EyeX + 0.034f, EyeY + 0.023f), -0.004f, 0.009f, 2), Pupil)
+                .Mirrored();
         return eyes;
     }
 
@@ -185,12 +189,14 @@ internal sealed partial class Figure
             Expression.Angry => (-0.028f, 0.004f, -0.002f),
             _ => (0.002f, -0.003f, 0.006f),
         };
-        face.Add(FaceFront.Stroke(new(EyeX - 0.028f, BrowY + inner), new(EyeX + 0.026f, BrowY + outer), bow, 0.0125f, coat: 4), brows).Mirrored();
+        face.Add(FaceFront.Stroke(new(EyeX - 0.028f, BrowY + inner), new(EyeX + 0.026f, BrowY + outer), bow, 0.0125f, coat: 4), brows)
+            .Mirrored();
 
         if (expression is Expression.Delighted or Expression.Savouring)
             Arcs(face, expression == Expression.Delighted ? 0.02f : -0.012f);
         if (expression is Expression.Aloof or Expression.Cross)
-            face.Add(FaceFront.Stroke(new(EyeX - 0.03f, EyeY + 0.018f), new(EyeX + 0.03f, EyeY + 0.022f), 0, 0.01f, 2, coat: 4), Pupil).Mirrored();
+            face.Add(FaceFront.Stroke(new(EyeX - 0.03f, EyeY + 0.018f), new(EyeX + 0.03f, EyeY + 0.022f), 0, 0.01f, 2, coat: 4), Pupil)
+                .Mirrored();
         if (expression == Expression.Angry)
             face.Add(FaceFront.Oval(0.106f, -0.052f, 0.033f, 0.022f, coat: 2), Color.Lerp(skin, Color.Hex(0xE8382C), 0.7f)).Mirrored();
 

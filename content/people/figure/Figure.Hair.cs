@@ -27,7 +27,8 @@ internal sealed partial class Figure
     public Figure Tufts(Color color)
     {
         (hair, brows) = (color, color.Darker(0.45f));
-        head.Pipe(0.042f, color, 6, Shapes.Along(7, share => OnSkull(float.Lerp(76, 284, share), 16 - 22 * MathF.Sin(share * MathF.PI), 0.98f)));
+        var path = Shapes.Along(7, share => OnSkull(float.Lerp(76, 284, share), 16 - 22 * MathF.Sin(share * MathF.PI), 0.98f));
+        head.Pipe(0.042f, color, 6, path);
         Sheen(skin, 1);
         return this;
     }
@@ -61,7 +62,8 @@ internal sealed partial class Figure
 
     public Figure Spikes()
     {
-        foreach (var (yaw, pitch, lean) in new[] { (-40, 52, 38), (0, 54, 8), (40, 52, -26), (75, 48, -58), (-120, 62, 22), (130, 64, -18) })
+        (int, int, int)[] spikes = [(-40, 52, 38), (0, 54, 8), (40, 52, -26), (75, 48, -58), (-120, 62, 22), (130, 64, -18)];
+        foreach (var (yaw, pitch, lean) in spikes)
             head.Pipe(share => 0.046f - 0.04f * share, hair, 5, default, new(0, 0.078f, 0)).Turned(12, 0, lean).At(OnSkull(yaw, pitch));
         return this;
     }
@@ -99,7 +101,8 @@ internal sealed partial class Figure
     /// <summary>Two locks that fall in front of the shoulders.</summary>
     public Figure Tresses()
     {
-        var lockOfHair = Rounded(new(0.165f, -0.05f, 0.02f), new(0.172f, -0.13f, 0.045f), new(0.125f, -0.19f, 0.09f), new(0.145f, -0.24f, 0.105f));
+        var lockOfHair =
+            Rounded(new(0.165f, -0.05f, 0.02f), new(0.172f, -0.13f, 0.045f), new(0.125f, -0.19f, 0.09f), new(0.145f, -0.24f, 0.105f));
         head.Pipe(Taper(0.046f), hair, 6, lockOfHair).Mirrored();
         return this;
     }
@@ -108,7 +111,8 @@ internal sealed partial class Figure
 
     private void Tail(Color tie, bool mirrored)
     {
-        var path = Rounded(new(0.165f, 0.095f, -0.04f), new(0.245f, 0.09f, -0.045f), new(0.232f, -0.07f, -0.04f), new(0.275f, -0.125f, -0.035f));
+        var path =
+            Rounded(new(0.165f, 0.095f, -0.04f), new(0.245f, 0.09f, -0.045f), new(0.232f, -0.07f, -0.04f), new(0.275f, -0.125f, -0.035f));
         Part[] parts = [head.Pipe(Taper(0.05f), hair, 7, path), head.Ball(0.03f, tie, 6).At(0.16f, 0.115f, -0.012f)];
         foreach (var part in mirrored ? parts : [])
             part.Mirrored();

@@ -19,7 +19,8 @@ internal sealed partial class Figure
     {
         hat.Dome(0.19f, 0.125f, wool, 16).At(0, 0.068f, 0);
         Cuff(hat, wool.Darker(0.12f), 0.042f, 0.045f);
-        hat.Pipe(share => 0.056f - 0.048f * share, wool, 6, default, new(0, 0.082f, 0)).Turned(10, 0, -26).At(0.11f, 0.145f, 0.02f).Mirrored();
+        hat.Pipe(share => 0.056f - 0.048f * share, wool, 6, default, new(0, 0.082f, 0))
+            .Turned(10, 0, -26).At(0.11f, 0.145f, 0.02f).Mirrored();
         hat.Cutout(0.004f, Palette.Pink, new(-0.024f, 0), new(0.024f, 0), new(0, 0.045f)).Turned(-18, 0, -26).At(0.12f, 0.168f, 0.072f)
             .Mirrored().Plain();
     });
@@ -92,7 +93,8 @@ internal sealed partial class Figure
         {
             Vector3[] Row(float radius, float y, float tooth) =>
                 [.. Enumerable.Range(0, 13).Select(i => Shapes.OnCircle(radius, 90 + i * 30, y + (i % 2 == 0 ? tooth : 0)))];
-            var wall = Surface.Sheet([Row(0.092f, 0.135f, 0), Row(0.112f, 0.185f, 0.048f), Row(0.1f, 0.185f, 0.048f), Row(0.085f, 0.15f, 0)]);
+            var wall =
+                Surface.Sheet([Row(0.092f, 0.135f, 0), Row(0.112f, 0.185f, 0.048f), Row(0.1f, 0.185f, 0.048f), Row(0.085f, 0.15f, 0)]);
             hat.Add(wall, Palette.Gold).At(0, 0, 0.035f);
             hat.Ball(0.019f, jewel, 6).At(0, 0.175f, 0.138f);
         },

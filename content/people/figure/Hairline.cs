@@ -9,7 +9,8 @@ internal sealed record Hairline((float Yaw, float Pitch)[] Edge, float Hang = 0,
     private static readonly (float, float)[] Nape = [(64, 14), (74, -12), (84, 6), (102, 2), (118, -30), (148, -44), (180, -48)];
     private static readonly (float, float)[] Curtain = [(58, 12), (66, -44), (88, -52), (118, -52), (148, -52), (180, -52)];
 
-    private static readonly (float, float)[] SweptFringe = [(-52, 30), (-34, 52), (-22, 40), (-4, 31), (2, 37), (26, 25), (30, 31), (52, 16)];
+    private static readonly (float, float)[] SweptFringe =
+        [(-52, 30), (-34, 52), (-22, 40), (-4, 31), (2, 37), (26, 25), (30, 31), (52, 16)];
     private static readonly (float, float)[] PartedFringe = Both([(0, 52), (12, 38), (30, 28), (48, 21)]);
     private static readonly (float, float)[] RaggedFringe = Both([(0, 40), (13, 26), (25, 37), (40, 22), (50, 29)]);
     private static readonly (float, float)[] StraightFringe = Both([(0, 29), (22, 29), (44, 26)]);

@@ -52,9 +52,11 @@ internal sealed class Surface(Func<Vector2, float> depth)
         return Paint([[.. Enumerable.Repeat(middle, outline.Count + 1)], [.. outline, outline[0]]], coat);
     }
 
-    public Mesh Oval(float x, float y, float halfWidth, float halfHeight, int sides = 8, int coat = 1) => Shape(
-        Shapes.Along(sides, share => new Vector2(x + halfWidth * MathF.Sin(share * MathF.Tau), y + halfHeight * MathF.Cos(share * MathF.Tau)))[1..],
-        coat);
+    public Mesh Oval(float x, float y, float halfWidth, float halfHeight, int sides = 8, int coat = 1)
+    {
+        var circle = Shapes.Along(sides, share => MathF.SinCos(share * MathF.Tau))[1..];
+        return Shape([.. circle.Select(point => new Vector2(x + halfWidth * point.Sin, y + halfHeight * point.Cos))], coat);
+    }
 
     /// <summary>A brush stroke that narrows to its ends, bowed upwards in the middle by <paramref name="bow"/>.</summary>
     public Mesh Stroke(Vector2 from, Vector2 to, float bow, float width, int steps = 4, int coat = 2) => Paint(

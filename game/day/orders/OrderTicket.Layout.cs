@@ -2,6 +2,8 @@ namespace Cafe;
 
 public sealed partial class OrderTicket
 {
+    private const int WrappedRow = 3;
+
     private static readonly Color Plate = new(0.95f, 0.9f, 0.83f);
     private static readonly Color LogoDot = new(1, 0.98f, 0.93f);
     private static readonly Color DarkGlyph = new(0.55f, 0.47f, 0.4f);
@@ -13,6 +15,8 @@ public sealed partial class OrderTicket
     private static readonly Color HurryInk = new(0.93f, 0.45f, 0.12f);
     private static readonly Color VipInk = new(0.85f, 0.6f, 0.08f);
     private static readonly Color CriticInk = new(0.7f, 0.2f, 0.45f);
+
+    private float? bubbleHeight;
 
     /// <summary>The outline's pieces, tinted by the kind of customer.</summary>
     public IReadOnlyList<Image> Ink { get; init; } = [];
@@ -76,6 +80,9 @@ public sealed partial class OrderTicket
 
     public float ChipY { get; init; } = -46;
 
+    /// <summary>An order wider than this puts its chips in two rows, so that it need not be shrunk past reading.</summary>
+    public float WrapWidth { get; init; } = float.PositiveInfinity;
+
     public static Color PlateFor(MenuItemData? item) => item is DrinkData drink ? drink.ButtonColor : Plate;
 
     private static bool IsLight(Color color) => 0.299f * color.R + 0.587f * color.G + 0.114f * color.B > 0.6f;
@@ -83,7 +90,11 @@ public sealed partial class OrderTicket
     private void LayOutLines(IReadOnlyList<Order.Line> lines)
     {
         var chips = lines.Select(line => line.Extras.Where(extra => !extra.GoesOnEvery).ToList()).ToList();
-        var widths = chips.Take(Plates.Count).Select(toppings => LineWidth(toppings.Count)).ToList();
+        var counts = chips.Take(Plates.Count).Select(toppings => toppings.Count).ToList();
+        var wraps = counts.Sum(LineWidth) > WrapWidth && counts.Exists(count => count > WrappedRow);
+        var perRow = wraps ? WrappedRow : int.MaxValue;
+        var secondRow = wraps ? ChipSpacing : 0;
+        var widths = counts.ConvertAll(count => LineWidth(Math.Min(count, perRow)));
         var total = widths.Sum() + PlateGap * (widths.Count - 1);
 
         var x = -total / 2;
@@ -94,14 +105,15 @@ public sealed partial class OrderTicket
             if (i >= lines.Count)
                 continue;
 
-            ShowItem(i, lines[i].Item, x + widths[i] / 2);
+            ShowItem(i, lines[i].Item, new(x + widths[i] / 2, PlateY + secondRow / 2));
             x += widths[i] + PlateGap;
         }
 
         for (var i = 0; i < ToppingBadges.Count; i++)
-            ShowChip(i, chips.ElementAtOrDefault(i / ToppingsPerItem) ?? []);
+            ShowChip(i, chips.ElementAtOrDefault(i / ToppingsPerItem) ?? [], perRow);
 
-        Bubble.Size = Bubble.Size with { X = Math.Max(MinWidth, total + 2 * Padding) };
+        bubbleHeight ??= Bubble.Size.Y;
+        Bubble.Size = new(Math.Max(MinWidth, total + 2 * Padding), bubbleHeight.Value + secondRow);
     }
 
     private float LineWidth(int chips)
@@ -110,15 +122,15 @@ public sealed partial class OrderTicket
         return Math.Max(Plates[0].RectNode.Size.X, chips == 0 ? 0 : chipWidth + ChipSpacing * (Math.Min(chips, ToppingsPerItem) - 1));
     }
 
-    private void ShowItem(int index, MenuItemData item, float x)
+    private void ShowItem(int index, MenuItemData item, Vector2 place)
     {
         Plates[index].Color = PlateFor(item);
-        Plates[index].RectNode.AnchoredPosition = new(x, PlateY);
+        Plates[index].RectNode.AnchoredPosition = place;
         if (Icons.ElementAtOrDefault(index) is { } picture)
             (picture.Texture, picture.Color) = (item.Icon, Color.White);
     }
 
-    private void ShowChip(int index, List<ToppingData> toppings)
+    private void ShowChip(int index, List<ToppingData> toppings, int perRow)
     {
         var slot = index % ToppingsPerItem;
         ToppingBadges[index].Node.Active = slot < toppings.Count;
@@ -126,7 +138,9 @@ public sealed partial class OrderTicket
             return;
 
         var topping = toppings[slot];
-        ToppingBadges[index].RectNode.AnchoredPosition = new(ChipSpacing * (slot - (toppings.Count - 1) / 2f), ChipY);
+        var (row, column) = Math.DivRem(slot, perRow);
+        var inRow = Math.Min(toppings.Count - row * perRow, perRow);
+        ToppingBadges[index].RectNode.AnchoredPosition = new(ChipSpacing * (column - (inRow - 1) / 2f), ChipY - ChipSpacing * row);
         ToppingDots.ElementAtOrDefault(index)?.Color = topping.Logo != null ? LogoDot : topping.Color;
         if (ToppingGlyphs.ElementAtOrDefault(index) is not { } glyph)
             return;

@@ -58,9 +58,10 @@ public sealed class PersonFace : Component
         _ => Resting,
     };
 
-    private string? Gesture() => Animator.LayerCount > PeopleAnimation.ArmsLayer && Animator.GetLayerWeight(PeopleAnimation.ArmsLayer) > 0.5f
-        ? Animator.StateOf(PeopleAnimation.ArmsLayer)
-        : null;
+    private string? Gesture() =>
+        Animator.StateOf(PeopleAnimation.ArmsLayer) is { } gesture && Animator.GetLayerWeight(PeopleAnimation.ArmsLayer) > 0.5f
+            ? gesture
+            : null;
 
     private void Show(Expression expression)
     {

@@ -27,7 +27,8 @@ public static class PeopleShots
     [Shot("poses")]
     public static void Poses(Shot shot)
     {
-        var cells = PeopleClips.Controller.Layers[0].States.Select((state, i) => (state.Name, Posed(shot, Looks.Ordinary[i], state.Name).Node));
+        var cells =
+            PeopleClips.Controller.Layers[0].States.Select((state, i) => (state.Name, Posed(shot, Looks.Ordinary[i], state.Name).Node));
         var sipping = Posed(shot, Looks.Felix, Sit);
         Gesture(sipping, ArmsWipe, 0);
         shot.Studio.Sheet([.. cells, (ArmsWipe, sipping.Node), ("Bag", PaperBag.Template.Build())], yaw: 160, sameScale: true, columns: 6);

@@ -1,0 +1,63 @@
+using Cafe.Content;
+using Line = Cafe.Order.Line;
+
+namespace Cafe.Tools;
+
+/// <summary>Order tickets over their customers, from the simplest order to the fullest.</summary>
+public static class TicketShots
+{
+    private const float Patience = 60;
+
+    [Shot("tickets")]
+    public static void Tickets(Shot shot)
+    {
+        Line latte = new(CoffeeMenu.Latte, CoffeeMenu.CaramelSauce, CoffeeMenu.Lid), croissant = new(CoffeeMenu.Croissant);
+        Line cocoa = new(CoffeeMenu.HotChocolate, CoffeeMenu.Cream, CoffeeMenu.Marshmallows);
+        Line waffle = new(CoffeeMenu.Waffle, CoffeeMenu.WaffleChocolate, CoffeeMenu.WaffleStrawberry);
+        var tickets = ShowAtBar(
+            shot,
+            (Looks.Ordinary[2], new([new(CoffeeMenu.Espresso)], Patience)),
+            (Looks.Hurried[0], new([latte, croissant], Patience, CustomerKind.Hurry)),
+            (Looks.Mabel, new([cocoa], Patience) { Regular = Regulars.All[0] }),
+            (Looks.Critics[0], new([latte, cocoa, waffle], Patience, CustomerKind.Critic)),
+            (Looks.Vip[1], new([cocoa, waffle], Patience, CustomerKind.Vip)));
+        tickets[1].MarkServed(1);
+        shot.Host.Run(1);
+    }
+
+    [Shot("tickets-full")]
+    public static void FullTickets(Shot shot)
+    {
+        Line cone = new(
+            IceCreamMenu.Cone, IceCreamMenu.Mint, IceCreamMenu.Strawberry, IceCreamMenu.Fudge, IceCreamMenu.Sprinkles, IceCreamMenu.Cherry);
+        Line cup = new(IceCreamMenu.ScoopCup, IceCreamMenu.Vanilla, IceCreamMenu.Chocolate, IceCreamMenu.Wafer);
+        Line latte = new(CoffeeMenu.Latte, CoffeeMenu.VanillaSyrup);
+        ShowAtBar(
+            shot,
+            (Looks.Ordinary[6], new([cone], Patience)),
+            (Looks.Ordinary[7], new([cone, cone, new(IceCreamMenu.IcePop)], Patience)),
+            (Looks.Ordinary[8], new([cone, cup], Patience)),
+            (Looks.Theo, new([latte, latte, latte], Patience) { Regular = Regulars.All[^1], Preorder = true }),
+            (Looks.Ordinary[4], new([latte, new(CoffeeMenu.IcedLatte), new(CoffeeMenu.Americano)], Patience) { Office = true }));
+        shot.Host.Run(1);
+    }
+
+    private static List<OrderTicket> ShowAtBar(Shot shot, params (Template<Node> Look, Order Order)[] customers)
+    {
+        PeopleShots.AddCounter(shot.Studio);
+        List<OrderTicket> tickets = [];
+        foreach (var (i, (look, order)) in customers.Index())
+        {
+            var person = PeopleShots.StandAtBar(shot, i, look, PeopleAnimation.Idle);
+            var ticket = TicketTemplate.Ticket.Spawn(shot.Studio.Add(new("Spot"), PeopleShots.Spot(i)));
+            ticket.Show(order);
+            ticket.SetPatience(1 - 0.18f * i);
+            tickets.Add(ticket);
+
+            // The studio has no texts loaded.
+            ticket.NameText!.Text = person.Name;
+        }
+
+        return tickets;
+    }
+}
