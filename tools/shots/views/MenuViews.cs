@@ -36,7 +36,14 @@ public static class MenuViews
     private static Cup Pour(Shot shot, DrinkData drink, ToppingData? topping = null, SkinDefinition? design = null)
     {
         var template = drink.Cup switch { CupKind.HotSmall => Cups.HotSmall, CupKind.Cold => Cups.Cold, _ => Cups.HotMedium };
-        var cup = template.Spawn(shot.Studio.Root);
+        var day = new Node("Day");
+        day.Add(new CafeDay
+        {
+            Config = CafeMenu.Config,
+            Tray = day.Add(new ServingTray { Places = [] }),
+            Queue = day.Add(new CustomerQueue { CustomerTemplate = CustomerTemplate.Customer, Spots = [] }),
+        });
+        var cup = template.Spawn(shot.Studio.Add(day));
         cup.Dress(design?.ObjectTemplate);
         cup.Brew(drink, 1, Vector3.Up, null, null);
         shot.Host.Run(3);
