@@ -8,7 +8,9 @@ public static class GameSetup
     public static GameConfig Build() => new()
     {
         GameSceneName = GameScene.Name,
-        Levels = new() { Levels = [new() { Name = "Empty", Template = new(() => new Node("Empty").Add<EmptyLevel>()) }] },
+        Levels = new() { Levels = [new() { Name = "Cafe", Template = CafeScene.Template }] },
+        ProjectInstallers = [new CafeInstaller()],
+        Fx = Effects.Catalog,
         SoftCurrency = Coins,
         Currencies = [Coins],
         Localization = ReadStrings(),
@@ -42,11 +44,5 @@ public static class GameSetup
     {
         using var reader = new StreamReader(typeof(GameSetup).Assembly.GetManifestResourceStream("strings.csv")!);
         return reader.ReadToEnd();
-    }
-
-    /// <summary>Stands in for the cafe until it has a scene.</summary>
-    private sealed class EmptyLevel : Level
-    {
-        public override bool ShowsProgress => true;
     }
 }
