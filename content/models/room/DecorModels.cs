@@ -63,13 +63,16 @@ public static class DecorModels
         static Vector2[] Arch(float radius) =>
         [
             new(-radius, 0), new(radius, 0),
-            .. Shapes.Along(8, share => Shapes.OnCircle(radius, 180 * share)).Select(point => new Vector2(point.X, 0.36f + 0.85f * point.Z)),
+            .. Shapes.Along(8, share => Shapes.OnCircle(radius, 180 * share))
+            .Select(point => new Vector2(point.X, 0.36f + 0.85f * point.Z)),
         ];
     }
 
     private static Model MakeFlames()
     {
         var fire = new Model("Flames") { CastsShadows = false };
+        Vector2[] outline =
+            [new(0, 1), new(0.24f, 0.56f), new(0.31f, 0.26f), new(0.18f, 0), new(-0.18f, 0), new(-0.31f, 0.26f), new(-0.22f, 0.6f)];
         Tongue(Color.Hex(0xF4602E), -0.18f, 0.36f, 0, 14);
         Tongue(Color.Hex(0xF4602E), 0.18f, 0.4f, 0, -12);
         Tongue(Color.Hex(0xFF9530), 0, 0.56f, -0.01f, 0);
@@ -77,9 +80,8 @@ public static class DecorModels
         fire.Halo(0.85f, Color.Hex(0xFF8A30, 0.6f)).At(0, 0.2f, -0.03f);
         return fire;
 
-        void Tongue(Color color, float x, float height, float z, float lean) => fire
-            .Patch(color, new(0, 1), new(0.24f, 0.56f), new(0.31f, 0.26f), new(0.18f, 0), new(-0.18f, 0), new(-0.31f, 0.26f), new(-0.22f, 0.6f))
-            .Scaled(height).Turned(0, 0, lean).At(x, 0, z).Of(Materials.Glow);
+        void Tongue(Color color, float x, float height, float z, float lean) =>
+            fire.Patch(color, outline).Scaled(height).Turned(0, 0, lean).At(x, 0, z).Of(Materials.Glow);
     }
 
     private static Model MakeFireSpill()
@@ -133,7 +135,8 @@ public static class DecorModels
     private static void AddBulb(Model model, Vector3 at, float radius, int index)
     {
         var color = Bulbs[index % Bulbs.Length];
-        model.Lathe(color, 6, (0, -1.35f), (0.75f, -0.65f), (0.95f, 0.1f), (0.65f, 0.75f), (0, 1)).Scaled(radius).At(at).Of(RoomProps.LitShade);
+        model.Lathe(color, 6, (0, -1.35f), (0.75f, -0.65f), (0.95f, 0.1f), (0.65f, 0.75f), (0, 1)).Scaled(radius).At(at)
+            .Of(RoomProps.LitShade);
         model.Panel(6 * radius, 6 * radius, color.WithAlpha(0.6f)).At(at + 0.02f * Vector3.Forward).Of(BulbHalo);
     }
 
@@ -160,11 +163,16 @@ public static class DecorModels
         basket.Lathe(Palette.Terracotta, 7, (0, -0.2f), (0.15f, -0.17f), (0.21f, 0), (0, 0));
         basket.Block(0.015f, 0.8f, 0.015f, Palette.Ink).Turned(0, 0, 12).At(0.17f, 0, 0).Mirrored().Plain();
         for (var i = 0; i < 5; i++)
-            basket.Add(RoomProps.Leaf(Palette.Leaf * (i % 2 == 0 ? 0.85f : 1.1f))).Scaled(0.34f).Turned(-20, 0, 42 * (i - 2)).At(0, -0.02f, -0.05f);
+        {
+            var leaf = RoomProps.Leaf(Palette.Leaf * (i % 2 == 0 ? 0.85f : 1.1f));
+            basket.Add(leaf).Scaled(0.34f).Turned(-20, 0, 42 * (i - 2)).At(0, -0.02f, -0.05f);
+        }
+
+        var trailing = RoomProps.Leaf(Palette.Leaf);
         foreach (var (x, leaves) in new[] { (-0.17f, 3), (0.15f, 2) })
         {
             for (var i = 0; i < leaves; i++)
-                basket.Add(RoomProps.Leaf(Palette.Leaf)).Scaled(0.3f, 0.22f, 0.3f).Turned(0, 0, i % 2 == 0 ? 160 : 205).At(x, -0.15f * i, -0.17f);
+                basket.Add(trailing).Scaled(0.3f, 0.22f, 0.3f).Turned(0, 0, i % 2 == 0 ? 160 : 205).At(x, -0.15f * i, -0.17f);
         }
 
         plants.Add(basket).At(-2.75f, 1.3f, -0.2f);

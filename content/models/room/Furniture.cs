@@ -12,6 +12,7 @@ public static class Furniture
     public static readonly Vector3 SideboardAt = new(6.15f, 0, 6.55f);
 
     private static readonly Color Walnut = Color.Hex(0x7C4E32);
+    private static readonly Color Linen = Color.Hex(0xFFEED4);
     private static readonly Color Upholstery = Color.Hex(0xD4705C);
 
     /// <summary>Everything fixed that a 16:9 screen shows.</summary>
@@ -136,7 +137,7 @@ public static class Furniture
         var table = new Model("Table");
         table.Shadow(1.5f, 1.4f);
         table.Lathe(Walnut, 7, (0.3f, 0), (0.06f, 0.1f), (0.06f, TableHeight - 0.07f));
-        table.Lathe(Palette.Cream * new Color(1, 0.96f, 0.9f), 16, (0.58f, TableHeight - 0.13f), (0.56f, TableHeight - 0.02f), (0.53f, TableHeight), (0, TableHeight));
+        table.Lathe(Linen, 16, (0.58f, -0.13f), (0.56f, -0.02f), (0.53f, 0), (0, 0)).At(0, TableHeight, 0);
         table.Lathe(Color.White, 16, (0.47f, 0), (0.42f, 0)).At(0, TableHeight + 0.004f, 0).Of(Materials.Rug);
         table.Lathe(Palette.Sky, 6, (0.05f, 0), (0.07f, 0.07f), (0.035f, 0.17f)).At(0.12f, TableHeight, -0.16f);
         table.Add(RoomProps.Leaf(Palette.Leaf)).Scaled(0.2f).Turned(0, 0, -35).At(0.12f, TableHeight + 0.13f, -0.16f).Plain();

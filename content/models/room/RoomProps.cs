@@ -17,7 +17,8 @@ public static class RoomProps
         {
             var side = 2f * i / (leaves - 1) - 1;
             var green = Color.Lerp(Color.Hex(0x3E9160), Color.Hex(0x83C267), i % 2 == 0 ? 0.15f : 0.85f);
-            plant.Add(Leaf(green)).Scaled(0.72f - 0.16f * MathF.Abs(side)).Turned(i % 2 == 0 ? 14 : -16, 0, -58 * side).At(0.05f * side, 0.3f, 0);
+            plant.Add(Leaf(green)).Scaled(0.72f - 0.16f * MathF.Abs(side)).Turned(i % 2 == 0 ? 14 : -16, 0, -58 * side)
+                .At(0.05f * side, 0.3f, 0);
         }
 
         return plant;

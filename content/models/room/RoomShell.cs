@@ -54,7 +54,8 @@ public static class RoomShell
         const int Sides = 32;
         const float Stretch = 2.35f;
         var rug = new Model("Rug");
-        (float Radius, float Shade)[] bands = [(1.35f, 0.72f), (1.24f, 0), (1.19f, 0.95f), (0.92f, 0), (0.89f, 0.84f), (0.5f, 0.95f), (0, 0)];
+        (float Radius, float Shade)[] bands =
+            [(1.35f, 0.72f), (1.24f, 0), (1.19f, 0.95f), (0.92f, 0), (0.89f, 0.84f), (0.5f, 0.95f), (0, 0)];
         for (var i = 0; i < bands.Length - 1; i++)
         {
             var (radius, shade) = bands[i];
@@ -101,7 +102,9 @@ public static class RoomShell
         var (from, to) = (MathF.Max(left, -Reach), MathF.Min(right, Reach));
         var count = Maths.RoundToInt((to - from) / width);
         for (var i = 0; i < count; i++)
-            yield return (i == 0 ? left : Maths.Lerp(from, to, (float)i / count), i == count - 1 ? right : Maths.Lerp(from, to, (i + 1f) / count), i);
+            yield return (Edge(i), Edge(i + 1), i);
+
+        float Edge(int i) => i == 0 ? left : i == count ? right : Maths.Lerp(from, to, (float)i / count);
     }
 
     private static void AddWindows(Model room)
@@ -117,13 +120,18 @@ public static class RoomShell
         foreach (var (x, width) in new[] { (0.25f, 0.26f), (0.6f, 0.08f) })
             glints.Patch(Color.White.WithAlpha(0.16f), new(x, 0), new(x + 0.8f, Height), new(x + 0.8f + width, Height), new(x + width, 0));
         room.Add(glints).At(WindowLeft, SillHeight, WallZ + 0.05f).Row(Windows, Bay, 0, 0).Of(Materials.Shade);
+        AddValance(room, Width);
+    }
 
+    private static void AddValance(Model room, float width)
+    {
         const int Scallops = 18;
-        const float Scallop = Width / Scallops;
-        Vector2[] flap = [new(Scallop / 2, 0.3f), new(-Scallop / 2, 0.3f), .. Shapes.Along(5, share => Shapes.OnCircle(Scallop / 2, 180 + 180 * share))
-            .Select(point => new Vector2(point.X, 0.7f * point.Z))];
-        room.Patch(Color.White, flap).At(WindowLeft + Scallop / 2, 2.48f, WallZ - 0.11f).Row(Scallops / 2, 2 * Scallop, 0, 0).Of(Materials.Rug);
-        room.Patch(Trim, flap).At(WindowLeft + 1.5f * Scallop, 2.48f, WallZ - 0.11f).Row(Scallops / 2, 2 * Scallop, 0, 0);
+        var scallop = width / Scallops;
+        var hem = Shapes.Along(5, share => Shapes.OnCircle(scallop / 2, 180 + 180 * share));
+        Vector2[] flap = [new(scallop / 2, 0.3f), new(-scallop / 2, 0.3f), .. hem.Select(point => new Vector2(point.X, 0.7f * point.Z))];
+        room.Patch(Color.White, flap).At(WindowLeft + scallop / 2, 2.48f, WallZ - 0.11f).Row(Scallops / 2, 2 * scallop, 0, 0)
+            .Of(Materials.Rug);
+        room.Patch(Trim, flap).At(WindowLeft + 1.5f * scallop, 2.48f, WallZ - 0.11f).Row(Scallops / 2, 2 * scallop, 0, 0);
     }
 
     private static void AddDoorway(Model room)

@@ -2,7 +2,7 @@ using static Cafe.Content.RoomPlan;
 
 namespace Cafe.Content;
 
-/// <summary>The snowy street behind the windows. It is built small, since the camera looks down on it and sees little above head height.</summary>
+/// <summary>The snowy street behind the windows. It is built small, since the camera sees little above head height.</summary>
 public static class StreetModels
 {
     public const float TerraceScale = 0.72f;
@@ -75,7 +75,8 @@ public static class StreetModels
         {
             var (x, color) = (-1.05f + i * Stripe, i % 2 == 0 ? awning : Palette.Cream);
             shop.Sheet(x, x + Stripe, 0, 0.45f, 0, color).Turned(48, 0, 0).At(0, 1.05f, -0.35f);
-            shop.Patch(color.Darker(0.1f), new(0, 0), new(Stripe, 0), new(0.8f * Stripe, -0.09f), new(0.2f * Stripe, -0.09f)).At(x, 1.05f, -0.35f);
+            shop.Patch(color.Darker(0.1f), new(0, 0), new(Stripe, 0), new(0.8f * Stripe, -0.09f), new(0.2f * Stripe, -0.09f))
+                .At(x, 1.05f, -0.35f);
         }
 
         shop.Block(ShopWidth - 0.1f, 0.07f, 0.2f, Snow).At(0.04f, 1.36f, -0.1f).Plain();
@@ -114,11 +115,13 @@ public static class StreetModels
         car.Shadow(1.1f, 2.1f).At(0, 0.012f, 0);
         car.Box(0.76f, 0.34f, 1.7f, paint, 0.11f).At(0, 0.12f, 0).Shiny();
         car.Box(0.68f, 0.42f, cabin, paint, 0.1f).At(0, 0.38f, cabinZ).Shiny();
-        car.Block(0.7f, 0.2f, cabin / 2 - 0.14f, Palette.Outside).At(0, 0.49f, cabinZ - cabin / 4 + 0.04f).Row(2, 0, 0, cabin / 2 - 0.08f).Plain();
+        car.Block(0.7f, 0.2f, cabin / 2 - 0.14f, Palette.Outside).At(0, 0.49f, cabinZ - cabin / 4 + 0.04f)
+            .Row(2, 0, 0, cabin / 2 - 0.08f).Plain();
         car.Box(0.56f, 0.07f, cabin - 0.16f, Snow, 0.03f).At(0, 0.78f, cabinZ).Plain();
         car.Block(0.72f, 0.09f, 0.1f, WindowLight).At(0, 0.28f, 0.81f).Of(Materials.Glow);
         car.Block(0.72f, 0.07f, 0.08f, Palette.Red).At(0, 0.29f, -0.82f).Of(Materials.Glow);
-        car.Lathe(Palette.Charcoal, 8, (0.17f, 0), (0.17f, 0.1f), (0, 0.1f)).Turned(0, 0, -90).At(0.3f, 0.17f, -0.5f).Row(2, 0, 0, 1).Mirrored();
+        car.Lathe(Palette.Charcoal, 8, (0.17f, 0), (0.17f, 0.1f), (0, 0.1f)).Turned(0, 0, -90).At(0.3f, 0.17f, -0.5f)
+            .Row(2, 0, 0, 1).Mirrored();
         car.Spot(0.08f, Palette.Cream, 6).Turned(0, 0, -90).At(0.405f, 0.17f, -0.5f).Row(2, 0, 0, 1).Mirrored();
 
         var load = new Model("Load");

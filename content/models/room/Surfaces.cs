@@ -1,6 +1,6 @@
 namespace Cafe.Content;
 
-/// <summary>Flat, unlined shapes with their shading painted in. Large surfaces are tiled from them so that no pixel is drawn twice.</summary>
+/// <summary>Flat, unlined shapes with painted shading. Large surfaces are tiled from them, so no pixel is drawn twice.</summary>
 public static class Surfaces
 {
     extension(Model model)

@@ -27,7 +27,7 @@ public sealed class BarCamera : Component
 
     public Quaternion Rotation => Quaternion.Euler(Euler);
 
-    /// <summary>The vertical angle that shows the design's width, widened, on a screen of this aspect; never less than the design's.</summary>
+    /// <summary>The vertical angle that shows the design's width, widened, at this aspect; never less than the design's.</summary>
     public static float VerticalFov(float designFov, float designAspect, float aspect, float widen)
     {
         var halfWidth = MathF.Tan(designFov * Maths.ToRadians / 2) * designAspect * widen;
