@@ -103,7 +103,7 @@ public static class PeopleClips
         var outward = new BodyPose(body)
         {
             [Spine] = new(-2, 0, 4), [Head] = new(-6, 0, 6),
-            [LeftUpperArm] = new(-35, 0, -20), [LeftLowerArm] = new(-70, 0, 0),
+            [LeftUpperArm] = new(-70, -12, -10), [LeftLowerArm] = new(-62, 0, 0),
             [RightUpperArm] = new(0, -32, 112), [RightLowerArm] = new(0, 0, 16),
         };
         var inward = new BodyPose(outward) { [Spine] = new(-2, 0, 5), [RightUpperArm] = new(0, -32, 116), [RightLowerArm] = new(0, 0, 52) };

@@ -16,7 +16,7 @@ public sealed class PeopleTests : IDisposable
         Template<Node>[] customers =
             [.. Looks.Ordinary, .. Looks.Hurried, .. Looks.Vip, .. Looks.Critics, .. Regulars.All.Select(regular => regular.Look!)];
 
-        Assert.All(customers, look => Check(look, mostTriangles: 2000));
+        Assert.All(customers, look => Check(look, mostTriangles: 2050));
         Assert.All(Looks.PassersBy, look => Check(look, mostTriangles: 500));
 
         static void Check(Template<Node> look, int mostTriangles)

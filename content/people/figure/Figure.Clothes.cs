@@ -26,7 +26,8 @@ internal sealed partial class Figure
 
         thigh.Pipe(0.056f, trousers ?? Palette.Navy, Sides(5), default, Down(ThighLength));
         shin.Pipe(0.05f, trousers ?? Palette.Navy, Sides(5), default, Down(ShinLength - 0.01f));
-        boot.Dome(0.058f, 0.085f, Palette.DarkWood, Sides(8)).Scaled(1, 1, 1.4f).At(0, -0.06f, 0.024f);
+        boot.Lathe(Palette.DarkWood, Sides(8), (0, 0), (0.058f, 0), (0.044f, 0.058f), (0, 0.085f))
+            .Scaled(1, 1, 1.4f).At(0, -0.06f, 0.024f);
         if (!distant)
             AddThumbsAndWatch(mittens ?? skin);
         return this;
