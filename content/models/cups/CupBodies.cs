@@ -3,10 +3,11 @@ namespace Cafe.Content;
 /// <summary>The clear cups, and the printed bands that dress them.</summary>
 public static class CupBodies
 {
-    private const int Sides = 16;
+    private const int Sides = 14;
     private const float BandHeight = 0.125f;
 
     private static readonly Color Glass = Color.Hex(0xE4F1F5);
+    private static readonly Material FineInk = new() { Outline = 0.55f, Gloss = 0.6f };
     private static readonly Dictionary<CupShape, Model> Glasses = [];
     private static readonly Dictionary<CupShape, Mesh> Bands = [];
 
@@ -42,17 +43,17 @@ public static class CupBodies
             return known;
 
         var cup = new Model("Glass") { CastsShadows = false };
-        cup.Lathe(Palette.Ink, Sides, shape.At(1, 0.009f), shape.At(0, 0.009f)).Of(Materials.Glow);
+        cup.Lathe(Palette.Ink, Sides, shape.At(1, 0.009f), shape.At(0, 0.011f), (0, 0.001f)).Of(Materials.Glow);
         cup.Lathe(Glass, Sides, shape.At(1), shape.At(0)).Of(Materials.Glow);
-        cup.Lathe(Glass, Sides, shape.At(0), (shape.Foot + 0.004f, 0.022f), (0, 0.022f)).Shiny();
-        cup.Ring(shape.Rim, 0.009f, Palette.White, Sides, 3).At(0, shape.Height, 0).Shiny();
+        cup.Lathe(Glass, Sides, shape.At(0), (shape.Foot + 0.004f, 0.022f), (0, 0.022f)).Of(FineInk);
+        cup.Ring(shape.Rim, 0.009f, Palette.White, Sides, 3).At(0, shape.Height, 0).Of(FineInk);
         cup.Pipe(0.007f, Palette.White, 3, Glint(0.62f), Glint(0.88f)).Of(Materials.Glow);
         if (shape.IsHot)
         {
             var (radius, middle) = shape.At(0.55f);
             var handle = Shapes.Along(5, t => new Vector3(
                 radius + (t - 0.5f) * 0.02f + 0.075f * MathF.Sin(t * MathF.PI), middle - shape.Height * 0.24f * MathF.Cos(t * MathF.PI), 0));
-            cup.Pipe(0.017f, Palette.White, 5, handle).Shiny();
+            cup.Pipe(0.017f, Palette.White, 5, handle).Of(FineInk);
         }
 
         return Glasses[shape] = cup;
