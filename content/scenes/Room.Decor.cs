@@ -94,7 +94,7 @@ public sealed partial class Room
         var sign = DecorModels.NeonBoard.Build();
         var canvas = AddCanvas(sign, new(0, 0, -0.015f), new(90, 79));
         var glow = new RectNode("Glow", canvas).Place(Anchor.Center, default, new(150, 135))
-            .Add(new Image { Texture = Sprites.Get("room/glow"), Color = Color.Hex(0xFF4F9A, 0.5f), Blend = Blend.Additive });
+            .Add(new Image { Texture = Sprites.Get("room/glow"), Color = Color.Hex(0xFF4F9A, 0.6f), Blend = Blend.Additive });
         sign.Add(new CafeNeon { Tubes = [AddTube("room/neon_cup"), AddTube("room/neon_steam")], Glow = glow });
         return sign;
 

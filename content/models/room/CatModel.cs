@@ -14,8 +14,8 @@ public static class CatModel
     public static Model Cushion => field ??= Make("Cat", cushion =>
     {
         cushion.Shadow(1.3f, 1.05f).At(0, -BasketHeight, 0);
-        cushion.Lathe(Palette.Dough, 12, (0.4f, -BasketHeight), (0.49f, 0.02f)).Scaled(1, 1, 0.8f);
-        cushion.Lathe(Color.Hex(0x6C88B8), 12, (0.42f, 0), (0.5f, 0.07f), (0.44f, 0.14f), (0, 0.12f)).Scaled(1, 1, 0.8f);
+        cushion.Lathe(Palette.Dough, 12, (0, -BasketHeight), (0.4f, -BasketHeight), (0.49f, 0.02f)).Scaled(1, 1, 0.8f);
+        cushion.Lathe(Color.Hex(0x6C88B8), 12, (0, 0), (0.42f, 0), (0.5f, 0.07f), (0.44f, 0.14f), (0, 0.12f)).Scaled(1, 1, 0.8f);
         cushion.Ball(0.065f, Palette.Cream, 6).Scaled(1, 0.75f, 1.4f).At(-0.25f, 0.16f, -0.26f).Row(2, 0.17f, 0, -0.02f);
     });
 

@@ -6,7 +6,7 @@ namespace Cafe.Content;
 public static class DecorModels
 {
     private static readonly Color Brick = Color.Hex(0xC9664F);
-    private static readonly Color Fir = Color.Hex(0x35955F);
+    private static readonly Color Fir = Color.Hex(0x2A8556);
     private static readonly Color[] Bulbs =
         [Color.Hex(0xFF6650), Color.Hex(0xFFCE38), Color.Hex(0x58C2FF), Color.Hex(0x8EE050), Color.Hex(0xFF8AB8)];
 
@@ -40,7 +40,8 @@ public static class DecorModels
         const float Width = 1.6f, Height = 0.92f, Front = -0.25f, Course = Height / 6, BrickWidth = Width / 5;
         var fireplace = new Model("Fireplace");
         fireplace.Shadow(2.4f, 1.4f).At(0, 0, -0.15f);
-        fireplace.Block(Width, Height, 0.5f, Color.Hex(0xE9C3A4));
+        fireplace.Block(Width, Height, 0.5f, Brick.Darker(0.1f));
+        fireplace.Sheet(-Width / 2, Width / 2, 0, Height, Front - 0.003f, Color.Hex(0xE9C3A4));
         for (var row = 0; row < 6; row++)
         {
             for (var i = 0; i < 5 + row % 2; i++)
@@ -49,11 +50,11 @@ public static class DecorModels
                 var tone = Brick * (0.88f + 0.2f * Surfaces.Vary(i + 6 * row));
                 fireplace.Sheet(
                     MathF.Max(left + 0.012f, -Width / 2), MathF.Min(left + BrickWidth - 0.012f, Width / 2),
-                    row * Course + 0.011f, (row + 1) * Course - 0.011f, Front - 0.005f, tone);
+                    row * Course + 0.011f, (row + 1) * Course - 0.011f, Front - 0.007f, tone);
             }
         }
 
-        fireplace.Patch(Palette.Vanilla.Darker(0.12f), Arch(0.52f)).At(0, 0, Front - 0.012f);
+        fireplace.Patch(Palette.Vanilla.Darker(0.12f), Arch(0.52f)).At(0, 0, Front - 0.013f);
         fireplace.Patch(Color.Hex(0x3A1E16), Arch(0.44f)).At(0, 0, Front - 0.02f).Of(Materials.Glow);
         fireplace.Box(Width + 0.26f, 0.1f, 0.62f, Palette.DarkWood, 0.03f).At(0, Height, -0.02f);
         fireplace.Box(Width + 0.2f, 0.08f, 0.9f, Color.Hex(0xCDBFB2), 0.03f).At(0, 0, -0.2f);
@@ -100,10 +101,11 @@ public static class DecorModels
         var count = 0;
         foreach (var (radius, y, height) in tiers)
         {
-            tree.Fluted(Fir.Lighter(0.07f * y), 7, 0.07f, (0.8f * radius, -0.04f), (radius, 0.04f), (0, height)).At(0, y, 0);
+            tree.Fluted(Color.Lerp(Fir, Palette.Lime, 0.4f * y), 7, 0.07f, (0, 0), (radius, 0), (0, height)).At(0, y, 0);
+            tree.Fluted(Palette.Cream, 7, 0.07f, (1.02f * radius, -0.01f), (0.95f * radius, 0.07f * height)).At(0, y, 0).Plain();
             for (var angle = 200 + 14 * y; angle < 345; angle += 24 / radius)
             {
-                var rise = count % 2 == 0 ? 0.16f : 0.32f;
+                var rise = count % 2 == 0 ? 0.22f : 0.38f;
                 var at = Shapes.OnCircle(radius * (1.12f - rise), angle, y + rise * height);
                 AddBulb(tree, at, 0.055f, count++);
             }

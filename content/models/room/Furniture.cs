@@ -51,7 +51,7 @@ public static class Furniture
     private static Model MakeFixed()
     {
         var room = new Model("Furniture") { CastsShadows = false };
-        room.Add(RoomProps.Sconce()).At(5.2f, 1.72f, WallZ);
+        room.Add(RoomProps.Sconce()).At(5.17f, 1.72f, WallZ);
         room.Add(RoomProps.Sconce()).At(2.92f, 2.3f, WallZ);
         room.Add(RoomProps.Plant(Palette.Terracotta)).Scaled(1.1f).At(-4.15f, 0, 7);
         room.Shadow(0.85f, 0.7f).At(-4.15f, 0, 7);
@@ -136,8 +136,8 @@ public static class Furniture
     {
         var table = new Model("Table");
         table.Shadow(1.5f, 1.4f);
-        table.Lathe(Walnut, 7, (0.3f, 0), (0.06f, 0.1f), (0.06f, TableHeight - 0.07f));
-        table.Lathe(Linen, 16, (0.58f, -0.13f), (0.56f, -0.02f), (0.53f, 0), (0, 0)).At(0, TableHeight, 0);
+        table.Lathe(Walnut, 8, (0, 0), (0.3f, 0), (0.06f, 0.1f), (0.06f, TableHeight - 0.07f));
+        table.Lathe(Linen, 16, (0, -0.13f), (0.58f, -0.13f), (0.56f, -0.02f), (0.53f, 0), (0, 0)).At(0, TableHeight, 0);
         table.Lathe(Color.White, 16, (0.47f, 0), (0.42f, 0)).At(0, TableHeight + 0.004f, 0).Of(Materials.Rug);
         table.Lathe(Palette.Sky, 6, (0.05f, 0), (0.07f, 0.07f), (0.035f, 0.17f)).At(0.12f, TableHeight, -0.16f);
         table.Add(RoomProps.Leaf(Palette.Leaf)).Scaled(0.2f).Turned(0, 0, -35).At(0.12f, TableHeight + 0.13f, -0.16f).Plain();
@@ -182,7 +182,7 @@ public static class Furniture
         door.Block(Width - 2 * Stile, Stile, 0.08f, Color.White).At(Width / 2, DoorHeight - Stile, 0).Of(Materials.Door);
         door.Block(0.36f, 0.5f, 0.11f, Color.White * 0.86f).At(Width / 2 - 0.23f, 0.18f, 0).Row(2, 0.46f, 0, 0).Of(Materials.Door);
         door.Ball(0.07f, Palette.Gold, 6).At(Width - Stile / 2, 0.95f, -0.1f).Shiny();
-        door.Block(0.04f, DoorHeight - Kick, 0.04f, Color.White).At(Width / 2, Kick - 0.05f, 0).Of(Materials.Door);
+        door.Block(0.04f, DoorHeight - Kick - Stile, 0.04f, Color.White).At(Width / 2, Kick, 0).Of(Materials.Door);
         door.Ring(0.2f, 0.07f, Color.Hex(0x3E9160), 10, 4).Facing().At(Width / 2, 1.62f, -0.07f);
         door.Patch(Palette.Red, new(0, 0), new(0.15f, 0.08f), new(0.15f, -0.08f)).At(Width / 2, 1.43f, -0.15f);
         door.Patch(Palette.Red, new(0, 0), new(-0.15f, 0.08f), new(-0.15f, -0.08f)).At(Width / 2, 1.43f, -0.15f);

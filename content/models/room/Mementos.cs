@@ -41,7 +41,7 @@ public static class Mementos
             medal.Patch(Palette.Red, new(-0.06f, 0.11f), new(0.06f, 0.11f), new(0, 0));
             medal.Cylinder(0.055f, 0.02f, Palette.Gold, sides: 7).Facing();
         }),
-        Keepsake("theo", 0xE0A030, note => note.Print(Sprites.Get("icons/note"), 0.2f)),
+        Keepsake("theo", 0xE0A030, note => note.Panel(0.2f, 0.2f, Palette.Gold).Of(Materials.Print(Sprites.Get("room/note")))),
     ];
 
     /// <summary>In the order they arrive, each with its place and its turn in degrees; some stand on earlier ones.</summary>

@@ -23,7 +23,7 @@ public static class RoomPlan
     public const float DoorHeight = 2.3f;
 
     /// <summary>The middles of the two stretches of wall that no order ticket ever covers.</summary>
-    public const float HearthX = -6.2f, BoardX = 6.3f;
+    public const float HearthX = -6.2f, BoardX = 6.35f;
 
     public const float NearKerbZ = 10.5f;
     public const float FarKerbZ = 13.4f;

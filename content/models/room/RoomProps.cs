@@ -12,7 +12,7 @@ public static class RoomProps
     public static Model Plant(Color pot, int leaves = 7)
     {
         var plant = new Model("Plant");
-        plant.Lathe(pot, 7, (0.15f, 0), (0.21f, 0.27f), (0.245f, 0.27f), (0.245f, 0.36f), (0, 0.33f));
+        plant.Lathe(pot, 7, (0, 0), (0.15f, 0), (0.21f, 0.27f), (0.245f, 0.27f), (0.245f, 0.36f), (0, 0.33f));
         for (var i = 0; i < leaves; i++)
         {
             var side = 2f * i / (leaves - 1) - 1;
