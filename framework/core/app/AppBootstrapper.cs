@@ -45,10 +45,7 @@ public sealed class AppBootstrapper(IReadOnlyList<IBootTask> tasks, GameConfig c
     {
         var step = task.BootAsync(ct);
         var timeout = task is IBootTaskTimeout own ? own.TimeoutSeconds : MathF.Max(config.BootTaskTimeout, ShortestTimeout);
-        if (!step.IsCompleted)
-            await Task.WhenAny(step, Time.Delay(timeout, ct));
-
-        if (step.IsCompleted)
+        if (await step.EndsWithin(timeout, ct))
             await step;
         else
             ZorvelLog.Warn("Boot", $"{task.GetType().Name} did not finish within {timeout} s; going on without it.");

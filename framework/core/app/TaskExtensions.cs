@@ -30,6 +30,18 @@ public static class TaskExtensions
         return ended.Task;
     }
 
+    /// <summary>
+    /// Waits for a task for at most <paramref name="seconds"/> of real time; true when it has ended, however it did. It looks once a
+    /// frame, so the outcome never depends on another thread's timing.
+    /// </summary>
+    public static async Task<bool> EndsWithin(this Task task, float seconds, CancellationToken ct = default)
+    {
+        var deadline = Time.Unscaled + seconds;
+        while (!task.IsCompleted && Time.Unscaled < deadline && !ct.IsCancellationRequested)
+            await Time.NextFrame();
+        return task.IsCompleted;
+    }
+
     /// <summary>A wait that neither the time scale nor the pause stretches.</summary>
     public static Task DelayRealtime(float seconds) =>
         seconds <= 0 ? Task.CompletedTask : Tweens.Sequence(null).Wait(seconds).Unscaled().AsTask();

@@ -61,9 +61,7 @@ public sealed class ConsentService : IConsentService, IBootTask, IBootTaskTimeou
     private async Task<string?> UpdateInfo(IUmpBridge bridge)
     {
         var update = bridge.RequestInfoUpdate(config.DebugConsentAsEea && ZorvelRuntime.IsDevelopment, config.ConsentTestDeviceIds);
-        if (!update.IsCompleted)
-            await Task.WhenAny(update, Time.Delay(UpdateTimeout));
-        return update.IsCompleted ? await update : $"no answer within {UpdateTimeout:0} s";
+        return await update.EndsWithin(UpdateTimeout) ? await update : $"no answer within {UpdateTimeout:0} s";
     }
 
     private void Refresh(IUmpBridge bridge)

@@ -1,0 +1,122 @@
+using Zorvel;
+
+namespace Tests;
+
+public class GameFlowTests
+{
+    [Fact]
+    public void A_win_is_saved_at_once_and_its_multiplied_reward_is_paid_once()
+    {
+        using var rig = new FrameworkRig(FrameworkRig.Defaults with { LevelRewardStep = 10, LevelRewardMax = 40 });
+        rig.Get<ILevelProgress>().SetLevel(3);
+        var flow = rig.Flow;
+        flow.ReloadMenuLevel();
+        flow.Play();
+        flow.Session.Win();
+        Assert.Contains("\"level\":4", File.ReadAllText(JsonSaveService.SaveFilePath));
+
+        var multiplying = flow.TryMultiplyReward();
+        flow.NextLevel().Forget();
+        Assert.Equal(GameState.Won, flow.State);
+        Assert.True(rig.Watch(multiplying));
+        Assert.False(rig.Await(flow.TryMultiplyReward()));
+        Assert.Equal(120, flow.ClaimReward());
+        flow.NextLevel().Forget();
+
+        Assert.Equal((GameState.Menu, 4, 120), (flow.State, flow.LevelNumber, rig.Coins));
+        Assert.Equal("currency_earn currency=coin amount=120 source=level_reward_x3", rig.Tracked[^1]);
+    }
+
+    [Fact]
+    public void A_level_is_revived_once_and_only_time_in_play_counts()
+    {
+        using var rig = new FrameworkRig();
+        rig.Flow.Play();
+        rig.Host.Run(1.4f);
+        rig.Flow.Session.Lose("");
+        Assert.False(rig.Watch(rig.Flow.Revive(), toTheEnd: false));
+        rig.Host.Run(5);
+        Assert.True(rig.Watch(rig.Flow.Revive()));
+        rig.Host.Run(1.4f);
+        rig.Flow.Session.Lose();
+
+        Assert.False(rig.Flow.CanRevive);
+        Assert.Equal("level_fail level=1 duration=2 reason=fail", rig.Tracked[^1]);
+    }
+
+    [Theory]
+    [InlineData(false, 2, GameState.Playing)]
+    [InlineData(true, 1, GameState.Menu)]
+    public void A_skip_counts_only_if_the_level_is_still_lost_after_the_ad(bool goesHome, int level, GameState state)
+    {
+        using var rig = new FrameworkRig(FrameworkRig.Defaults with { ShowMenuBetweenLevels = false });
+        rig.Flow.Play();
+        rig.Flow.Session.Lose();
+
+        var skipping = rig.Flow.SkipLevel();
+        if (goesHome)
+            rig.Flow.GoHome();
+
+        Assert.Equal(!goesHome, rig.Watch(skipping));
+        Assert.Equal((level, state), (rig.Flow.LevelNumber, rig.Flow.State));
+    }
+
+    [Fact]
+    public void Time_stands_still_while_anyone_holds_a_pause_and_a_retry_lets_go_of_them_all()
+    {
+        using var rig = new FrameworkRig();
+        var pause = rig.Get<GamePause>();
+        rig.Flow.Play();
+        var first = rig.Flow.Session.Level;
+        pause.Pause("popup");
+        pause.Pause(this);
+        pause.Resume("popup");
+
+        Time.Scale = 0.8f;
+        rig.Host.Run(2);
+        Assert.Equal(0, rig.Flow.Session.PlayTime);
+
+        rig.Flow.Retry().Forget();
+        Assert.Equal(1, Time.Scale);
+        Assert.False(first.Exists());
+        Assert.Equal(["level_fail level=1 duration=0 reason=restart", "level_start level=1 attempt=2"], rig.Tracked[^2..]);
+    }
+
+    [Theory]
+    [InlineData(null, -1, 3)]
+    [InlineData(0.3295f, -1, 1)]
+    [InlineData(0.7f, -1, 2)]
+    [InlineData(0.1f, 5, 3)]
+    public void Stars_come_from_progress_unless_the_win_names_them(float? progress, int named, int stars)
+    {
+        using var rig = new FrameworkRig();
+        rig.Flow.Play();
+        if (progress != null)
+            rig.Flow.Session.SetProgress(progress.Value);
+        rig.Flow.Session.Win(named);
+
+        Assert.Equal(stars, rig.Flow.Session.Stars);
+    }
+
+    [Fact]
+    public void A_level_that_cannot_load_leaves_the_player_in_the_menu()
+    {
+        using var rig = new FrameworkRig(FrameworkRig.Defaults with { Levels = new() { Levels = [null] } });
+        rig.Flow.Play();
+
+        Assert.Equal(GameState.Menu, rig.Flow.State);
+        Assert.EndsWith("Check the level catalog.", rig.Host.TakeErrors()[^1]);
+    }
+
+    [Fact]
+    public void The_catalogue_loops_without_its_tutorials()
+    {
+        LevelData[] levels = [new() { Name = "t", IsTutorial = true }, new() { Name = "a" }, new() { Name = "b" }, new() { Name = "c" }];
+
+        Assert.Equal("tabcbcbc", Names(new() { Levels = levels, LoopMode = LevelLoopMode.Sequential, LoopStartIndex = 2 }, 8));
+        Assert.Equal("abc", string.Concat(Names(new() { Levels = levels }, 60)[4..].Distinct().Order()));
+        Assert.Equal("ttt", Names(new() { Levels = levels[..1] }, 3));
+
+        static string Names(LevelCatalog catalog, int count) => string.Concat(Enumerable.Range(1, count).Select(n => catalog.Resolve(n)!.Name));
+    }
+}
