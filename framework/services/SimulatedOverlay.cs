@@ -30,11 +30,10 @@ public static class SimulatedOverlay
 
     private sealed class Dialog : Component
     {
-        private static readonly Sprite Rounded =
-            new("overlay button", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 96 96"><rect width="96" height="96" rx="36" fill="#fff"/></svg>""")
-            {
-                Border = new(40),
-            };
+        private const string RoundedSvg =
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 96 96"><rect width="96" height="96" rx="36" fill="#fff"/></svg>""";
+
+        private static readonly Sprite Rounded = new("overlay button", RoundedSvg) { Border = new(40) };
 
         private readonly RectNode panel;
         private readonly RectNode buttonRow;

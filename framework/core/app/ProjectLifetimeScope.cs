@@ -70,7 +70,8 @@ public sealed class ProjectLifetimeScope : LifetimeScope
     private static void RegisterEngagement(ScopeBuilder builder, GameConfig config)
     {
         builder.Register<NoNotificationCenter>();
-        builder.Register(resolver => NotificationPlatform.Create(resolver.Resolve<INotificationCenter>(), config.Notifications?.AndroidSmallIcon));
+        builder.Register(
+            resolver => NotificationPlatform.Create(resolver.Resolve<INotificationCenter>(), config.Notifications?.AndroidSmallIcon));
         builder.Register<NotificationService>();
         builder.Register<StoreReviewService>();
     }

@@ -13,7 +13,7 @@ public static class ZorvelRuntime
         Loc.Reset();
     }
 
-    /// <summary>Resets the statics and builds the project scope, which boots from the next frame on. Call it before any scene opens.</summary>
+    /// <summary>Resets the statics and builds the project scope, which boots from the next frame on. Call it before any scene.</summary>
     public static ProjectLifetimeScope Start(Func<GameConfig?> loadConfig, IInstaller? platform = null)
     {
         Reset();

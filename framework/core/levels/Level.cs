@@ -1,6 +1,6 @@
 namespace Zorvel;
 
-/// <summary>The root component of every level. It is injected, wakes, is bound to the session, and then gets <see cref="OnLoaded"/>.</summary>
+/// <summary>The root component of every level. It is injected, wakes, is bound, and then gets <see cref="OnLoaded"/>.</summary>
 public abstract class Level : Component
 {
     public LevelData? Data { get; internal set; }

@@ -22,7 +22,8 @@ public sealed class LevelCatalog
             return Levels[index];
 
         var sequential = LoopMode == LevelLoopMode.Sequential;
-        var pool = Levels.Skip(sequential ? Math.Clamp(LoopStartIndex, 0, Count - 1) : 0).Where(level => level is { IsTutorial: false }).ToList();
+        var start = sequential ? Math.Clamp(LoopStartIndex, 0, Count - 1) : 0;
+        var pool = Levels.Skip(start).Where(level => level is { IsTutorial: false }).ToList();
         if (pool.Count == 0)
             return Levels[^1];
         return pool[sequential ? (index - Count) % pool.Count : Pick(levelNumber, pool.Count)];

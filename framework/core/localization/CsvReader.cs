@@ -4,7 +4,7 @@ namespace Zorvel;
 
 public static class CsvReader
 {
-    /// <summary>Splits comma-separated text into records of fields. Quotes may open mid-field and span lines; two in a row are one.</summary>
+    /// <summary>Splits the text into records of fields. Quotes may open mid-field and span lines; two in a row are one.</summary>
     public static List<List<string>> Read(string? text)
     {
         List<List<string>> records = [];

@@ -11,8 +11,12 @@ public sealed class ProgressChestService : Feature<ProgressChestConfig>, IProgre
     private readonly IAnalyticsService analytics;
 
     public ProgressChestService(
-        GameConfig config, ILevelProgress progress, ISaveService save, IRewardService rewards, ISkinService skins, IAnalyticsService analytics)
-        : base(config.ProgressChest, progress)
+        GameConfig config,
+        ILevelProgress progress,
+        ISaveService save,
+        IRewardService rewards,
+        ISkinService skins,
+        IAnalyticsService analytics) : base(config.ProgressChest, progress)
     {
         (this.save, this.rewards, this.skins, this.analytics) = (save, rewards, skins, analytics);
         EventBus.Subscribe<LevelWonEvent>(OnLevelWon);

@@ -43,7 +43,8 @@ public sealed class DailyMissionsService : Feature<DailyMissionsConfig>, IDailyM
 
     public Reward? CompletionBonus => Config?.CompletionBonus;
 
-    public bool BonusReady => Missions.Count > 0 && !Data.BonusClaimed && CompletionBonus != null && missions.All(mission => mission.Claimed);
+    public bool BonusReady =>
+        Missions.Count > 0 && !Data.BonusClaimed && CompletionBonus != null && missions.All(mission => mission.Claimed);
 
     public bool BonusClaimed => Missions.Count > 0 && Data.BonusClaimed;
 
@@ -123,7 +124,9 @@ public sealed class DailyMissionsService : Feature<DailyMissionsConfig>, IDailyM
     /// <summary>Draws the day's set, no two of a kind.</summary>
     private List<MissionDefinition> Pick(DailyMissionsConfig config)
     {
-        var candidates = config.Pool.Where(mission => mission.Id != "" && (mission.Type != MissionType.SpinWheel || wheel.IsUnlocked)).ToList();
+        var candidates = config.Pool
+            .Where(mission => mission.Id != "" && (mission.Type != MissionType.SpinWheel || wheel.IsUnlocked))
+            .ToList();
         List<MissionDefinition> picked = [];
         while (picked.Count < config.MissionsPerDay && candidates.Count > 0)
         {

@@ -24,6 +24,6 @@ public interface INotificationService
     /// <summary>Sends a test notification this long after the player next leaves.</summary>
     void SendTest(float seconds);
 
-    /// <summary>Lets the game add to the candidates, given the local time. Of two that are too close, the earlier in the list stays.</summary>
+    /// <summary>Lets the game add to the candidates, given the local time. Of two too close, the first listed stays.</summary>
     event Action<List<LocalNotification>, DateTime>? Scheduling;
 }

@@ -38,7 +38,8 @@ public sealed class NotificationService(
 
     public bool PermissionGranted => platform.PermissionGranted;
 
-    public bool ShouldAskPermission => IsAvailable && Enabled && !Data.Asked && progress.CurrentLevel >= config.AskAtLevel && !PermissionGranted;
+    public bool ShouldAskPermission =>
+        IsAvailable && Enabled && !Data.Asked && progress.CurrentLevel >= config.AskAtLevel && !PermissionGranted;
 
     public int BootOrder => 650;
 
@@ -100,8 +101,9 @@ public sealed class NotificationService(
 
     private IEnumerable<LocalNotification> OwnReminders(DateTime now)
     {
+        var dailyWait = daily.CanClaim ? UnclaimedRewardWait : TimeSpan.FromDays(1);
         if (config.DailyReward && daily.IsUnlocked)
-            yield return new(Loc.Get("notif.daily_title"), Loc.Get("notif.daily_text"), daily.CanClaim ? now + UnclaimedRewardWait : now.AddDays(1));
+            yield return new(Loc.Get("notif.daily_title"), Loc.Get("notif.daily_text"), now + dailyWait);
         if (config.FreeSpin && spin.IsUnlocked && !spin.HasFreeSpin && spin.TimeUntilFreeSpin > ShortestSpinWait)
             yield return new(Loc.Get("notif.spin_title"), Loc.Get("notif.spin_text"), now + spin.TimeUntilFreeSpin);
         foreach (var days in config.ComebackDays.Where(days => days > 0))

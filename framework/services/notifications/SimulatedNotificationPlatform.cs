@@ -5,7 +5,8 @@ public sealed class SimulatedNotificationPlatform : INotificationPlatform
 {
     public const string PermissionKey = "Zorvel.Notifications.SimulatedPermission";
 
-    private const string PromptText = "ALLOW NOTIFICATIONS?\n<size=45%>Simulated system prompt.\nAndroid 13+ and iOS ask the player once.</size>";
+    private const string PromptText =
+        "ALLOW NOTIFICATIONS?\n<size=45%>Simulated system prompt.\nAndroid 13+ and iOS ask the player once.</size>";
 
     public bool PermissionGranted => App.Preferences.GetInt(PermissionKey) == 1;
 

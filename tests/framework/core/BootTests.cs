@@ -71,7 +71,8 @@ public class BootTests
     [InlineData(8, 6145, "High")]
     public void Quality_follows_the_machine(int processors, int memory, string quality)
     {
-        using var rig = new FrameworkRig(options: new() { Describe = info => info with { ProcessorCount = processors, MemoryMb = memory } });
+        using var rig = new FrameworkRig(
+            options: new() { Describe = info => info with { ProcessorCount = processors, MemoryMb = memory } });
 
         Assert.Equal(quality, Graphics.Settings.Name);
     }
@@ -89,7 +90,8 @@ public class BootTests
         rig.Host.Step();
         rig.Get<IEconomyService>().TrySpend(config.SoftCurrency, 30, "cups");
 
-        Assert.Equal(["currency_earn currency=coin amount=50 source=order", "currency_spend currency=coin amount=30 source=cups"], rig.Tracked);
+        Assert.Equal(
+            ["currency_earn currency=coin amount=50 source=order", "currency_spend currency=coin amount=30 source=cups"], rig.Tracked);
         Assert.Equal(3, rig.Host.TakeErrors().Count);
     }
 

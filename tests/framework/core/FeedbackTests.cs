@@ -54,7 +54,8 @@ public class FeedbackTests
     public void A_haptic_is_the_best_that_the_device_has(int api, bool amplitudes, HapticType type, string call)
     {
         var java = new ScriptedJava { Answers = { ["SDK_INT"] = api, ["hasVibrator"] = true, ["hasAmplitudeControl"] = amplitudes } };
-        using var rig = new FrameworkRig(FrameworkRig.Defaults with { Ads = new() { GdprConsent = false } }, scope => scope.RegisterInstance(java));
+        using var rig = new FrameworkRig(
+            FrameworkRig.Defaults with { Ads = new() { GdprConsent = false } }, scope => scope.RegisterInstance(java));
         var haptics = rig.Get<IHapticService>();
 
         foreach (var gap in new[] { 0, 0.05f, 0.02f })

@@ -117,6 +117,7 @@ public class GameFlowTests
         Assert.Equal("abc", string.Concat(Names(new() { Levels = levels }, 60)[4..].Distinct().Order()));
         Assert.Equal("ttt", Names(new() { Levels = levels[..1] }, 3));
 
-        static string Names(LevelCatalog catalog, int count) => string.Concat(Enumerable.Range(1, count).Select(n => catalog.Resolve(n)!.Name));
+        static string Names(LevelCatalog catalog, int count) =>
+            string.Concat(Enumerable.Range(1, count).Select(n => catalog.Resolve(n)!.Name));
     }
 }

@@ -22,7 +22,9 @@ public class SaveTests
 
         Assert.Equal((125, 2, false), (rig.Coins, rig.Flow.LevelNumber, rig.Get<IUserSettings>().Music));
         Assert.False(rig.Get<ISaveService>().IsFirstSession);
-        Assert.Matches("""^\{"version":1,"savedAt":"2026-01-15T12:00:00\.\d{7}Z","sections":\{"settings":\{"sound":true,""", File.ReadAllText(SavePath));
+        Assert.Matches(
+            """^\{"version":1,"savedAt":"2026-01-15T12:00:00\.\d{7}Z","sections":\{"settings":\{"sound":true,""",
+            File.ReadAllText(SavePath));
     }
 
     [Fact]

@@ -120,7 +120,8 @@ public class DailyFeatureTests
     {
         MissionDefinition[] pool =
         [
-            .. Enum.GetValues<MissionType>().Select(type => MissionDefinition.Of($"{type}", type, 1000, "", 5) with { CustomKey = "serve" }),
+            .. Enum.GetValues<MissionType>()
+                .Select(type => MissionDefinition.Of($"{type}", type, 1000, "", 5) with { CustomKey = "serve" }),
         ];
         using var rig = new FrameworkRig(Bare with { SpinWheel = Wheel, DailyMissions = new() { Pool = pool, MissionsPerDay = 8 } });
         rig.WinLevel(stars: 2);
