@@ -42,6 +42,8 @@ public sealed class BakeryOven : BarComponent
 
     private Vector3[] SpindleRest => field ??= [.. Spindles.Select(spindle => spindle.LocalPosition)];
 
+    public bool HasRoom => Array.IndexOf(Baking, null) >= 0;
+
     public int Count(BakedData data) => Baking.Count(good => good.Exists() && good.Data == data);
 
     /// <summary>Starts a good on the first free rack, or gives the key of the reason why not.</summary>

@@ -1,0 +1,49 @@
+using Zorvel.UI;
+
+namespace Cafe.Tools;
+
+public sealed partial class GameDriver
+{
+    private const float LongestDay = 400;
+
+    /// <summary>Presses Play.</summary>
+    public void OpenCafe()
+    {
+        Tap(UI.Get<MenuScreen>().PlayButton);
+        Host.RunUntil(() => Day.IsOpenForService);
+    }
+
+    /// <summary>Works the counter until the condition holds or the day has ended.</summary>
+    /// <param name="pace">The seconds between taps.</param>
+    public void Work(float pace = Pace.Fast, Func<bool>? until = null)
+    {
+        const float Glance = 0.1f, LongestCover = 3;
+        var barista = new Barista(Day);
+        var (deadline, lastProgress) = (Time.Unscaled + LongestDay, Time.Unscaled);
+        while (Day.IsOpenForService && until?.Invoke() != true)
+        {
+            if (Time.Unscaled > deadline)
+                throw new TimeoutException($"Day {Day.DayNumber} does not end.");
+
+            var target = barista.NextTap();
+            var point = target == null ? null : Reach(target);
+            if (point != null)
+                Host.Click(point.Value);
+            else if (target != null && Time.Unscaled > lastProgress + LongestCover)
+                Tap(target, patience: 0);
+
+            if (target == null || point != null)
+                lastProgress = Time.Unscaled;
+            Host.Run(point != null ? pace : Glance);
+        }
+    }
+
+    /// <summary>From the day's end, through its results, to the next day's menu.</summary>
+    public void GoHome()
+    {
+        Host.RunUntil(() => Flow.State == GameState.Won);
+        Tap(UI.Get<LevelCompleteScreen>().ContinueButton, patience: 15);
+        Host.RunUntil(() => Flow.State == GameState.Menu);
+        Host.Run(1);
+    }
+}
