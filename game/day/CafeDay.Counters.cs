@@ -24,7 +24,8 @@ public sealed partial class CafeDay
 
     public CounterData? CounterSelling(MenuItemData? item) => Config.CounterOf(item) ?? OwnCounter;
 
-    public bool CanBuy(CounterData? counter) => counter != null && !Progress.OwnsCounter(counter) && Progress.LevelRewarded >= counter.FromLevel;
+    public bool CanBuy(CounterData? counter) =>
+        counter != null && !Progress.OwnsCounter(counter) && Progress.LevelRewarded >= counter.FromLevel;
 
     public bool CanTry(CounterData? counter) => CanBuy(counter) && !Progress.Tried(counter);
 

@@ -17,7 +17,8 @@ public sealed partial class CafeDay
 
     public int TrayPlaces => Places(UpgradeOf(UpgradeKind.TraySize)) ?? Tray.MaxPlaces;
 
-    public UpgradeData? ColorsWorn => Config.Colors.FirstOrDefault(look => look.Id == Progress.CafeColors) ?? Config.Colors.FirstOrDefault();
+    public UpgradeData? ColorsWorn =>
+        Config.Colors.FirstOrDefault(look => look.Id == Progress.CafeColors) ?? Config.Colors.FirstOrDefault();
 
     /// <summary>The upgrade of a kind that counts today: an extra counter's own replaces the coffee bar's.</summary>
     public UpgradeData? UpgradeOf(UpgradeKind kind) => OfKind(ExtraCounter?.Upgrades, kind) ?? OfKind(Config.Upgrades, kind);
@@ -33,7 +34,8 @@ public sealed partial class CafeDay
 
     public bool OwnsColors(UpgradeData? look) => look != null && Progress.Level(look) >= look.MaxLevel;
 
-    public int PlacesOn(BakeryCounter counter) => Places(OfKind(counter.Counter?.Upgrades, UpgradeKind.BoardSize)) ?? counter.Board.MaxPlaces;
+    public int PlacesOn(BakeryCounter counter) =>
+        Places(OfKind(counter.Counter?.Upgrades, UpgradeKind.BoardSize)) ?? counter.Board.MaxPlaces;
 
     public MenuItemData? RoadNext(CounterData? counter) => counter?.Road.FirstOrDefault(item => !Progress.IsUnlocked(item));
 

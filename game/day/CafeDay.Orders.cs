@@ -101,5 +101,6 @@ public sealed partial class CafeDay
     }
 
     /// <summary>An order kept for a regular, asked for on <paramref name="Day"/>.</summary>
-    public sealed record KeptOrder(Regular Regular, CounterData Counter, MenuItemData Item, IReadOnlyList<ToppingData> Extras, int Count, int Day);
+    public sealed record KeptOrder(
+        Regular Regular, CounterData Counter, MenuItemData Item, IReadOnlyList<ToppingData> Extras, int Count, int Day);
 }

@@ -61,7 +61,8 @@ public sealed partial class CafeDay
 
         Befriend(order.Regular, order.Preorder ? Config.PreorderHearts : IsPerfect(order) ? 2 : 1, where);
         var isGuest = order.Regular != null || order.Kind == CustomerKind.Vip;
-        AddReputation(Config.ReputationPerOrder + (IsPerfect(order) ? Config.ReputationPerfect : 0) + (isGuest ? Config.ReputationGuest : 0));
+        var bonus = (IsPerfect(order) ? Config.ReputationPerfect : 0) + (isGuest ? Config.ReputationGuest : 0);
+        AddReputation(Config.ReputationPerOrder + bonus);
 
         Combo = Time.Now <= comboUntil ? Combo + 1 : 1;
         comboUntil = Time.Now + ComboWindow;
@@ -91,7 +92,8 @@ public sealed partial class CafeDay
 
     private int TipFor(Order order)
     {
-        var raw = Config.MaxTip * order.Price * order.PatienceShare * TipUpgrade * DecorBonus(UpgradeKind.DecorTips) * order.TipScale * VipTips;
+        var raw = Config.MaxTip * order.Price * order.PatienceShare
+            * TipUpgrade * DecorBonus(UpgradeKind.DecorTips) * order.TipScale * VipTips;
         return Maths.RoundToInt(raw) + Math.Min(Combo - 1, MaxComboBonus);
     }
 

@@ -25,7 +25,7 @@ public sealed partial class CafeDay
             Keep(cup, () => !IsAtHand(cup) || IsStill(cup), () => Serve(cup), within);
     }
 
-    /// <summary>Sends the item to whoever wants it most, preferring the customer at <paramref name="spot"/>; false when nobody does.</summary>
+    /// <summary>Sends the item to whoever wants it, preferring the customer at <paramref name="spot"/>; false when nobody does.</summary>
     public bool HandOver(ServableItem item, MenuItemData? what, IReadOnlyList<ToppingData>? extras, int spot = -1)
     {
         if (item.IsGone || Queue.Wanting(what, extras, spot) is not { } customer)

@@ -29,7 +29,7 @@ public sealed partial class CafeDay
     public ToppingData? MissingTopping(Cup? cup) =>
         cup == null ? null : Missing(cup.Drink, cup.Toppings).OrderBy(topping => topping.Kind == ToppingKind.Lid).FirstOrDefault();
 
-    /// <summary>The tray's cup that this topping goes on, or else the text key of the <paramref name="reason"/> why there is none.</summary>
+    /// <summary>The tray's cup that this topping goes on, or the text key of the <paramref name="reason"/> why there is none.</summary>
     public Cup? ToppingTarget(ToppingData topping, out string? reason)
     {
         var best = MostUrgent(CupsNeeding(topping).Where(match => IsStillNeeded(match.Line, match.Cup, topping)));
@@ -57,11 +57,13 @@ public sealed partial class CafeDay
         customer?.Ticket.Nudge(customer.Ticket.IndexOf(line));
     }
 
-    private static bool IsReadyForLid(Cup cup, Order.Line line) => line.Extras.All(extra => extra.Kind == ToppingKind.Lid || cup.HasTopping(extra));
+    private static bool IsReadyForLid(Cup cup, Order.Line line) =>
+        line.Extras.All(extra => extra.Kind == ToppingKind.Lid || cup.HasTopping(extra));
 
     private static Cup? MostUrgent(IEnumerable<CupMatch> matches) => matches.MinBy(match => match.Share)?.Cup;
 
-    private bool IsWanted(MenuItemData? item, IReadOnlyList<ToppingData>? toppings) => WaitingLines.Any(line => line.CanBecome(item, toppings));
+    private bool IsWanted(MenuItemData? item, IReadOnlyList<ToppingData>? toppings) =>
+        WaitingLines.Any(line => line.CanBecome(item, toppings));
 
     private IEnumerable<ToppingData> Missing(MenuItemData? item, IReadOnlyList<ToppingData>? current) =>
         WaitingLines.SelectMany(line => line.Extras.Where(extra => line.Needs(item, current, extra)));
@@ -78,7 +80,8 @@ public sealed partial class CafeDay
         Tray.Cups.Count(cup => cup != candidate && !cup.IsDelivering && cup.HasTopping(topping) && line.CanBecome(cup.Drink, cup.Toppings))
         < WaitingLines.Count(other => other.Is(line.Item, line.Extras));
 
-    private string WhyNot(ToppingData topping) => WaitingLines.Any(line => line.Extras.Contains(topping)) ? "bar.coffee_first" : "customer.nobody";
+    private string WhyNot(ToppingData topping) =>
+        WaitingLines.Any(line => line.Extras.Contains(topping)) ? "bar.coffee_first" : "customer.nobody";
 
     private sealed record CupMatch(Cup Cup, Order.Line Line, float Share);
 }

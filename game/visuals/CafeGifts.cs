@@ -8,7 +8,7 @@ public sealed class CafeGifts : Component
 
     public int Count => Gifts.Count;
 
-    /// <summary>Shows the first <paramref name="count"/> boxes; those the player has not <paramref name="seen"/> hop in one by one.</summary>
+    /// <summary>Shows the first <paramref name="count"/> boxes; those not yet <paramref name="seen"/> hop in one by one.</summary>
     public void Show(int count, int seen)
     {
         foreach (var (index, box) in Gifts.Index())

@@ -42,7 +42,8 @@ public sealed class DayLight : Component
 
         var ambient = Graphics.Ambient;
         baseline ??= new(
-            sun.Color, sun.Intensity, sun.Node.Rotation.ToEuler(), ambient.Sky, ambient.Equator, ambient.Ground, camera.Background, Color.Clear);
+            sun.Color, sun.Intensity, sun.Node.Rotation.ToEuler(), ambient.Sky, ambient.Equator, ambient.Ground,
+            camera.Background, Color.Clear);
         Apply(MoodAt(Maths.Clamp01(share)), sun, camera);
         held = true;
     }

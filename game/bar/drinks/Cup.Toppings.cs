@@ -59,8 +59,7 @@ public sealed partial class Cup
     public bool CanTake(ToppingData topping) => IsFinished && !IsDelivering && !HasTopping(topping) && Admits(topping);
 
     /// <summary>Whether it can still be made into that line. A lid shuts out whatever is missing under it.</summary>
-    public bool CanBecome(Order.Line line) =>
-        line.CanBecome(Drink, toppings) && line.Extras.All(extra => HasTopping(extra) || Admits(extra));
+    public bool CanBecome(Order.Line line) => line.CanBecome(Drink, toppings);
 
     /// <summary>
     /// The topping counts at once. The cup is moving until <see cref="ShowTopping"/>, <see cref="TossIn"/> or

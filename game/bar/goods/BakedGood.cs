@@ -135,8 +135,7 @@ public sealed class BakedGood : ServableItem, IPointerDownHandler
     public bool CanTake(ToppingData topping) => IsBaked && !IsDelivering && !HasTopping(topping) && Admits(topping);
 
     /// <summary>Whether it can still be made into that line. A box or a lid shuts out whatever is missing under it.</summary>
-    public bool CanBecome(Order.Line line) =>
-        line.CanBecome(Data, toppings) && line.Extras.All(extra => HasTopping(extra) || Admits(extra));
+    public bool CanBecome(Order.Line line) => line.CanBecome(Data, toppings);
 
     /// <summary>The topping counts at once; <see cref="ShowTopping"/> or <see cref="ShowBox"/> must follow.</summary>
     public void AddTopping(ToppingData topping)

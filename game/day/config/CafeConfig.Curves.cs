@@ -12,7 +12,8 @@ public sealed partial record CafeConfig
     public int MaxCustomers(int day) => day < FirstFullQueueDay ? MaxCustomersEarly : MaxCustomersLater;
 
     public float Patience(int day, int items, int toppingCount) =>
-        Math.Max(PatienceMin, BasePatience + PatiencePerDay * (day - 1)) + PatiencePerItem * (items - 1) + PatiencePerTopping * toppingCount;
+        Math.Max(PatienceMin, BasePatience + PatiencePerDay * (day - 1))
+        + PatiencePerItem * (items - 1) + PatiencePerTopping * toppingCount;
 
     public float PastryChance(int day) => Maths.Clamp01(BasePastryChance + PastryChancePerDay * (day - 1));
 
@@ -41,7 +42,8 @@ public sealed partial record CafeConfig
 
     public bool IsRushHour(int day, float hour) => day >= RushFromDay && hour >= RushStartHour && hour < RushEndHour;
 
-    public int ReputationToNext(int level) => Math.Max(1, Math.Min(LevelReputationMax, LevelReputation + LevelReputationStep * (level - 1)));
+    public int ReputationToNext(int level) =>
+        Math.Max(1, Math.Min(LevelReputationMax, LevelReputation + LevelReputationStep * (level - 1)));
 
     public int CafeLevel(int reputation) => CafeLevel(reputation, out _, out _);
 

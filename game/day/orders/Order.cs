@@ -1,7 +1,8 @@
 namespace Cafe;
 
 /// <summary>What one customer wants, and how long they will wait for it.</summary>
-public sealed partial class Order(IEnumerable<Order.Line> lines, float patience, CustomerKind kind = CustomerKind.Regular, float tipScale = 1)
+public sealed partial class Order(
+    IEnumerable<Order.Line> lines, float patience, CustomerKind kind = CustomerKind.Regular, float tipScale = 1)
 {
     private readonly Line[] lines = [.. lines];
 

@@ -10,8 +10,8 @@ public static partial class OrderGenerator
 
     /// <summary>An ordinary customer's order on a day at the free counter.</summary>
     public static Order Make(
-        CafeConfig config, int day, IReadOnlyList<DrinkData> drinks, IReadOnlyList<PastryData> pastries, IReadOnlyList<ToppingData> toppings,
-        IReadOnlyList<BottleData> bottles, float patienceScale = 1, DayEvent? special = null)
+        CafeConfig config, int day, IReadOnlyList<DrinkData> drinks, IReadOnlyList<PastryData> pastries,
+        IReadOnlyList<ToppingData> toppings, IReadOnlyList<BottleData> bottles, float patienceScale = 1, DayEvent? special = null)
     {
         var kind = PickKind(config, day, special);
         var lines = new List<Order.Line>();
@@ -44,8 +44,8 @@ public static partial class OrderGenerator
 
     /// <summary>The food critic tries a dressed drink and, when there is one, the waffle.</summary>
     public static Order ForCritic(
-        CafeConfig config, int day, IReadOnlyList<DrinkData> drinks, IReadOnlyList<PastryData> pastries, IReadOnlyList<ToppingData> toppings,
-        float patienceScale = 1)
+        CafeConfig config, int day, IReadOnlyList<DrinkData> drinks, IReadOnlyList<PastryData> pastries,
+        IReadOnlyList<ToppingData> toppings, float patienceScale = 1)
     {
         var lines = new List<Order.Line>();
         if (drinks.Count > 0)

@@ -62,7 +62,8 @@ public static partial class OrderGenerator
                 Add(line, ToppingKind.Blend, dressed || Vitamins ? 1 : 0.4f * toppingChance + 0.3f);
             Add(line, ToppingKind.Sauce, dressed ? 1 : toppingChance);
 
-            if (Fitting(toppings, good, ToppingKind.Sprinkles) is [var sprinkles, ..] && Rng.Chance(toppingChance * (Cookies ? 1.1f : 0.7f)))
+            var sprinklesChance = toppingChance * (Cookies ? 1.1f : 0.7f);
+            if (Fitting(toppings, good, ToppingKind.Sprinkles) is [var sprinkles, ..] && Rng.Chance(sprinklesChance))
                 line.Extras.Add(sprinkles);
 
             ToppingKind[] lastKinds = [ToppingKind.Cherry, ToppingKind.Wafer, ToppingKind.Garnish];

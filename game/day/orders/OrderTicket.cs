@@ -67,7 +67,9 @@ public sealed partial class OrderTicket : Component
 
         share = Maths.Clamp01(share);
         PatienceFill.RectNode.AnchorMax = PatienceFill.RectNode.AnchorMax with { X = share };
-        PatienceFill.Color = share > 0.5f ? Color.Lerp(Uneasy, Calm, (share - 0.5f) / 0.2f) : Color.Lerp(Upset, Uneasy, (share - 0.2f) / 0.2f);
+        PatienceFill.Color = share > 0.5f
+            ? Color.Lerp(Uneasy, Calm, (share - 0.5f) / 0.2f)
+            : Color.Lerp(Upset, Uneasy, (share - 0.2f) / 0.2f);
         if (share < ThrobBelow && throb is not { IsActive: true })
             StartThrob();
     }

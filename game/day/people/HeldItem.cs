@@ -136,7 +136,8 @@ public sealed class HeldItem : Component
         if (hand == null)
             return;
 
-        var facing = body?.Forward.Flat is { } forward && forward.LengthSquared() > 0.0001f ? Quaternion.Look(forward) : Quaternion.Identity;
+        var forward = body?.Forward.Flat ?? Vector3.Zero;
+        var facing = forward.LengthSquared() > 0.0001f ? Quaternion.Look(forward) : Quaternion.Identity;
         var scale = Node.WorldScale;
         var palm = hand.Position + 0.35f * (hand.Position - (forearm ?? hand).Position);
         var beside = new Vector3(side * 1.1f, 0, 0.3f) * bounds.Extents.X * scale.X;

@@ -160,6 +160,7 @@ public class DayFlowTests
         Assert.Equal(0, Vector3.Distance(new(5.2f, 0.7f, 4), held.Node.Position), 3);
         Assert.Equal((-1, false), (table.FreeSeat(), unseated.Exists()));
 
+        cafe.Host.Run(1.6f);
         cafe.Host.RunUntil(() => !guest.Exists());
         Assert.Equal((0, false, 0), (table.FreeSeat(), held.Exists(), cafe.Day.Queue.Lost));
     }

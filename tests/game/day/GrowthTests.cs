@@ -27,7 +27,8 @@ public class GrowthTests
     [Fact]
     public void An_upgrade_is_bought_level_by_level_once_it_is_of_use()
     {
-        using var cafe = new SmallCafe(furnish: root => root.Add(new UpgradeVisual { Upgrade = Tips, Levels = [new("1", root), new("2", root)] }));
+        using var cafe = new SmallCafe(furnish: root =>
+            root.Add(new UpgradeVisual { Upgrade = Tips, Levels = [new("1", root), new("2", root)] }));
         var day = cafe.Load(coins: 100);
 
         Assert.True(day.TryUpgrade(Tips));
@@ -39,7 +40,8 @@ public class GrowthTests
     [Fact]
     public void A_bought_look_is_worn_at_once_and_the_first_is_saved_as_none()
     {
-        UpgradeData teal = new() { Id = "teal", Kind = UpgradeKind.Colors }, red = new() { Id = "red", Kind = UpgradeKind.Colors, Costs = [5] };
+        UpgradeData teal = new() { Id = "teal", Kind = UpgradeKind.Colors };
+        UpgradeData red = new() { Id = "red", Kind = UpgradeKind.Colors, Costs = [5] };
         using var cafe = new SmallCafe(Quiet with { Colors = [teal, red] });
         var day = cafe.Load(coins: 5);
 

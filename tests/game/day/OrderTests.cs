@@ -89,7 +89,8 @@ public class OrderTests
 
         Assert.Equal([1, 2], lines[cone].Select(line => line.Extras.Distinct().Count()).Distinct().Order());
         Assert.Equal([1, 2], lines[smoothie].Select(line => line.Extras.Distinct().Count()).Distinct().Order());
-        Assert.All(lines[affogato], line => Assert.Equal([ToppingKind.Scoop, ToppingKind.Espresso], line.Extras.Select(extra => extra.Kind)));
+        Assert.All(lines[affogato], line =>
+            Assert.Equal([ToppingKind.Scoop, ToppingKind.Espresso], line.Extras.Select(extra => extra.Kind)));
     }
 
     [Fact]
