@@ -8,6 +8,8 @@ public static class TamsivoApp
     {
         var project = ZorvelRuntime.Start(GameSetup.Build, platform);
         QualityGovernor.Boot();
+        Scenes.Register(GameScene.Name, GameScene.Build);
+        Scenes.Open(BootScene.Name, BootScene.Build());
         return project;
     }
 }
