@@ -15,12 +15,16 @@ public static class CafeScene
     private static CafeDay Build()
     {
         var level = new Node("Cafe");
+        var room = Room.Build(level);
         var tray = new Node("Tray", level).Add(new ServingTray { Places = [] });
         return level.Add(new CafeDay
         {
             Config = CafeMenu.Config,
             Tray = tray,
             Queue = Queue(level),
+            Door = room.Door,
+            Tables = room.Tables,
+            Colors = Room.Paint(level),
         });
     }
 
