@@ -16,7 +16,7 @@ public static unsafe class DesktopApp
     private const bool IsDebug = false;
 #endif
 
-    private static readonly TimeSpan NoticeTime = TimeSpan.FromSeconds(6);
+    private static readonly TimeSpan NoticeTime = TimeSpan.FromSeconds(4);
 
     /// <summary>Runs whatever <paramref name="launch"/> starts until it quits, and gives the exit code.</summary>
     public static int Run(string[] args, Action<DesktopHost> launch)

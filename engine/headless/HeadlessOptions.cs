@@ -17,7 +17,7 @@ public sealed record HeadlessOptions
 
     public IFont Font { get; init; } = new EvenFont();
 
-    /// <summary>Stands behind <see cref="IHost.Capture"/>. With nothing to draw with, a capture is a blank picture of the right size.</summary>
+    /// <summary>Stands behind <see cref="IHost.Capture"/>. By default, a blank picture of the right size.</summary>
     public Func<Camera, int, int, Stamp?, Picture> Capture { get; init; } =
         (_, width, height, _) => new(width, height, new byte[width * height * 4]);
 

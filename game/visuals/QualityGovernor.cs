@@ -55,7 +55,7 @@ public sealed class QualityGovernor : Component
     /// <summary>What a level leaves of the best settings.</summary>
     public static RenderSettings Govern(RenderSettings best, int level) => new(
         $"{best.Name} (governed)",
-        RenderScale: level switch { <= 0 => best.RenderScale, < 4 => MathF.Min(best.RenderScale, 0.85f), _ => MathF.Min(best.RenderScale, 0.7f) },
+        RenderScale: level < 1 ? best.RenderScale : MathF.Min(best.RenderScale, level < 4 ? 0.85f : 0.7f),
         Samples: level < 2 ? best.Samples : 1,
         ShadowDistance: level < 3 ? best.ShadowDistance : 0);
 

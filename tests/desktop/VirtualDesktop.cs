@@ -12,7 +12,7 @@ public sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop()
     {
-        environment = new() { ["XDG_DATA_HOME"] = Folder, ["WAYLAND_DISPLAY"] = "", ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "none" };
+        environment = new() { ["XDG_DATA_HOME"] = Folder, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "none" };
         var screen = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset", "-fbdir", Folder]);
         environment["DISPLAY"] = ":" + screen.NextLine();
     }
@@ -21,7 +21,8 @@ public sealed class VirtualDesktop : IDisposable
 
     public static void WaitUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, Child.Patience), "Still waiting.");
 
-    public Child Launch(params (string Name, string Value)[] variables) => Start("dotnet", [typeof(ProbeGame).Assembly.Location], variables);
+    public Child Launch(params (string Name, string Value)[] variables) =>
+        Start("dotnet", [typeof(ProbeGame).Assembly.Location], variables);
 
     public Child RunTools(params string[] arguments) => Start("dotnet", [typeof(Cafe.Tools.Shot).Assembly.Location, .. arguments]);
 

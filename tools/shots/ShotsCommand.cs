@@ -24,7 +24,10 @@ public sealed class ShotsCommand : Command
     {
         var folder = new Argument<DirectoryInfo>("dir") { Description = "Where the pictures go." };
         var names = new Argument<string[]>("name") { Description = $"'a' also takes every 'a-…'. One or more of: {AllNames}." };
-        var size = new Option<PixelSize>("--size") { HelpName = "WxH", DefaultValueFactory = _ => new(1280, 720), CustomParser = ParseSize };
+        var size = new Option<PixelSize>("--size")
+        {
+            HelpName = "WxH", DefaultValueFactory = _ => new(1280, 720), CustomParser = ParseSize,
+        };
         var language = new Option<string>("--lang") { HelpName = "CODE", DefaultValueFactory = _ => "en" };
         var quality = new Option<int>("--quality") { HelpName = "N", Description = "From 0, the best, to 5." };
         quality.AcceptOnlyFromAmong([.. Enumerable.Range(0, QualityGovernor.MaxLevel + 1).Select(level => $"{level}")]);

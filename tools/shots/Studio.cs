@@ -36,8 +36,11 @@ public sealed partial class Studio
         return Root.AddChild(node);
     }
 
-    public void AddFloor(float y = 0, Color? color = null) => Add(new("Floor"), new(0, y, 0))
-        .Add(new MeshRenderer(MeshFactory.Decal("Floor", 80, 80), Materials.Plain) { Color = color ?? Palette.PaleWood, CastsShadows = false });
+    public void AddFloor(float y = 0, Color? color = null) =>
+        Add(new("Floor"), new(0, y, 0)).Add(new MeshRenderer(MeshFactory.Decal("Floor", 80, 80), Materials.Plain)
+        {
+            Color = color ?? Palette.PaleWood, CastsShadows = false,
+        });
 
     public void LookAt(Vector3 target, float distance, float pitch = Pitch, float yaw = 0)
     {

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Cafe.Desktop;
 
-/// <summary>RGBA pixels on the graphics card, smoothly sampled. What is written to it is premultiplied, with its top row at V = 0.</summary>
+/// <summary>RGBA pixels on the graphics card. What is written to it is premultiplied, with its top row at V = 0.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private const TextureTarget Target = TextureTarget.Texture2D;

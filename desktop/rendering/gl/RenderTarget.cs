@@ -77,7 +77,8 @@ internal sealed class RenderTarget : IDisposable
         var buffer = gl.GenRenderbuffer();
         buffers.Add(buffer);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, Samples > 1 ? (uint)Samples : 0, format, (uint)Size.Width, (uint)Size.Height);
+        var samples = Samples > 1 ? (uint)Samples : 0;
+        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, (uint)Size.Width, (uint)Size.Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

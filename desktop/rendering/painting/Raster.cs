@@ -22,7 +22,8 @@ public static class Raster
 
     public static byte[] EncodePng(Picture picture) => Encode(picture, SKEncodedImageFormat.Png, 100);
 
-    public static byte[] EncodeJpeg(Picture picture, int quality) => Encode(picture, SKEncodedImageFormat.Jpeg, Math.Clamp(quality, 1, 100));
+    public static byte[] EncodeJpeg(Picture picture, int quality) =>
+        Encode(picture, SKEncodedImageFormat.Jpeg, Math.Clamp(quality, 1, 100));
 
     internal static SKBitmap Draw(PixelSize size, Action<SKCanvas> draw)
     {
@@ -62,7 +63,8 @@ public static class Raster
 
     private static byte[] Encode(Picture picture, SKEncodedImageFormat format, int quality)
     {
-        using var image = SKImage.FromPixelCopy(new(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), picture.Pixels);
+        var layout = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(layout, picture.Pixels);
         using var data = image.Encode(format, quality);
         return data.ToArray();
     }

@@ -110,12 +110,12 @@ internal sealed class TextureStore
             return default;
 
         var box = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, growth + 1, growth + 1), outwards: true);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = growth * 2, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         using var bitmap = Raster.Draw(new(box.Width + 2, box.Height + 2), canvas =>
         {
             canvas.Translate(1 - box.Left, 1 - box.Top);
             canvas.DrawPath(shape, paint);
-            paint.IsStroke = true;
+            (paint.IsStroke, paint.StrokeWidth) = (true, growth * 2);
             if (growth > 0)
                 canvas.DrawPath(shape, paint);
         });

@@ -50,7 +50,7 @@ internal sealed class GpuMesh(GL gl, Mesh mesh) : IDisposable
         hull.Dispose();
     }
 
-    /// <summary>Faces count by the angle they span at the corner, so the result does not depend on how they were cut into triangles.</summary>
+    /// <summary>Faces count by the angle they span at the corner, however they were cut into triangles.</summary>
     private static void AddFace(ref Vertex corner, Vector3 next, Vector3 previous)
     {
         var (a, b) = (next - corner.Position, previous - corner.Position);

@@ -141,7 +141,8 @@ internal sealed class SceneRenderer(GL gl, TextureStore textures)
         gl.PolygonOffset(-0.25f, -8);
         foreach (var draw in blended)
         {
-            gl.BlendFunc(BlendingFactor.SrcAlpha, draw.Material.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+            var kept = draw.Material.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
+            gl.BlendFunc(BlendingFactor.SrcAlpha, kept);
             DrawSurface(draw, shadows: false);
         }
 

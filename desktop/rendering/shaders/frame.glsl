@@ -16,7 +16,8 @@ layout(std140) uniform Frame
     vec4 inkWidth;      // xy: the usual line, in clip space
 };
 
+// Not clamped, so that it can be interpolated across a large triangle.
 float fogAt(float depth)
 {
-    return clamp((depth - fogRange.x) * fogRange.y, 0.0, 1.0);
+    return (depth - fogRange.x) * fogRange.y;
 }

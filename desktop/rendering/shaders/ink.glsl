@@ -32,7 +32,8 @@ void main()
     vec3 toEye = eye.xyz - world;
     vec2 front = normalize(toEye.xz + vec2(0.0, -1e-9));
     float frontward = dot(n.xz, front) + 0.2;
-    if (hard > 0.0 && n.y < -0.3 && toEye.y > 0.0)
+    bool base = hard > 0.0 && n.y < -0.3 && toEye.y > 0.0;
+    if (base)
         outwards = vec2(n.z * front.x - n.x * front.y, -frontward);
 
     float width = weight * (1.0 + Mitre * hard) * clamp(FullWidthReach / (point.w * eye.w), Thinnest, 1.0);
@@ -40,9 +41,9 @@ void main()
     point.xy += growth;
 
     // Growing down the screen would sink the line at a thing's foot into what it stands on, so there it slides
-    // towards the camera until it is back at its own height.
-    float sunk = max(-growth.y, 0.0) * eye.w * 1.15;
-    float pull = step(0.0, frontward) * sunk / max(toEye.y, length(toEye) / LongestPull);
+    // towards the camera until it is back at its own height. The back of a base slides away, or it would rise through a thin plate.
+    float sunk = -growth.y * eye.w * (growth.y < 0.0 ? 1.15 * step(0.0, frontward) : 0.9 * float(base));
+    float pull = sunk / max(toEye.y, length(toEye) / LongestPull);
 
     // Elsewhere it stands back a little, so that a sheet with no thickness is not hidden by its own outline.
     gl_Position = mix(point, worldToClip * vec4(eye.xyz, 1.0), pull - Setback * eye.w);
@@ -58,7 +59,7 @@ void main()
 {
     result = ink;
 #ifdef FOG
-    result.rgb = mix(result.rgb, fogColor.rgb, haze);
+    result.rgb = mix(result.rgb, fogColor.rgb, clamp(haze, 0.0, 1.0));
 #endif
 }
 #endif

@@ -105,7 +105,7 @@ void main()
 #endif
 #endif
 #ifdef FOG
-    result.rgb = mix(result.rgb, fogColor.rgb, haze);
+    result.rgb = mix(result.rgb, fogColor.rgb, clamp(haze, 0.0, 1.0));
 #endif
 }
 #endif

@@ -12,7 +12,10 @@ public sealed class QualityGovernorTests
         using var host = Boot(Slow);
         host.Run(0.5f);
         (float Scale, int Samples, float Shadows, int Rate)[] levels =
-            [(1, 4, 22, 60), (0.85f, 4, 22, 60), (0.85f, 1, 22, 60), (0.85f, 1, 0, 60), (0.7f, 1, 0, 60), (0.7f, 1, 0, 30), (0.7f, 1, 0, 30)];
+        [
+            (1, 4, 22, 60), (0.85f, 4, 22, 60), (0.85f, 1, 22, 60), (0.85f, 1, 0, 60), (0.7f, 1, 0, 60),
+            (0.7f, 1, 0, 30), (0.7f, 1, 0, 30),
+        ];
 
         foreach (var (step, expected) in levels.Index())
         {
