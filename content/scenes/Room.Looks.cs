@@ -53,14 +53,14 @@ public sealed partial class Room
         Closing = new()
         {
             Sun = new(1, 0.86f, 0.62f), SunIntensity = 0.9f, SunRotation = new(38, 28, 0),
-            Sky = new(0.7f, 0.63f, 0.61f), Equator = new(0.63f, 0.55f, 0.53f), Ground = new(0.4f, 0.33f, 0.33f),
+            Sky = new(0.7f, 0.63f, 0.61f), Equator = new(0.68f, 0.59f, 0.55f), Ground = new(0.48f, 0.39f, 0.37f),
             Background = new(1, 0.92f, 0.9f), Veil = new(1, 0.6f, 0.28f, 0.04f),
         },
         Dusk = new()
         {
             Sun = new(1, 0.85f, 0.5f), SunIntensity = 0.86f, SunRotation = new(46, 25, 0),
-            Sky = new(0.62f, 0.58f, 0.66f), Equator = new(0.55f, 0.49f, 0.57f), Ground = new(0.34f, 0.29f, 0.38f),
-            Background = new(0.44f, 0.6f, 1), Veil = new(0.25f, 0.15f, 0.5f, 0.04f),
+            Sky = new(0.64f, 0.6f, 0.66f), Equator = new(0.62f, 0.55f, 0.59f), Ground = new(0.44f, 0.37f, 0.44f),
+            Background = new(0.36f, 0.53f, 0.96f), Veil = new(0.25f, 0.15f, 0.5f, 0.04f),
         },
     };
 }

@@ -95,7 +95,7 @@ public sealed partial class Room
 
     private void AddKeepsakes()
     {
-        var board = Mementos.Pinboard.Build(root, new(HearthX, 1.58f, WallZ));
+        var board = Mementos.Pinboard.Build(root, new(HearthX, 1.51f, WallZ));
         var frames = Mementos.Keepsakes.Select((keepsake, i) => keepsake.Frame.Build(board, Mementos.PlaceOnPinboard(i))).ToList();
         frames.ForEach(frame => frame.Active = false);
         board.Add(new CafeKeepsakes { Ids = [.. Mementos.Keepsakes.Select(keepsake => keepsake.Id)], Frames = frames });

@@ -39,6 +39,7 @@ public static class RoomShots
         var game = Established(shot, day: 25, cafeLevel: 20, decor: Decor.All.Count);
         game.Arrange(progress =>
         {
+            progress.PendingEvent = "snow_day";
             foreach (var regular in Regulars.All)
                 progress.AddHearts(regular, game.Day.Config.FriendLevels[^1]);
         });
