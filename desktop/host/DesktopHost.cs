@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Cafe.Desktop;
 
 /// <summary>Runs the engine in a window, on the real clock.</summary>
-public sealed class DesktopHost : IHost, IDisposable
+public sealed class DesktopHost : IHost, IRelauncher, IDisposable
 {
     private const int BackgroundSleepMs = 200;
 

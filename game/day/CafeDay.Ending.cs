@@ -96,5 +96,6 @@ public sealed partial class CafeDay
     {
         ResetBar();
         Win(-1);
+        CloudSave.Current?.Upload(force: true);
     }
 }

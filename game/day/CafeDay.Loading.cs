@@ -54,6 +54,8 @@ public sealed partial class CafeDay
         SeedReputation();
         GiveCups();
         ShowGifts();
+        if (CloudSave.Current?.TakeRestored() is { } restored)
+            After(1.2f, () => ShowToast(Loc.Format("cloud.restored", restored.Day)));
 
         Makers = All<DrinkMaker>();
         keepsakes = First<CafeKeepsakes>();

@@ -21,6 +21,9 @@ public interface ISaveService
     /// <summary>Writes at once, for changes that must not be lost.</summary>
     void SaveNow();
 
+    /// <summary>Writes what has changed, and then nothing more in this run: the file is about to be replaced.</summary>
+    void Seal();
+
     /// <summary>Forgets everything and deletes the files. Owners are not told, so quit afterwards.</summary>
     void DeleteAll();
 }

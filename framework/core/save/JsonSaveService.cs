@@ -15,6 +15,7 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
     private readonly List<string> unreadable = [];
     private JsonObject sections = [];
     private bool dirty;
+    private bool isSealed;
     private float lastWriteTime = float.NegativeInfinity;
     private string? lastFailure;
 
@@ -70,7 +71,7 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
 
     public void SaveNow()
     {
-        if (!IsLoaded)
+        if (!IsLoaded || isSealed)
             return;
 
         try
@@ -85,6 +86,12 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
                 ZorvelLog.Error(Tag, $"Write failed: {error}");
             lastFailure = error.Message;
         }
+    }
+
+    public void Seal()
+    {
+        Flush();
+        isSealed = true;
     }
 
     public void DeleteAll()

@@ -7,6 +7,10 @@ public sealed class CafeInstaller : ScriptableInstaller
     {
         // Every launch starts without the cheats of an earlier one in the same process.
         CafeProgress.UnlockAll = CafeProgress.MaxUpgrades = false;
+        builder.Register<CafeAnalyticsProvider>();
+        builder.Register<AndroidRelauncher>();
+        builder.Register(resolver => CloudSave.CreateStore(resolver.ResolveOptional<ISavedGames>()));
+        builder.Register<CloudSave>();
         builder.Register<CafeReminders>();
     }
 }

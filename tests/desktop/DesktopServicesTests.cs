@@ -1,0 +1,139 @@
+using System.Text.Json.Nodes;
+using Cafe;
+using Cafe.Desktop;
+using Zorvel;
+
+namespace Tests;
+
+public sealed class DesktopServicesTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData("""{ "cloudFolder": "sync", "analytics": true, }""", true, 0)]
+    [InlineData("""{ "cloudFolder": " " }""", false, 0)]
+    [InlineData("""{ "cloudFolder": "sync", "analytics": "maybe" }""", false, 1)]
+    [InlineData("""cloud""", false, 1)]
+    public void A_malformed_settings_file_is_logged_and_counts_as_absent(string text, bool on, int errors)
+    {
+        var folder = host.Info.DataFolder;
+        File.WriteAllText(Path.Combine(folder, ServiceSettings.FileName), text);
+
+        Assert.Equal(on ? new() { CloudFolder = Path.Combine(folder, "sync"), Analytics = true } : new(), ServiceSettings.Read(folder));
+        Assert.Equal(errors, host.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void Reminders_wait_for_a_yes_pass_texts_as_plain_arguments_and_cancel_only_our_timers()
+    {
+        var commands = new Recorder();
+        var platform = new AndroidNotificationPlatform(new SystemdReminders(commands), null);
+        var reminder = new LocalNotification("-u $HOME", "a; rm b", default);
+        platform.Schedule(reminder, TimeSpan.FromHours(3), 0);
+        Assert.Empty(commands);
+
+        platform.RequestPermission().Forget();
+        platform.Schedule(reminder, TimeSpan.FromHours(3), 0);
+        platform.CancelAll();
+
+        Assert.Contains("--on-calendar=2026-01-15 15:00:00 UTC", commands[0]);
+        Assert.Contains("--unit=tamsivo-reminder-0", commands[0]);
+        Assert.Equal(["--", "-u $$HOME", "a; rm b"], commands[0][^3..]);
+        Assert.Equal(["systemctl", "--user", "--quiet", "stop", "tamsivo-reminder-*.timer"], commands[1]);
+    }
+
+    [Fact]
+    public void A_days_takings_reach_the_analytics_file_as_one_sum_before_its_end()
+    {
+        var lines = Analytics(provider =>
+        {
+            Earn(provider, "order", 99);
+            provider.Track("level_start", new Dictionary<string, object> { ["level"] = 12 });
+            Earn(provider, "order", 40);
+            Earn(provider, "table", 5);
+            provider.Track("level_complete", new Dictionary<string, object> { ["level"] = 1500, ["stars"] = 3 });
+            provider.Track("ad_rewarded", new Dictionary<string, object> { ["rewarded"] = false });
+            provider.Track("x::a b!:d:e:f", new Dictionary<string, object> { ["value"] = 2, ["kind"] = CupKind.Cold });
+        });
+
+        Assert.Equal(
+            [
+                """{"status":"start","day":"Day012"}""",
+                """{"flow":"source","currency":"coins","amount":45,"itemType":"Service","itemId":"takings"}""",
+                """{"status":"complete","day":"Day999","score":3,"fields":{"stars":3}}""",
+                """{"action":"show","type":"rewarded_video","network":"mediation","placement":"default"}""",
+                """{"id":"x:_:a_b!:d:e","value":2,"fields":{"kind":"Cold"}}""",
+            ],
+            lines.Select(line => line.ToJsonString()));
+    }
+
+    [Theory]
+    [InlineData("progress_chest", "Reward", "progress_chest")]
+    [InlineData("level_reward_x3", "Ad", "level_reward_x3")]
+    [InlineData("menu_café", "Unlock", "menu_caf_")]
+    [InlineData("critic", "Other", "critic")]
+    public void Coins_are_sorted_by_their_source(string source, string type, string id)
+    {
+        var line = Assert.Single(Analytics(provider => Earn(provider, source, 7)));
+
+        Assert.Equal((type, id), ((string?)line["itemType"], (string?)line["itemId"]));
+    }
+
+    [Fact]
+    public void Nothing_is_written_while_consent_is_refused()
+    {
+        var consent = new Consent();
+        var lines = Analytics(
+            provider =>
+            {
+                provider.Track("refused", null);
+                consent.Agree();
+                provider.Track("agreed", null);
+            },
+            consent);
+
+        Assert.Equal("agreed", (string?)Assert.Single(lines)["id"]);
+    }
+
+    private static void Earn(CafeAnalyticsProvider provider, string source, long amount) =>
+        provider.Track("currency_earn", new Dictionary<string, object> { ["source"] = source, ["amount"] = amount });
+
+    private List<JsonNode> Analytics(Action<CafeAnalyticsProvider> play, IConsentService? consent = null)
+    {
+        var path = Path.Combine(host.Info.DataFolder, AnalyticsFile.FileName);
+        using var provider = new CafeAnalyticsProvider(consent, new AnalyticsFile(path));
+        provider.InitializeAsync(default).Forget();
+        play(provider);
+        return [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!["details"]!)];
+    }
+
+    private sealed class Recorder : List<string[]>, ICommandRunner
+    {
+        public void Start(string program, params string[] arguments) => Add([program, .. arguments]);
+    }
+
+    private sealed class Consent : IConsentService
+    {
+        public event Action? Changed;
+
+        public bool TrackingAllowed => AdConsent;
+
+        public bool GdprApplies => true;
+
+        public bool AdConsent { get; private set; }
+
+        public bool PrivacyOptionsRequired => true;
+
+        public void Agree()
+        {
+            AdConsent = true;
+            Changed?.Invoke();
+        }
+
+        public Task ShowPrivacyOptions() => Task.CompletedTask;
+
+        public void ResetConsent() { }
+    }
+}

@@ -1,0 +1,208 @@
+using System.Text;
+using Cafe;
+using Cafe.Desktop;
+using Zorvel;
+
+namespace Tests;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    private readonly Cloud cloud = new();
+    private readonly ScriptedJava java = new();
+    private FrameworkRig rig = null!;
+
+    private static string SavePath => JsonSaveService.SaveFilePath;
+
+    private static CloudSave Sync => CloudSave.Current!;
+
+    private int Day => rig.Get<ILevelProgress>().CurrentLevel;
+
+    public void Dispose() => rig?.Dispose();
+
+    [Theory]
+    [InlineData("""{"sections":{"levels":{"level":7},"cafe":{"reputation":40},"economy":{"balances":{"a":5,"b":9}}}}""", 7, 40, 9)]
+    [InlineData("""{"sections":{"levels":{"level":-3},"economy":{"balances":{"a":-5}}}}""", 1, 0, 0)]
+    [InlineData("""{"sections":{"levels":{"level":"seven"}}}""", 0, 0, 0)]
+    [InlineData("""{"sections":[]}""", 0, 0, 0)]
+    [InlineData("""[1""", 0, 0, 0)]
+    public void Progress_is_read_from_any_bytes(string text, int day, int reputation, long coins) =>
+        Assert.Equal(new(day, reputation, coins), SaveProgress.Of(Encoding.UTF8.GetBytes(text)));
+
+    [Fact]
+    public void A_fresh_install_starts_on_the_cloud_copy_and_says_so_once()
+    {
+        Boot(cloudDay: 12);
+
+        Assert.Equal((12, 12, null), (Day, Sync.TakeRestored()?.Day, Sync.TakeRestored()));
+    }
+
+    [Fact]
+    public void A_copy_that_comes_too_late_is_offered_and_blocks_uploads_until_it_is_turned_down()
+    {
+        var late = new TaskCompletionSource();
+        cloud.Gate = late.Task;
+        Boot(cloudDay: 12);
+        late.SetResult();
+        rig.Host.Step();
+        Assert.Equal((1, 12), (Day, Sync.CloudAhead?.Day));
+        Assert.Equal(CloudSave.Tap.NotSaved, rig.Await(Sync.SignInOrSave()));
+
+        Sync.KeepThisPhone();
+        rig.Host.Step();
+        Assert.Equal(1, cloud.Day);
+
+        cloud.Data = SaveOf(13);
+        Sync.Upload(force: true);
+        Assert.Equal((13, 13), (cloud.Day, Sync.CloudAhead?.Day));
+    }
+
+    [Fact]
+    public void A_failed_read_is_not_an_empty_cloud()
+    {
+        cloud.Broken = true;
+        Boot(cloudDay: 40);
+        Assert.Equal(CloudSave.Tap.NotSaved, rig.Await(Sync.SignInOrSave()));
+
+        cloud.Broken = false;
+        Sync.Upload(force: true);
+
+        Assert.Equal((40, 40), (cloud.Day, Sync.CloudAhead?.Day));
+    }
+
+    [Fact]
+    public void Pauses_upload_once_a_minute_and_a_forced_upload_always()
+    {
+        Boot();
+        foreach (var wait in new[] { 30, 10, 30 })
+        {
+            rig.Host.Loop.SetPaused(true);
+            rig.Host.Loop.SetPaused(false);
+            rig.Host.Step(wait);
+        }
+
+        Assert.Equal(1, cloud.Saves);
+        rig.Host.Loop.SetPaused(true);
+        Sync.Upload(force: true);
+        Assert.Equal(3, cloud.Saves);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Loading_relaunches_into_the_cloud_copy_and_keeps_the_old_cafe_even_if_only_its_backup_survived(bool saveIsBroken)
+    {
+        Boot();
+        rig.Get<ILevelProgress>().SetLevel(5);
+        cloud.Data = SaveOf(12);
+        Sync.Upload(force: true);
+
+        Sync.LoadFromCloud();
+        rig.Get<ILevelProgress>().SetLevel(6);
+        Assert.Contains("addFlags(268468224)", java.Calls);
+        Assert.Equal("killProcess(0)", java.Calls[^1]);
+        rig.Restart(() =>
+        {
+            File.Copy(SavePath, SavePath + ".bak", overwrite: true);
+            if (saveIsBroken)
+                File.WriteAllText(SavePath, "{");
+        });
+
+        Assert.Equal((12, 5), (Day, SaveProgress.Of(File.ReadAllBytes(SavePath + CloudSave.ReplacedSuffix)).Day));
+        Assert.False(File.Exists(SavePath + CloudSave.PendingSuffix));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_install_that_fails_leaves_the_save_and_its_backup(bool diskRefuses)
+    {
+        Boot();
+        File.WriteAllBytes(SavePath, SaveOf(5));
+        File.WriteAllBytes(SavePath + ".bak", SaveOf(4));
+        File.WriteAllBytes(SavePath + CloudSave.PendingSuffix, diskRefuses ? SaveOf(12) : "broken"u8);
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+
+        Assert.False(CloudSave.ApplyPending(SavePath));
+
+        obstacle.Delete();
+        Assert.Equal(SaveOf(5), File.ReadAllBytes(SavePath));
+        Assert.Equal(SaveOf(4), File.ReadAllBytes(SavePath + ".bak"));
+        Assert.Equal(diskRefuses ? 1 : 0, rig.Host.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void A_shared_folder_carries_the_cafe_to_another_machine_and_is_left_alone_while_it_is_away()
+    {
+        var shared = Directory.CreateTempSubdirectory("cloud-");
+        Boot(store: new PlayGamesStore(new FolderSavedGames(shared.FullName)));
+        rig.Get<ILevelProgress>().SetLevel(9);
+        Assert.Equal(CloudSave.Tap.Saved, Finish(Sync.SignInOrSave()));
+        rig.Dispose();
+
+        Boot(store: new PlayGamesStore(new FolderSavedGames(shared.FullName)));
+        Assert.Equal(9, Day);
+
+        shared.Delete(recursive: true);
+        Assert.Equal(CloudSave.Tap.NotSaved, Finish(Sync.SignInOrSave()));
+        Assert.False(Directory.Exists(shared.FullName));
+    }
+
+    private static byte[] SaveOf(int day) => Encoding.UTF8.GetBytes("""{"version":1,"sections":{"levels":{"level":""" + day + "}}}");
+
+    private void Boot(int? cloudDay = null, ICloudStore? store = null)
+    {
+        cloud.Data = cloudDay is { } day ? SaveOf(day) : null;
+        rig = new(install: builder =>
+        {
+            new CafeInstaller().Install(builder);
+            builder.RegisterInstance(store ?? cloud);
+            builder.RegisterInstance(new AndroidRelauncher(java));
+        });
+        if (store == null)
+            rig.Host.RunUntil(() => rig.Get<IAppState>().IsReady);
+        else
+            Finish(rig.Get<IAppState>().WhenReady.ContinueWith(_ => true, TaskScheduler.Default));
+    }
+
+    /// <summary>Waits for work on other threads with frames that take no time, so that no time-out can win.</summary>
+    private T Finish<T>(Task<T> task)
+    {
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            rig.Host.Step(0);
+            return task.IsCompleted;
+        }, TimeSpan.FromMinutes(1)));
+        return task.Result;
+    }
+
+    private sealed class Cloud : ICloudStore
+    {
+        public byte[]? Data { get; set; }
+
+        public bool Broken { get; set; }
+
+        public Task Gate { get; set; } = Task.CompletedTask;
+
+        public int Saves { get; private set; }
+
+        public int Day => SaveProgress.Of(Data).Day;
+
+        public bool IsAvailable => true;
+
+        public bool IsSignedIn { get; private set; }
+
+        public Task<bool> SignIn(bool silent) => Task.FromResult(IsSignedIn = true);
+
+        public async Task<byte[]?> Load()
+        {
+            await Gate;
+            return Broken ? throw new IOException() : Data;
+        }
+
+        public Task<bool> Save(byte[] data, string description, TimeSpan playedTime)
+        {
+            (Data, Saves) = (data, Saves + 1);
+            return Task.FromResult(true);
+        }
+    }
+}
