@@ -16,7 +16,7 @@ public static class CafeScene
     {
         var level = new Node("Cafe");
         var room = Room.Build(level);
-        var tray = new Node("Tray", level).Add(new ServingTray { Places = [] });
+        var tray = level.AddChild(CoffeeBar.Build()).Node.GetInChildren<ServingTray>()!;
         return level.Add(new CafeDay
         {
             Config = CafeMenu.Config,
