@@ -1,5 +1,5 @@
 using static Cafe.Content.CoffeeMenu;
-using Bakery = Cafe.Content.BakeryMenu;
+using Baked = Cafe.Content.BakeryMenu;
 using Ice = Cafe.Content.IceCreamMenu;
 using Juice = Cafe.Content.SmoothieMenu;
 
@@ -17,53 +17,53 @@ public static class Regulars
             "mabel", Looks.Mabel, 0xB79BE0, level: 0,
             [Wish(HotChocolate, Marshmallows), Wish(Latte, Muffin), Wish(Latte, Croissant)],
             [
-                Wish(Bakery.Gingerbread, Bakery.WhiteIcing), Wish(Bakery.Macaron), Wish(Ice.Cone, Ice.Vanilla),
+                Wish(Baked.Gingerbread, Baked.WhiteIcing), Wish(Baked.Macaron), Wish(Ice.Cone, Ice.Vanilla),
                 Wish(Juice.Smoothie, Juice.Banana),
             ]),
         Person(
             "otto", Looks.Otto, 0x4F86D0, level: 0,
             [Wish(Americano, Donut), Wish(Americano, Croissant), Wish(Espresso)],
-            [Wish(Bakery.Cookie, Bakery.Milk), Wish(Bakery.Cookie), Wish(Ice.Cone, Ice.Chocolate), Wish(Juice.Smoothie, Juice.Strawberry)]),
+            [Wish(Baked.Cookie, Baked.Milk), Wish(Baked.Cookie), Wish(Ice.Cone, Ice.Chocolate), Wish(Juice.Smoothie, Juice.Strawberry)]),
         Person(
             "juno", Looks.Juno, 0xE8604C, level: 3,
             [Wish(Cappuccino, CaramelSauce, Croissant), Wish(Latte, CaramelSauce), Wish(Latte)],
             [
-                Wish(Bakery.Cookie, Bakery.PinkIcing, Bakery.Sprinkles), Wish(Bakery.Macaron), Wish(Ice.Cone, Ice.Strawberry, Ice.Berry),
+                Wish(Baked.Cookie, Baked.PinkIcing, Baked.Sprinkles), Wish(Baked.Macaron), Wish(Ice.Cone, Ice.Strawberry, Ice.Berry),
                 Wish(Ice.Cone, Ice.Vanilla), Wish(Juice.Smoothie, Juice.Strawberry, Juice.Banana),
             ]),
         Person(
             "felix", Looks.Felix, 0x3FAE6E, level: 6,
             [Wish(CoffeeFrappe, Cream), Wish(IcedLatte, VanillaSyrup), Wish(Espresso, Espresso)],
             [
-                Wish(Bakery.ChocolateCake), Wish(Bakery.Cookie), Wish(Ice.Milkshake, Ice.Fudge), Wish(Ice.Cone, Ice.Chocolate, Ice.Vanilla),
+                Wish(Baked.ChocolateCake), Wish(Baked.Cookie), Wish(Ice.Milkshake, Ice.Fudge), Wish(Ice.Cone, Ice.Chocolate, Ice.Vanilla),
                 Wish(Juice.Large, Juice.Banana), Wish(Juice.Smoothie, Juice.Banana),
             ]),
         Person(
             "priya", Looks.Priya, 0x3BB5B0, level: 9,
             [Wish(Americano, HazelnutSyrup, SparklingWater), Wish(OrangeJuice, Muffin), Wish(Espresso, Croissant)],
             [
-                Wish(Bakery.Macaron), Wish(Ice.Cone, Ice.Mint), Wish(Ice.Cone, Ice.Vanilla), Wish(Juice.Bowl, Juice.Mango, Juice.Granola),
+                Wish(Baked.Macaron), Wish(Ice.Cone, Ice.Mint), Wish(Ice.Cone, Ice.Vanilla), Wish(Juice.Bowl, Juice.Mango, Juice.Granola),
                 Wish(Juice.Smoothie, Juice.Strawberry),
             ]),
         Person(
             "bruno", Looks.Bruno, 0x35507F, level: 12,
             [Wish(Espresso, Cream, CinnamonRoll), Wish(Americano, Muffin), Wish(Espresso, Croissant)],
             [
-                Wish(Bakery.Cookie, Bakery.WhiteIcing), Wish(Ice.Affogato, Ice.Vanilla, Ice.EspressoShot), Wish(Ice.Cone, Ice.Chocolate),
+                Wish(Baked.Cookie, Baked.WhiteIcing), Wish(Ice.Affogato, Ice.Vanilla, Ice.EspressoShot), Wish(Ice.Cone, Ice.Chocolate),
                 Wish(Juice.Smoothie, Juice.Banana),
             ]),
         Person(
             "suki", Looks.Suki, 0xF58CA8, level: 15,
             [Wish(StrawberryFrappe, Cream), Wish(Waffle, WaffleChocolate, WaffleStrawberry), Wish(Latte)],
             [
-                Wish(Bakery.Cupcake, Bakery.VanillaFrosting, Bakery.Cherry), Wish(Bakery.Macaron), Wish(Ice.ScoopCup, Ice.Strawberry, Ice.Sprinkles),
+                Wish(Baked.Cupcake, Baked.VanillaFrosting, Baked.Cherry), Wish(Baked.Macaron), Wish(Ice.ScoopCup, Ice.Strawberry, Ice.Sprinkles),
                 Wish(Ice.Cone, Ice.Vanilla), Wish(Juice.Smoothie, Juice.Strawberry),
             ]),
         Person(
             "theo", Looks.Theo, 0xE0A030, level: 19,
             [Wish(WhiteChocolate, ChocolateSauce), Wish(Cappuccino, Donut), Wish(Espresso)],
             [
-                Wish(Bakery.StrawberryCake), Wish(Bakery.Cookie), Wish(Ice.Cone, Ice.Chocolate, Ice.Wafer), Wish(Ice.Cone, Ice.Chocolate),
+                Wish(Baked.StrawberryCake), Wish(Baked.Cookie), Wish(Ice.Cone, Ice.Chocolate, Ice.Wafer), Wish(Ice.Cone, Ice.Chocolate),
                 Wish(Juice.Smoothie, Juice.Mango, Juice.Honey), Wish(Juice.Smoothie, Juice.Banana),
             ]),
     ];

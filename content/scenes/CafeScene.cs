@@ -16,7 +16,10 @@ public static class CafeScene
     {
         var level = new Node("Cafe");
         var room = Room.Build(level);
-        var tray = level.AddChild(CoffeeBar.Build()).Node.GetInChildren<ServingTray>()!;
+        var tray = level.AddChild(new CoffeeBar().Build()).GetInChildren<ServingTray>()!;
+        level.AddChild(new Bakery().Build());
+        level.AddChild(new IceCreamParlour().Build());
+        level.AddChild(new SmoothieBar().Build());
         return level.Add(new CafeDay
         {
             Config = CafeMenu.Config,

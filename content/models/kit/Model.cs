@@ -14,6 +14,8 @@ namespace Cafe.Content;
 /// </example>
 public sealed partial class Model(string name)
 {
+    private static readonly Dictionary<(string, object), Model> Variants = [];
+
     private readonly List<Part> parts = [];
     private List<(Mesh Mesh, Material Material)>? merged;
 
@@ -34,6 +36,14 @@ public sealed partial class Model(string name)
     {
         var model = new Model(name);
         describe(model);
+        return model;
+    }
+
+    /// <summary>A model with variations, described only once for each <paramref name="variant"/>. Do not add to it afterwards.</summary>
+    public static Model Of(string name, object variant, Action<Model> describe)
+    {
+        if (!Variants.TryGetValue((name, variant), out var model))
+            Variants[(name, variant)] = model = Of(name, describe);
         return model;
     }
 

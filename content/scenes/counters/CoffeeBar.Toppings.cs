@@ -3,13 +3,9 @@ using static Cafe.Content.CoffeeMenu;
 namespace Cafe.Content;
 
 // What goes on drinks, and the waffle corner.
-public static partial class CoffeeBar
+public sealed partial class CoffeeBar
 {
-    private const float ToppingRow = -1.6f;
-    private const float ToppingPitch = 0.52f;
-    private const float CoasterTop = 0.03f;
-
-    private static void AddToppings(Node bar)
+    private void AddToppings()
     {
         AddBottle(CaramelSauce, 0, Condiments.SqueezeBottle(CaramelSauce.Color), Condiments.SqueezeTip, BarClutter.Succulent);
         AddBottle(ChocolateSauce, 1, Condiments.SqueezeBottle(Palette.Chocolate), Condiments.SqueezeTip, BarClutter.Mugs);
@@ -17,7 +13,7 @@ public static partial class CoffeeBar
         AddBottle(HazelnutSyrup, 3, Condiments.SyrupBottle(HazelnutSyrup.Color), Condiments.SyrupTip, BarClutter.Napkins);
         AddBottle(Cream, 4, Condiments.CreamWhipper, Condiments.CreamTip, BarClutter.Cactus);
 
-        var station = ToppingPlace(Marshmallows, bar, PlaceInRow(5), 0.38f, Props.Jar(Palette.Pink));
+        var station = ToppingPlace(Marshmallows, FrontRow(5), 0.38f, Props.Jar(Palette.Pink));
         var jar = Condiments.MarshmallowJar(Marshmallows.Color).Build(station, Vector3.Up * CoasterTop);
         station.Add(new ToppingStation
         {
@@ -26,11 +22,9 @@ public static partial class CoffeeBar
             Nozzle = Point("Mouth", jar, Vector3.Up * Condiments.JarMouth),
         });
 
-        static Vector3 PlaceInRow(int index) => new((index - 2.5f) * ToppingPitch, 0, ToppingRow);
-
         void AddBottle(ToppingData topping, int index, Model model, float tip, Model standIn)
         {
-            var place = ToppingPlace(topping, bar, PlaceInRow(index), 0.42f, standIn);
+            var place = ToppingPlace(topping, FrontRow(index), 0.42f, standIn);
             var bottle = model.Build(place, Vector3.Up * CoasterTop);
             place.Add(new ToppingStation
             {
@@ -42,34 +36,23 @@ public static partial class CoffeeBar
         }
     }
 
-    private static void AddStacks(Node bar)
+    private void AddStacks()
     {
-        var lids = ToppingPlace(Lid, bar, new(-1.52f, 0, -0.92f), 0.26f, BarClutter.Teapot);
+        var lids = ToppingPlace(Lid, new(-1.52f, 0, -0.92f), 0.26f, BarClutter.Teapot);
         Condiments.LidStack.Build(lids);
         var topLid = ToppingShapes.Lid.Build(lids, Vector3.Up * Condiments.LidStackTop);
         topLid.Scale = 0.88f;
         lids.Add(new ToppingStack { Topping = Lid, Top = topLid, PieceMesh = ToppingShapes.Lid.Mesh, PieceMaterial = Materials.Shiny });
 
-        var sleeves = ToppingPlace(Sleeve, bar, new(-1.97f, 0, -0.92f), 0.26f, Props.PottedPlant);
+        var sleeves = ToppingPlace(Sleeve, new(-1.97f, 0, -0.92f), 0.26f, Props.PottedPlant);
         Condiments.SleeveStack.Build(sleeves);
         sleeves.Add(new ToppingStack { Topping = Sleeve, Top = Cups.Sleeve.Build(sleeves, Vector3.Up * Condiments.SleeveStackTop) });
     }
 
-    /// <summary>A coaster with the topping's sign, unless it is its own picture, and what stands there until the topping is bought.</summary>
-    private static Node ToppingPlace(ToppingData topping, Node bar, Vector3 at, float height, Model standIn)
-    {
-        StandIn(standIn, bar, at, topping);
-        var place = Point(topping.Id, bar, at).Tappable(0.42f, height, 0.36f, new(0, 0, -0.04f)).ShownWith(topping);
-        Condiments.Coaster.Build(place);
-        if (!topping.GoesOnEvery)
-            Fittings.Badge(topping).Build(place, new(0, 0.1f, -0.2f));
-        return place;
-    }
-
-    private static void AddWaffles(Node bar)
+    private void AddWaffles()
     {
         var at = new Vector3(2.42f, 0, -0.98f);
-        var iron = WaffleIron.Base.Build(bar, at).Tappable(0.56f, 0.24f, 0.6f).ShownWith(Waffle);
+        var iron = WaffleIron.Base.Build(Root, at).Tappable(0.56f, 0.24f, 0.6f).ShownWith(Waffle);
         var plate = Vector3.Up * WaffleIron.PlateHeight;
         var cooked = Pastries.Waffle.Build(iron, plate);
         var jug = WaffleIron.Jug.Build(iron);
@@ -91,12 +74,12 @@ public static partial class CoffeeBar
             Gauge = Fittings.Gauge(iron, new(0.22f, 0.36f, 0), 0.2f),
             Steam = Effects.Steam(iron, plate, 0.4f, 9),
         });
-        StandIn(Props.Books, bar, at, Waffle).Scale = 1.25f;
+        StandIn(Props.Books, at, Waffle).Scale = 1.25f;
 
-        AddWaffleChocolate(bar, new(1.42f, 0, -0.84f));
-        AddFruitBowl(bar, new(1.84f, 0, -0.74f), WaffleStrawberry, WaffleIron.Strawberry, Palette.Cream);
-        AddFruitBowl(bar, new(1.74f, 0, -1.13f), WaffleBanana, WaffleIron.Banana, Palette.Sky);
-        StandIn(Props.Vase, bar, new(1.8f, 0, -0.85f), WaffleStrawberry, WaffleBanana);
+        AddWaffleChocolate(new(1.42f, 0, -0.84f));
+        AddFruitBowl(new(1.84f, 0, -0.74f), WaffleStrawberry, WaffleIron.Strawberry, Palette.Cream);
+        AddFruitBowl(new(1.74f, 0, -1.13f), WaffleBanana, WaffleIron.Banana, Palette.Sky);
+        StandIn(Props.Vase, new(1.8f, 0, -0.85f), WaffleStrawberry, WaffleBanana);
     }
 
     /// <summary>Three pieces round a waffle, the first at that angle.</summary>
@@ -108,9 +91,9 @@ public static partial class CoffeeBar
         return show;
     }
 
-    private static void AddWaffleChocolate(Node bar, Vector3 at)
+    private void AddWaffleChocolate(Vector3 at)
     {
-        var station = Point(WaffleChocolate.Id, bar, at).Tappable(0.28f, 0.34f, 0.3f).ShownWith(WaffleChocolate);
+        var station = Point(WaffleChocolate.Id, Root, at).Tappable(0.28f, 0.34f, 0.3f).ShownWith(WaffleChocolate);
         var bottle = WaffleIron.ChocolateBottle.Build(station);
         Fittings.Badge(WaffleChocolate, 0.17f).Build(station, new(0, 0.08f, -0.15f));
         station.Add(new WaffleTopping
@@ -122,9 +105,9 @@ public static partial class CoffeeBar
         });
     }
 
-    private static void AddFruitBowl(Node bar, Vector3 at, ToppingData topping, Model fruit, Color china)
+    private void AddFruitBowl(Vector3 at, ToppingData topping, Model fruit, Color china)
     {
-        var bowl = WaffleIron.Bowl(fruit, china).Build(bar, at).Tappable(0.32f, 0.17f, 0.3f).ShownWith(topping);
+        var bowl = WaffleIron.Bowl(fruit, china).Build(Root, at).Tappable(0.32f, 0.17f, 0.3f).ShownWith(topping);
         bowl.Add(new WaffleTopping { Topping = topping, Source = Point("Source", bowl, Vector3.Up * 0.17f) });
     }
 }

@@ -3,16 +3,14 @@ using static Cafe.Content.CoffeeMenu;
 namespace Cafe.Content;
 
 // The espresso machine with its cocoa pot, and the blender.
-public static partial class CoffeeBar
+public sealed partial class CoffeeBar
 {
-    private const float PictureUnits = 100;
-
-    private static void AddDispenser(Node bar, Vector3 at)
+    private void AddDispenser(Vector3 at)
     {
-        var machine = CoffeeMachine.Body.Build(bar, at);
+        var machine = CoffeeMachine.Body.Build(Root, at);
         var cocoaAt = new Vector3(-1.06f, 0, 0.2f);
         var pot = CoffeeMachine.CocoaPot.Build(machine, cocoaAt).ShownWith(DrinksOf(DrinkStation.Cocoa));
-        StandIn(BarClutter.BeanSack, bar, at + cocoaAt, DrinksOf(DrinkStation.Cocoa));
+        StandIn(BarClutter.BeanSack, at + cocoaAt, DrinksOf(DrinkStation.Cocoa));
 
         var dispenser = machine.Add(new CoffeeDispenser
         {
@@ -43,10 +41,10 @@ public static partial class CoffeeBar
         Gauge = Fittings.Gauge(machine, new(x, 0, -0.5f), 0.2f),
     };
 
-    private static void AddBlender(Node bar, Vector3 at)
+    private void AddBlender(Vector3 at)
     {
         var frappes = DrinksOf(DrinkStation.Blender);
-        var stand = BarBlender.Base.Build(bar, at).ShownWith(frappes);
+        var stand = BarBlender.Base.Build(Root, at).ShownWith(frappes);
         var pivot = Point("Pivot", stand, BarBlender.Pivot);
         var jar = BarBlender.Jar.Build(pivot, Vector3.Up * BarBlender.JarFoot - BarBlender.Pivot);
         var blender = stand.Add(new BlenderStation
@@ -74,45 +72,20 @@ public static partial class CoffeeBar
 
         AddButtons(blender, DrinkStation.Blender, stand, new(0.06f, 0.01f, -0.47f), lean: 55);
         ShowLevels(stand, BlendSpeed, BarBlender.Upgrades);
-        StandIn(Props.Jar(Palette.Chocolate), bar, at + new Vector3(-0.25f, 0, 0), frappes).Scale = 1.45f;
-        StandIn(Props.Jar(Palette.Cream), bar, at + new Vector3(0.12f, 0, -0.05f), frappes).Scale = 1.15f;
+        StandIn(Props.Jar(Palette.Chocolate), at + new Vector3(-0.25f, 0, 0), frappes).Scale = 1.45f;
+        StandIn(Props.Jar(Palette.Cream), at + new Vector3(0.12f, 0, -0.05f), frappes).Scale = 1.15f;
     }
 
     private static DrinkData[] DrinksOf(DrinkStation station) => [.. Drinks.Where(drink => drink.Station == station)];
 
-    /// <summary>A leaning console with a button for each drink of that station.</summary>
-    private static void AddButtons(DrinkMaker maker, DrinkStation station, Node parent, Vector3 at, float lean)
-    {
-        var drinks = DrinksOf(station);
-        var console = MachineParts.Console(drinks.Length).Build(parent, at);
-        console.LocalEuler = new(lean, 0, 0);
-        foreach (var (i, drink) in drinks.Index())
-        {
-            const float Size = MachineParts.ButtonPitch;
-            var button = Point(drink.Id, console, MachineParts.ButtonAt(i, drinks.Length)).ShownWith(drink);
-            var cap = MachineParts.Cap(drink.ButtonColor).Build(button);
-            button.Tappable(Size, Size + 0.03f, 0.1f, Vector3.Up * -(Size + 0.03f) / 2).Add(new DispenserButton
-            {
-                Drink = drink,
-                Maker = maker,
-                Cap = cap,
-                Picture = Picture(cap, Vector3.Forward * -(MachineParts.CapDepth + 0.004f), 0.21f),
-            });
-        }
-    }
+    private static void AddButtons(DrinkMaker maker, DrinkStation station, Node parent, Vector3 at, float lean) => AddButtons(
+        DrinksOf(station), drink => drink.ButtonColor, parent, at, lean,
+        (drink, cap, picture) => new DispenserButton { Drink = drink, Maker = maker, Cap = cap, Picture = picture });
 
     private static Image[] QueueScreen(Node parent, Vector3 at, float lean, int places, float pitch)
     {
         var screen = MachineParts.Screen(places, pitch).Build(parent, at);
         screen.LocalEuler = new(lean, 0, 0);
         return [.. Enumerable.Range(0, places).Select(i => Picture(screen, MachineParts.ScreenAt(i, places, pitch), pitch))];
-    }
-
-    /// <summary>A picture that lies on a machine, for the game to fill in.</summary>
-    private static Image Picture(Node parent, Vector3 at, float size)
-    {
-        var canvas = new RectNode("Picture", parent) { Size = new(PictureUnits), Scale = size / PictureUnits, LocalPosition = at };
-        canvas.Add(new Canvas(PaintPass.Scene));
-        return new RectNode("Icon", canvas).Stretch().Add(new Image { PreserveAspect = true });
     }
 }

@@ -1,0 +1,31 @@
+using static Cafe.Content.CoffeeMenu;
+
+namespace Cafe.Content;
+
+/// <summary>The coffee bar's section of the counter.</summary>
+public sealed partial class CoffeeBar() : Section(Counter)
+{
+    public Node Build()
+    {
+        AddDispenser(new(-1.99f, 0, -0.02f));
+        AddPlatters(
+            (Muffin, Palette.Sky.Lighter(0.55f), Props.Jar(Palette.Caramel)),
+            (Croissant, Palette.Cream, null),
+            (Donut, Palette.Mint.Lighter(0.35f), Props.Vase),
+            (CinnamonRoll, Palette.Pink.Lighter(0.5f), Props.Books));
+        AddBlender(new(1.9f, 0, 0.12f));
+        AddCooler(OrangeJuice, SparklingWater);
+
+        var tray = BarFurniture.Tray.Build(Root, Middle);
+        var (marks, places) = SixPlaces(tray, BarFurniture.Doily, BarFurniture.TrayTop);
+        tray.Add(new ServingTray { Marks = marks, Places = places });
+
+        AddToppings();
+        AddStacks();
+        AddWaffles();
+        ShowLevels(BarFurniture.Oven.Build(Root, new(-2.52f, 0, -0.98f)), OvenSpeed, BarFurniture.OvenUpgrades);
+        ShowLevels(BarFurniture.MintBowl.Build(Root, new(-1.8f, 0, -1.64f)), Patience, BarFurniture.MintUpgrades);
+        AddFrontCorners(Tips);
+        return Root;
+    }
+}
