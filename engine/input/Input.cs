@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>The pointer and the back key. A host queues events in screen pixels from the bottom left; each frame delivers them all.</summary>
+/// <summary>The pointer and the back key. A host queues events, in pixels from the bottom left; a frame delivers them all.</summary>
 public static class Input
 {
     private static readonly Queue<(Kind Kind, PointerEvent Pointer)> Events = [];

@@ -15,7 +15,10 @@ public sealed class GameLifetimeScope : LifetimeScope
     protected override void Configure(ScopeBuilder builder)
     {
         if (UIRoot == null || LevelRoot == null)
-            throw new InvalidOperationException($"{Node.Name}: UI Root or Level Root is not set. Run Zorvel > Run Full Setup to link them.");
+        {
+            throw new InvalidOperationException(
+                $"{Node.Name}: UI Root or Level Root is not set. Run Zorvel > Run Full Setup to link them.");
+        }
 
         builder.OnBuilt(resolver => resolver.InjectTree(UIRoot.Node));
         builder.RegisterInstance(LevelRoot);

@@ -37,7 +37,7 @@ public sealed class CoinFly : Widget
 
     public void Construct(IAudioService? audio = null, IHapticService? haptics = null) => (audioService, hapticService) = (audio, haptics);
 
-    /// <summary>Credit the wallet first: the pill drops back by the amount and counts up as the coins land. Ends with the last coin.</summary>
+    /// <summary>Credit the wallet first: the pill drops back by the amount and counts up until the last coin has landed.</summary>
     /// <param name="coinCount">0 chooses a number that suits the amount.</param>
     public Task Play(CurrencyDefinition? currency, long amount, RectNode? from, int coinCount = 0)
     {

@@ -25,7 +25,9 @@ public sealed class GameplayScreen : LevelScreen
 
     /// <summary>Where a star sits on the bar; none when it is not shown.</summary>
     public RectNode? StarRect(int index) =>
-        ProgressBar is { Node.Active: true } && ProgressStars.ElementAtOrDefault(index) is { Node.Active: true } star ? star.GoldRect : null;
+        ProgressBar is { Node.Active: true } && ProgressStars.ElementAtOrDefault(index) is { Node.Active: true } star
+            ? star.GoldRect
+            : null;
 
     public void ReleaseStar(int index) => ProgressStars.ElementAtOrDefault(index)?.Release();
 

@@ -10,6 +10,7 @@ public sealed partial class LevelCompleteScreen : ResultScreen
     private IUIService ui = null!;
     private CoinFly coinFly = null!;
     private GameConfig config = null!;
+    private IProgressChestService? chest;
     private IAudioService audioService = null!;
     private IHapticService haptics = null!;
 
@@ -35,10 +36,10 @@ public sealed partial class LevelCompleteScreen : ResultScreen
 
     public void Construct(
         GameFlow gameFlow, IEconomyService economyService, IUIService uiService, CoinFly coinFlyEffect, GameConfig gameConfig,
-        IAudioService audio, IHapticService hapticService)
+        IAudioService audio, IHapticService hapticService, IProgressChestService? progressChest = null)
     {
         (flow, economy, ui, coinFly, config) = (gameFlow, economyService, uiService, coinFlyEffect, gameConfig);
-        (audioService, haptics) = (audio, hapticService);
+        (audioService, haptics, chest) = (audio, hapticService, progressChest);
     }
 
     protected override void OnInitialize()
@@ -70,7 +71,10 @@ public sealed partial class LevelCompleteScreen : ResultScreen
     // The chest has counted this win already, so the bar starts one step back.
     private void ShowChest()
     {
-        ChestProgress?.Hide();
+        if (chest is { IsUnlocked: true })
+            ChestProgress?.Show(Math.Max(chest.Progress - 1, 0), chest.Progress, chest.Required, chest.IsReady);
+        else
+            ChestProgress?.Hide();
     }
 
     private async Task<bool> Multiply() => await flow.TryMultiplyReward() && await Continue();

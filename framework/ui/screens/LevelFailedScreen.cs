@@ -15,7 +15,8 @@ public sealed class LevelFailedScreen : ResultScreen
 
     protected override IEnumerable<Button?> Choices => [ReviveButton, RetryButton, SkipButton];
 
-    public void Construct(GameFlow gameFlow, IUIService uiService, GameConfig gameConfig) => (flow, ui, config) = (gameFlow, uiService, gameConfig);
+    public void Construct(GameFlow gameFlow, IUIService uiService, GameConfig gameConfig) =>
+        (flow, ui, config) = (gameFlow, uiService, gameConfig);
 
     protected override void OnInitialize()
     {

@@ -21,7 +21,8 @@ public sealed class MenuScreen : LevelScreen
     /// <summary>Holds feature buttons.</summary>
     public RectNode? RightColumn { get; init; }
 
-    public void Construct(GameFlow gameFlow, IUIService uiService, ILevelProgress levelProgress, ITutorialHand tutorialHand, GameConfig gameConfig) =>
+    public void Construct(
+        GameFlow gameFlow, IUIService uiService, ILevelProgress levelProgress, ITutorialHand tutorialHand, GameConfig gameConfig) =>
         (flow, ui, progress, tutorial, config) = (gameFlow, uiService, levelProgress, tutorialHand, gameConfig);
 
     public override bool OnBackPressed()

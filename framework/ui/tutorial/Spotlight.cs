@@ -32,7 +32,9 @@ public sealed class Spotlight : Graphic
         {
             var (from, to) = (i * MathF.Tau / count, (i + 1) % count * MathF.Tau / count);
             painter.Quads(
-                null, default, [At(from, inner, innerColor), At(from, outer, outerColor), At(to, outer, outerColor), At(to, inner, innerColor)]);
+                null,
+                default,
+                [At(from, inner, innerColor), At(from, outer, outerColor), At(to, outer, outerColor), At(to, inner, innerColor)]);
         }
     }
 

@@ -11,7 +11,7 @@ public abstract class UIView : Widget
     private Vector2 contentHome;
     private bool initialized;
 
-    /// <summary>The part that moves and scales; the whole view unless set. A popup gives its panel, so that its backdrop only fades.</summary>
+    /// <summary>The part that moves and scales; the whole view unless set. A popup gives its panel: its backdrop only fades.</summary>
     public RectNode Content { get => field ?? RectNode; set; }
 
     public UITransition ShowTransition { get; set; } = UITransition.Fade;
@@ -123,7 +123,8 @@ public abstract class UIView : Widget
         {
             case UITransition.Pop:
                 Content.Scale = PopInScale;
-                return show.Join(Group.FadeTo(1, ShowDuration * 0.6f)).Join(Content.ScaleTo(1, ShowDuration).Eased(Ease.OutBack, PopOvershoot));
+                return show.Join(Group.FadeTo(1, ShowDuration * 0.6f))
+                    .Join(Content.ScaleTo(1, ShowDuration).Eased(Ease.OutBack, PopOvershoot));
             case UITransition.SlideUp or UITransition.SlideDown:
                 Content.AnchoredPosition = contentHome - Travel(ShowTransition);
                 return show.Join(Group.FadeTo(1, ShowDuration * 0.7f)).Join(Content.SlideTo(contentHome, ShowDuration, Ease.OutCubic));

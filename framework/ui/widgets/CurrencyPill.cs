@@ -9,6 +9,8 @@ public sealed class CurrencyPill : Widget
     private static readonly List<CurrencyPill> Active = [];
 
     private IEconomyService? economy;
+    private IUIService? ui;
+    private ICoinShopService? coinShop;
     private Tween? countTween;
     private Tween? punchTween;
     private Tween? glowTween;
@@ -38,9 +40,9 @@ public sealed class CurrencyPill : Widget
     /// <summary>The pill of that currency that was enabled last.</summary>
     public static CurrencyPill? FindActive(CurrencyDefinition? currency) => Active.FindLast(pill => pill.Currency == currency);
 
-    public void Construct(IEconomyService economyService)
+    public void Construct(IEconomyService economyService, IUIService? uiService = null, ICoinShopService? coinShopService = null)
     {
-        economy = economyService;
+        (economy, ui, coinShop) = (economyService, uiService, coinShopService);
         if (IsRunning)
             SnapToBalance();
     }
@@ -91,6 +93,7 @@ public sealed class CurrencyPill : Widget
     protected override void OnAwake()
     {
         Glow?.Node.Active = false;
+        AddButton?.Clicked += OpenCoinShop;
     }
 
     protected override void OnEnable()
@@ -115,8 +118,16 @@ public sealed class CurrencyPill : Widget
     {
         if (Currency?.Icon is { } sprite)
             Icon?.Texture = sprite;
-        AddButton?.Node.Active = false;
+        AddButton?.Node.Active = coinShop is { IsEnabled: true } && economy != null && Currency == economy.Soft;
         Show(Balance);
+    }
+
+    private void OpenCoinShop()
+    {
+        if (ui == null || coinShop == null)
+            return;
+        if (!coinShop.IsUnlocked)
+            ui.ShowToast(Loc.Format("feature.locked", coinShop.UnlockLevel));
     }
 
     private void OnCurrencyChanged(CurrencyChangedEvent change)

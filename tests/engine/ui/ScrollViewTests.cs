@@ -1,0 +1,57 @@
+namespace Tests;
+
+public sealed class ScrollViewTests : IDisposable
+{
+    private readonly TestCanvas ui = new();
+    private readonly ScrollView list;
+
+    public ScrollViewTests()
+    {
+        var window = ui.Box(0, 0, 300, 400);
+        var content = new RectNode("Content", window).Place(Anchor.Top, default, new(300, 2000), Anchor.Top);
+        list = window.Add(new ScrollView { Content = content });
+    }
+
+    public void Dispose() => ui.Dispose();
+
+    [Theory]
+    [InlineData(-2, 220)]
+    [InlineData(-50, 1600)]
+    [InlineData(3, 0)]
+    public void The_wheel_scrolls_as_far_as_the_ends(float notches, float offset)
+    {
+        Input.Scroll(new(100, 100), new(0, notches));
+        ui.Host.Run(1.5f);
+        Assert.Equal(offset, list.Offset, 0.1f);
+    }
+
+    [Fact]
+    public void A_drag_from_a_button_scrolls_glides_on_and_clicks_nothing()
+    {
+        var clicks = 0;
+        ui.Box(0, 1600, 300, 400, list.Content).Add<Button>().Clicked += () => clicks++;
+
+        ui.Host.Drag(new(100, 100), new(100, 300));
+        var atRelease = list.Offset;
+        ui.Host.Run(3);
+
+        Assert.InRange(atRelease, 170, 220);
+        Assert.InRange(list.Offset, atRelease + 100, list.MaxOffset);
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
+    public void It_springs_back_from_past_its_end_and_when_its_content_shrinks()
+    {
+        ui.Host.Drag(new(100, 350), new(100, 50));
+        Assert.InRange(list.Offset, -120, -20);
+        ui.Host.Run(1.5f);
+        Assert.Equal(0, list.Offset, 0.01f);
+
+        list.CenterOn(ui.Box(0, 950, 300, 100, list.Content));
+        Assert.Equal(800, list.Offset, 0.01f);
+        list.Content.SizeDelta = new(300, 500);
+        ui.Host.Run(1.5f);
+        Assert.Equal(100, list.Offset, 0.01f);
+    }
+}
