@@ -53,7 +53,7 @@ public static class OverlayLayouts
 
     public static Toast Toast(RectNode layer)
     {
-        var strip = layer.DarkPill(0, 92).Named("Toast").At(Anchor.Top, 0, -200).Hidden();
+        var strip = layer.DarkPill(0, 92).Named("Toast").At(0, 100).Hidden();
         strip.With(new CanvasGroup()).With(new RowLayout { Padding = new(56, 0) }).With(new ContentFitter { Width = true });
         return strip.Node.Add(new Toast { Label = strip.Text(TextStyle.Body.Sized(40).In(Palette.Cream), 1500).Snug() });
     }

@@ -13,6 +13,7 @@ public static class ResultLayouts
         var screen = layer.AddChild(Kit.View("LevelCompleteScreen"));
         screen.Dim();
         screen.Rays(1500, Palette.Gold.WithAlpha(0.6f)).At(0, 300);
+        screen.Glow(900).At(0, 290);
         var rain = screen.Confetti("ConfettiRain", Emitter.Towards(-Vector3.UnitY, 20, new(1400, 0, 0)), (100, 300), rate: 12)
             .At(Anchor.Top, 0, 30);
         var (board, title) = Board(screen, Tone.Green, top: 190);
@@ -43,7 +44,7 @@ public static class ResultLayouts
         screen.Dim();
         var (board, title) = Board(screen, Tone.Red, top: 350);
         board.Box("Face", 170, 170).Icon("icons/customer_sad", 170).Floating(6);
-        board.Text("lose.message", TextStyle.Body, 640);
+        board.Text("lose.message", TextStyle.Body.In(TextStyle.SoftInk), ButtonWidth);
         var revive = board.Button(Tone.Green, ButtonWidth, 120, "lose.revive", "icons/video").Named("ReviveButton");
         var skip = board.Button(Tone.Purple, ButtonWidth, 104, "lose.skip", "icons/video").Named("SkipButton");
         var retry = board.Button(Tone.Teal, ButtonWidth, 104, "lose.retry", "glyphs/retry").Named("RetryButton");

@@ -20,7 +20,8 @@ public sealed record TextStyle(float Size, Color Color)
     public static TextStyle Light { get; } = new(44, Color.White) { Bold = true, Outline = InkOutline };
 
     /// <summary>Large golden figures, for rewards.</summary>
-    public static TextStyle Prize { get; } = Light with { Size = 84, Gradient = (Color.Hex(0xFFF6C4), Color.Hex(0xFFBE2E)) };
+    public static TextStyle Prize { get; } =
+        Light with { Size = 84, Outline = 0.075f, Gradient = (Color.Hex(0xFFF6C4), Color.Hex(0xFFBE2E)) };
 
     public bool Bold { get; init; }
 

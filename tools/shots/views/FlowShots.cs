@@ -7,14 +7,14 @@ namespace Cafe.Tools;
 /// <summary>The screens of the game flow, in the running game.</summary>
 public static class FlowShots
 {
-    [Shot("loading")]
+    [Shot("screen-loading")]
     public static void Loading(Shot shot)
     {
         TamsivoApp.Launch();
         shot.Host.Run(0.25f);
     }
 
-    [Shot("menu")]
+    [Shot("screen-menu")]
     public static void Menu(Shot shot)
     {
         var ui = Boot(shot).Resolve<IUIService>();
@@ -28,7 +28,7 @@ public static class FlowShots
         shot.Snap("quit");
     }
 
-    [Shot("gameplay")]
+    [Shot("screen-gameplay")]
     public static void Gameplay(Shot shot)
     {
         var game = Play(shot);
@@ -48,7 +48,7 @@ public static class FlowShots
         shot.Snap("spotlight");
     }
 
-    [Shot("win")]
+    [Shot("screen-win")]
     public static void Win(Shot shot)
     {
         var game = Play(shot);
@@ -65,7 +65,7 @@ public static class FlowShots
         shot.Snap("coins");
     }
 
-    [Shot("fail")]
+    [Shot("screen-fail")]
     public static void Fail(Shot shot)
     {
         Play(shot).Resolve<LevelSession>().Lose();
