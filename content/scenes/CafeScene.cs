@@ -25,6 +25,7 @@ public static class CafeScene
             Config = CafeMenu.Config,
             Tray = tray,
             Queue = Queue(level),
+            Hud = level.AddChild(HudLayout.Build()),
             Door = room.Door,
             Tables = room.Tables,
             Colors = Room.Paint(level),

@@ -3,7 +3,7 @@ namespace Cafe;
 // From opening to closing time.
 public sealed partial class CafeDay
 {
-    private const string GramophoneId = "decor_records";
+    public const string GramophoneId = "decor_records";
 
     private static readonly object Ambience = new();
     private static readonly object Fireplace = new();

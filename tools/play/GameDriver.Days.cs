@@ -38,10 +38,33 @@ public sealed partial class GameDriver
         }
     }
 
+    /// <summary>The fullest the screen gets: everything bought, rush hour, a combo running, five customers and their cups.</summary>
+    public void ReachBusiestMoment()
+    {
+        SkipTo(day: 30, cafeLevel: 20);
+        BuyEverything();
+        OpenCafe();
+        Day.StartRush();
+        Work(until: () => Day.Combo >= 3);
+        while (Day.Queue.Spawn())
+            Host.Run(0.2f);
+
+        Host.RunUntil(() => Day.Queue.Customers.All(customer => customer.IsWaiting));
+        foreach (var drink in Day.WaitingLines.Select(line => line.Item).OfType<DrinkData>().Take(5).ToList())
+            Tap(Station<DispenserButton>(button => button.Drink == drink));
+        Host.Run(4.5f);
+    }
+
     /// <summary>From the day's end, through its results, to the next day's menu.</summary>
     public void GoHome()
     {
-        Host.RunUntil(() => Flow.State == GameState.Won);
+        var summary = Day.Hud!.Summary;
+        Host.RunUntil(() => summary.IsOpen);
+        if (Day.Stats.LevelUp != null)
+            Tap(summary.LevelUpButton);
+        if (summary.CanDouble)
+            Tap(summary.DoubleButton);
+        Tap(summary.ContinueButton);
         Tap(UI.Get<LevelCompleteScreen>().ContinueButton, patience: 15);
         Host.RunUntil(() => Flow.State == GameState.Menu);
         Host.Run(1);

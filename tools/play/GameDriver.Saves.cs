@@ -17,6 +17,8 @@ public sealed partial class GameDriver
         progress.LevelRewarded = cafeLevel;
     });
 
+    public void Earn(long coins) => Get<IEconomyService>().Add(Get<IEconomyService>().Soft, coins, "cheat");
+
     /// <summary>Makes a counter the player's own, and today's.</summary>
     public void Choose(CounterData counter) => Arrange(progress =>
     {

@@ -4,6 +4,7 @@ namespace Zorvel.UI;
 public sealed class UIService(UIRoot root, IAudioService audio) : IUIService, IInitializable, ITickable
 {
     private readonly Dictionary<Type, UIView> views = [];
+    private readonly List<Action> backKeyTakers = [];
     private readonly List<UIPopup> popups = [];
     private readonly HashSet<object> inputBlockers = new(ReferenceEqualityComparer.Instance);
     private Toast? toast;
@@ -37,9 +38,17 @@ public sealed class UIService(UIRoot root, IAudioService audio) : IUIService, II
         RefreshBlocker();
     }
 
+    public void TakeBackKey(Action handler) => backKeyTakers.Add(handler);
+
+    public void ReleaseBackKey(Action handler) => backKeyTakers.Remove(handler);
+
     public void Tick()
     {
-        if (Input.BackPressed && inputBlockers.Count == 0)
+        if (!Input.BackPressed || inputBlockers.Count > 0)
+            return;
+        if (TopPopup == null && backKeyTakers.Count > 0)
+            backKeyTakers[^1]();
+        else
             (TopPopup ?? (UIView?)CurrentScreen)?.OnBackPressed();
     }
 

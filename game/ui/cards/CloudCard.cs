@@ -1,0 +1,37 @@
+namespace Cafe;
+
+/// <summary>Asks which cafe to keep when the one in the cloud is further on.</summary>
+public sealed class CloudCard : HudCard
+{
+    public required Label CloudText { get; init; }
+
+    public required Label PhoneText { get; init; }
+
+    public required Button LoadButton { get; init; }
+
+    public required Button KeepButton { get; init; }
+
+    public void Show(SaveProgress cloud)
+    {
+        if (Day == null)
+            return;
+
+        CloudText.Text = Loc.Format("cloud.in_cloud", cloud.Day, Day.Config.CafeLevel(cloud.Reputation));
+        PhoneText.Text = Loc.Format("cloud.on_phone", Day.DayNumber, Day.Config.CafeLevel(Day.Progress.Reputation));
+        Play(sounds => sounds.Drop);
+        Pop(0.86f, 0.32f).Unscaled();
+    }
+
+    protected override void OnAwake()
+    {
+        LoadButton.Clicked += () => Answer(cloud => cloud.LoadFromCloud());
+        KeepButton.Clicked += () => Answer(cloud => cloud.KeepThisPhone());
+    }
+
+    private void Answer(Action<CloudSave> choice)
+    {
+        Hide();
+        if (CloudSave.Current is { } cloud)
+            choice(cloud);
+    }
+}

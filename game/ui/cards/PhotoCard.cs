@@ -1,0 +1,101 @@
+namespace Cafe;
+
+/// <summary>Photographs the cafe without its HUD, keeps the picture as a JPEG, and shows it on a card to share.</summary>
+public sealed class PhotoCard : HudCard
+{
+    /// <summary>Of the photo, in pixels.</summary>
+    public const int Width = 1600;
+
+    private const float UsualAspect = 0.5625f;
+    private const int TallestPhoto = 4 * Width;
+    private const int Quality = 90;
+
+    private IJavaRuntime java = new NoJavaRuntime();
+
+    public required Image Picture { get; init; }
+
+    public required Button ShareButton { get; init; }
+
+    public required Button CloseButton { get; init; }
+
+    public Button? DimButton { get; init; }
+
+    /// <summary>Stamped on the photo's corner.</summary>
+    public Sprite? Logo { get; init; }
+
+    public Picture? Photo { get; private set; }
+
+    /// <summary>The photo's file; none when it could not be written.</summary>
+    public string? Path { get; private set; }
+
+    public void Construct(IJavaRuntime runtime) => java = runtime;
+
+    /// <summary>False when no picture could be made.</summary>
+    public bool Take(CafeDay owner, Camera? camera)
+    {
+        Bind(owner);
+        if (camera == null || !Log.Guard(() => Photo = Capture(camera)))
+            return false;
+
+        Path = null;
+        Log.Guard(Store);
+        Picture.Texture = Photo;
+        Pop(0.85f, 0.3f).Unscaled();
+        Card.LocalEuler = new(0, 0, -6);
+        Card.TurnTo(new Vector3(0, 0, -2), 0.35f, Ease.OutBack).Unscaled();
+        return true;
+    }
+
+    public void Close()
+    {
+        if (!IsOpen)
+            return;
+        Play(sounds => sounds.Drop);
+        Hide();
+    }
+
+    protected override void OnBack() => Close();
+
+    protected override void OnAwake()
+    {
+        ShareButton.Clicked += Share;
+        CloseButton.Clicked += Close;
+        DimButton?.Clicked += Close;
+    }
+
+    private Picture Capture(Camera camera)
+    {
+        var screen = App.ScreenSize;
+        var aspect = screen is { X: >= 1, Y: >= 1 } ? screen.Y / screen.X : UsualAspect;
+        var height = Math.Clamp(Maths.RoundToInt(Width * aspect), 1, TallestPhoto);
+
+        var (size, margin) = (new Vector2(Logo?.Aspect ?? 1, 1) * 0.2f * height, 0.035f * height);
+        var stamp = Logo == null ? null : new Stamp(Logo, new(new(Width - margin - size.X, margin), size));
+        return App.Host.Capture(camera, Width, height, stamp);
+    }
+
+    private void Store()
+    {
+        var path = System.IO.Path.Combine(App.Info.CacheFolder, "share", "tamsivo.jpg");
+        Files.Replace(path, App.Host.EncodeJpeg(Photo!, Quality));
+        Path = path;
+    }
+
+    private void Share()
+    {
+        if (Day == null)
+            return;
+
+        Play(sounds => sounds.Drop);
+        if (!File.Exists(Path))
+        {
+            Day.ShowToast(Loc.Get("photo.failed"));
+            return;
+        }
+
+        var shared = CafeShare.Image(java, Path, Loc.Get("photo.text"), Loc.Get("photo.title"));
+        Day.ReportPhoto(shared ? "photo:shared" : "photo:kept");
+        if (!shared)
+            Day.ShowToast(Loc.Format("photo.saved", Path));
+    }
+}

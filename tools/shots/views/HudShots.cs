@@ -1,0 +1,97 @@
+using Cafe.Content;
+
+namespace Cafe.Tools;
+
+/// <summary>The HUD, its cards and the shop, in the running game.</summary>
+public static class HudShots
+{
+    [Shot("day-first")]
+    public static void FirstDay(Shot shot)
+    {
+        var game = new GameDriver(shot.Host);
+        game.OpenCafe();
+        game.Work(Pace.Casual, until: () => game.Day.Queue.Served == 0 && game.Day.Tray.Cups.Any(cup => !cup.IsMoving));
+        shot.Host.Run(0.6f);
+    }
+
+    [Shot("day-busy")]
+    public static void BusyDay(Shot shot) => new GameDriver(shot.Host).ReachBusiestMoment();
+
+    [Shot("summary")]
+    public static void Summary(Shot shot)
+    {
+        var game = new GameDriver(shot.Host);
+        game.SkipTo(day: 3, cafeLevel: 2);
+        game.Arrange(progress => progress.AddReputation(30));
+        game.OpenCafe();
+        game.Work(Pace.Casual);
+        shot.Host.Run(3.5f);
+        shot.Snap("level-up");
+        game.Tap(game.Day.Hud!.Summary.LevelUpButton);
+        shot.Host.Run(0.5f);
+        shot.Snap();
+    }
+
+    [Shot("start")]
+    public static void Start(Shot shot)
+    {
+        var game = Grown(shot);
+        var hud = game.Day.Hud!;
+        shot.Snap();
+
+        game.Tap(hud.PhotoButton);
+        SnapCard("photo");
+        hud.WhatsNew.Open();
+        SnapCard("whats-new");
+        hud.CloudCard.Show(new(Day: 40, Reputation: 1400, Coins: 0));
+        SnapCard("cloud");
+
+        void SnapCard(string name)
+        {
+            shot.Host.Run(1);
+            shot.Snap(name);
+            shot.Host.PressBack();
+        }
+    }
+
+    [Shot("shop")]
+    public static void Shop(Shot shot)
+    {
+        var shop = Grown(shot).Day.Hud!.Shop;
+        shop.Open();
+        (string, int)[] pages =
+        [
+            ("road", 0), ("items", shop.PageOf(CoffeeMenu.BrewSpeed)), ("counter", shop.CounterPage(IceCreamMenu.Counter)),
+            ("decor", shop.PageOf(Decor.Cat)), ("colours", shop.PageOf(ColorLooks.Teal)), ("regulars", shop.RegularsPage), ("levels", shop.LevelsPage),
+        ];
+        foreach (var (name, page) in pages)
+        {
+            shop.ShowPage(page);
+            shot.Host.Run(0.4f);
+            shot.Snap(name);
+        }
+    }
+
+    /// <summary>A cafe two weeks old, with a second counter, a third to try, some friends and an order to keep.</summary>
+    public static GameDriver Grown(Shot shot)
+    {
+        var game = new GameDriver(shot.Host);
+        game.SkipTo(day: 14, cafeLevel: 7);
+        game.Earn(420);
+        game.Arrange(progress =>
+        {
+            foreach (var item in CoffeeMenu.Counter.Road.Take(7))
+                progress.Unlock(item);
+            foreach (var (i, regular) in Regulars.All.Take(3).Index())
+                progress.AddHearts(regular, 15 - 6 * i);
+            progress.AddReputation(40);
+            progress.BuyCounter(BakeryMenu.Counter, 8);
+            progress.SetLevel(CoffeeMenu.BrewSpeed, 2);
+            progress.SetLevel(Decor.Plants, 1);
+            progress.SetLevel(ColorLooks.Cherry, 1);
+            progress.SetPreorder("otto", BakeryMenu.Counter.Id, BakeryMenu.Cookie.Id, [], 2, 13);
+            progress.PendingEvent = "snow_day";
+        });
+        return game;
+    }
+}
