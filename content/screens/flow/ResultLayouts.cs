@@ -42,7 +42,7 @@ public static class ResultLayouts
     {
         var screen = layer.AddChild(Kit.View("LevelFailedScreen"));
         screen.Dim();
-        var (board, title) = Board(screen, Tone.Red, top: 350);
+        var (board, title) = Board(screen, Tone.Red, top: 320);
         board.Box("Face", 170, 170).Icon("icons/customer_sad", 170).Floating(6);
         board.Text("lose.message", TextStyle.Body.In(TextStyle.SoftInk), ButtonWidth);
         var revive = board.Button(Tone.Green, ButtonWidth, 120, "lose.revive", "icons/video").Named("ReviveButton");
