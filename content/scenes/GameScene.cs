@@ -22,6 +22,7 @@ public static class GameScene
         lighting.Add<InkOutlines>();
         root.Add<LandscapeUI>();
 
+        new Node("Landscape", root).Add<LandscapeUI>();
         var levels = new Node("LevelRoot", root).Add<LevelRoot>();
         root.Add(new GameLifetimeScope { LevelRoot = levels, UIRoot = root.AddChild(UIRootLayout.Build()) });
         return root;
