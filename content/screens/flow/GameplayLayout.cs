@@ -18,8 +18,10 @@ public static class GameplayLayout
         var dayLabel = day.Text(TextStyle.Heading).Cover(24, 12, 24, 6);
         var difficulty = MenuLayout.DifficultyBadge(safe, 140, 40).At(Anchor.TopLeft, 530, -120);
 
-        var bar = safe.Bar(Palette.Lime, 260, 34).Named("ProgressBar").At(Anchor.TopLeft, 840, -70);
-        bar.Pill(0).Cover(-28, -23, -48, -23).Node.SiblingIndex = 0;
+        var progress = safe.Box("ProgressBar", 260, 34).At(Anchor.TopLeft, 840, -70);
+        progress.Pill(0).Cover(-28, -23, -48, -23);
+        var track = progress.Gauge(Palette.Lime, 260, 34).Cover();
+        var bar = progress.Add(new ProgressBar { Fill = track.Filling.RectNode, MinVisible = 0.12f });
         StarView[] stars = [.. Enumerable.Range(0, Stars).Select(_ => bar.Star(58))];
 
         return screen.Add(new GameplayScreen
