@@ -3,6 +3,7 @@ using Cafe.Tools;
 
 return new RootCommand("Tamsivo's development tools.")
 {
+    new AutoplayCommand(),
     new ShotsCommand(),
     new SoundsCommand(),
 }.Parse(args).Invoke();

@@ -19,7 +19,7 @@ public static class HudLayout
         var takings = playing.Pill(290).At(Anchor.TopRight, -175, TopRow);
         takings.Icon("icons/coin_bag", 96).At(Anchor.Left, 30, 4);
         var combo = playing.Capsule(Color.Hex(0xFF9F2E), 270, 80).At(Anchor.TopRight, -500, TopRow);
-        var trash = playing.Surface(Skin.RoundButton(Tone.Cream), 92, 92).At(Anchor.TopRight, -72, -176);
+        var trash = playing.Surface(Skin.RoundButton(Tone.Cream), 92, 92).At(Anchor.BottomLeft, 66, 70);
         trash.Icon("icons/trash", 60).At(0, 5);
         trash.BlocksInput = true;
         var eventPill = playing.Capsule(Palette.Teal, 266, 58).Dock(Anchor.TopLeft, 20, -128);

@@ -43,7 +43,7 @@ public sealed partial class MenuShop : HudCard
     /// <summary>Kept while the shop is closed, so that it opens where it was left.</summary>
     public int CurrentPage { get; private set; }
 
-    public int CurrentTab => pages.Count > 0 ? pages[CurrentPage].Tab : 0;
+    public int CurrentTab => pages.Count > 0 ? TabOfPage(CurrentPage) : 0;
 
     public int RoomTab => Math.Max(Day?.Config.Counters.Count ?? 1, 1);
 
@@ -114,6 +114,8 @@ public sealed partial class MenuShop : HudCard
         if (PageOf(thing) is var index and >= 0)
             ShowPage(index);
     }
+
+    public int TabOfPage(int index) => pages[index].Tab;
 
     public int CounterPage(CounterData? counter) => FirstPageOf(TabOf(counter));
 
