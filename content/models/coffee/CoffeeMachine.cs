@@ -29,7 +29,6 @@ public static class CoffeeMachine
             .Mirrored();
 
         machine.Add(Hopper).At(0.6f, Top - 0.01f, 0.16f);
-        machine.Add(BarClutter.Mug(Palette.Cream)).Scaled(0.55f).At(0.36f, Top, 0.14f);
     });
 
     /// <summary>What each level of the brewing upgrade adds, and where.</summary>

@@ -1,0 +1,160 @@
+using Cafe;
+using Cafe.Content;
+using Zorvel;
+using static Cafe.Content.CoffeeMenu;
+
+namespace Tests.Bar;
+
+public class CoffeeBarTests
+{
+    [Fact]
+    public void The_machine_queues_what_it_can_and_holds_cups_back_while_the_tray_is_full()
+    {
+        using var bar = new TestBar(Counter, _ => { });
+        var machine = bar.Game.Station<CoffeeDispenser>();
+
+        bar.Tap(Latte, Latte, Espresso, Latte, Espresso, Latte);
+        bar.AssertSays("bar.machine_busy");
+        Assert.Equal([Espresso, Latte, Espresso], machine.Waiting);
+        Assert.Equal(machine.Waiting.Select(drink => drink.Icon), machine.QueueIcons.Select(icon => icon.Texture));
+
+        bar.Host.RunUntil(() => bar.Cups.Count == 3 && machine.Cups.Count(cup => cup.IsFinished) == 2);
+        bar.Host.Run(0.2f);
+        Assert.Single(bar.Floating(), TestBar.Text("bar.tray_full"));
+
+        bar.Game.Tap(bar.Game.Station<TrashBin>());
+        bar.Host.Run(2);
+        Assert.Equal((3, 1), (bar.Cups.Count, machine.Cups.Count()));
+        Assert.All(bar.Cups, cup => Assert.Equal(Vector3.One, cup.Node.LocalScale));
+        Assert.All(bar.Cups, cup => Assert.Equal(Cup.Fill, cup.Liquid.VisibleLevel, 0.001f));
+    }
+
+    [Fact]
+    public void Toppings_count_at_once_and_a_tap_meanwhile_serves_the_cup_when_they_have_landed()
+    {
+        using var bar = new TestBar(Counter);
+        var order = bar.Welcome(Americano, VanillaSyrup, Sleeve, Lid);
+        bar.Make(Americano);
+        var cup = bar.Cups[0];
+        var bottle = bar.Game.Station<ToppingStation>(station => station.Topping == VanillaSyrup).Bottle;
+        var home = RestPose.Of(bottle);
+
+        bar.Game.Tap(cup);
+        bar.AssertSays("bar.add_topping", VanillaSyrup);
+        bar.Tap(Lid);
+        bar.AssertSays("bar.lid_last");
+
+        // The second tap is refused, and shakes the station while its bottle is away.
+        bar.Tap(VanillaSyrup, VanillaSyrup, Sleeve, Lid);
+        Assert.Equal([VanillaSyrup, Sleeve, Lid], cup.Toppings);
+        bar.Serve(cup, order);
+
+        bar.Host.Run(2);
+        Assert.Equal(home, RestPose.Of(bottle));
+        Assert.Empty(bar.Day.CupRoot.Children);
+    }
+
+    [Fact]
+    public void A_shelf_runs_out_and_is_refilled_by_a_tap()
+    {
+        using var bar = new TestBar(Counter);
+        var shelf = bar.Game.Station<PastryShelf>(shelf => shelf.Pastry == OrangeJuice);
+        bar.Tap(OrangeJuice);
+        bar.AssertSays("customer.nobody");
+
+        var order = bar.Welcome([.. Enumerable.Range(0, shelf.Capacity).Select(_ => TestBar.Line(OrangeJuice))]);
+        bar.Make([.. order.Lines.Select(line => line.Item)]);
+        Assert.True(order.IsComplete && shelf.IsEmpty);
+        Assert.DoesNotContain(shelf.Items, item => item.Active);
+
+        bar.Tap(OrangeJuice, OrangeJuice);
+        bar.AssertSays("bar.stocking");
+        bar.Host.Run(bar.Day.Config.RestockTime + 1);
+        Assert.Equal(shelf.Capacity, shelf.Stock);
+        Assert.All(shelf.Items, item => Assert.True(item.Active && item.Scale > 0.5f));
+    }
+
+    [Fact]
+    public void A_waffle_is_cooked_topped_and_carried_off_with_its_toppings()
+    {
+        using var bar = new TestBar(Counter);
+        var order = bar.Welcome(Waffle, WaffleChocolate, WaffleBanana);
+        var iron = bar.Game.Station<WaffleMaker>();
+        bar.Tap(WaffleBanana);
+        bar.AssertSays("bar.waffle_first");
+        bar.Tap(Waffle, Waffle);
+        bar.AssertSays("bar.baking");
+
+        bar.Host.RunUntil(() => iron.IsReady);
+        bar.Make(WaffleBanana, WaffleStrawberry);
+        bar.Tap(Waffle);
+        bar.AssertSays("bar.add_topping", WaffleChocolate);
+
+        bar.Make(WaffleChocolate);
+        var parts = iron.Cooked.GetAllInChildren<MeshRenderer>().Count;
+        bar.Tap(Waffle);
+        Assert.Equal(parts, bar.Day.CupRoot.GetInChildren<GoodsItem>()!.Node.GetAllInChildren<MeshRenderer>().Count);
+        Assert.True(iron.IsEmpty);
+        bar.Host.RunUntil(() => order.IsComplete, 2);
+    }
+
+    [Fact]
+    public void The_guide_walks_through_a_new_drink_and_does_not_ask_twice_for_one_in_the_blender()
+    {
+        using var bar = new TestBar(Counter, progress => Array.ForEach<MenuItemData>([CoffeeFrappe, Cream], item => progress.Unlock(item)));
+        var order = bar.Welcome(CoffeeFrappe, Cream);
+        bar.Host.Run(0.5f);
+        Assert.Equal(TestBar.Text("guide.make", CoffeeFrappe), bar.Advice);
+
+        bar.Tap(CoffeeFrappe);
+        bar.Host.Run(1);
+        Assert.Null(bar.Advice);
+
+        bar.Host.Run(6);
+        Assert.Equal(TestBar.Text("guide.topping", Cream), bar.Advice);
+        bar.Make(Cream);
+        Assert.Equal(TestBar.Text("guide.tap_serve"), bar.Advice);
+
+        bar.Serve(bar.Cups[0], order);
+        bar.Welcome(CoffeeFrappe, Cream);
+        bar.Host.Run(0.5f);
+        Assert.Null(bar.Advice);
+    }
+
+    [Fact]
+    public void Resetting_the_bar_in_mid_work_leaves_it_silent_and_ready()
+    {
+        using var bar = new TestBar(Counter);
+        bar.Tap(HotChocolate, Latte, Espresso, CoffeeFrappe, StrawberryFrappe, Waffle);
+        bar.Host.Run(0.7f);
+        Assert.NotEmpty(Loops());
+
+        bar.Day.ResetBar();
+        bar.Host.Run(6);
+        Assert.Empty(Loops());
+        Assert.Empty(bar.Day.CupRoot.Children);
+        Assert.Empty(bar.Day.Node.GetAllInChildren<StationGauge>());
+
+        bar.Make(CoffeeFrappe, Latte);
+        Assert.Equal([CoffeeFrappe, Latte], bar.Cups.Select(cup => cup.Drink));
+
+        IEnumerable<AudioSource> Loops() => bar.Game.Station<BarLoops>().Node.GetAllInChildren<AudioSource>().Where(voice => voice.IsPlaying);
+    }
+
+    [Fact]
+    public void Slow_motion_does_not_end_a_pause()
+    {
+        using var bar = new TestBar(Counter);
+        var pause = bar.Game.Get<GamePause>();
+        bar.Day.Feedback.SlowMotion(0.3f, 0.35f);
+        Assert.Equal(0.3f, Time.Scale);
+
+        pause.Pause(this);
+        var then = Time.Now;
+        bar.Host.Run(1);
+        Assert.Equal(then, Time.Now);
+
+        pause.Resume(this);
+        Assert.Equal(1, Time.Scale);
+    }
+}

@@ -1,0 +1,64 @@
+using Cafe;
+using Cafe.Content;
+
+namespace Tests.Bar;
+
+public class EveryCounterTests
+{
+    public static TheoryData<string> Counters => [.. CafeMenu.Config.Counters.Select(counter => counter.Id)];
+
+    [Theory]
+    [MemberData(nameof(Counters))]
+    public void Every_item_and_every_topping_can_be_served_by_taps(string id)
+    {
+        var counter = TestBar.Counter(id);
+        using var bar = new TestBar(counter);
+        var toppings = counter.Items.OfType<ToppingData>().ToList();
+        var lines = counter.Items.Except(toppings).Select(item => LineWith(item, null))
+            .Concat(toppings.Select(topping => LineWith(topping.GoesOn[0], topping)));
+
+        // Someone who can never be served keeps the day from ending.
+        bar.Welcome(new PastryData { Id = "nothing", Icon = counter.Icon });
+        foreach (var batch in lines.Chunk(3))
+        {
+            var order = bar.Welcome(batch);
+            var deadline = Time.Now + 60;
+            bar.Game.Work(until: () => order.IsComplete || Time.Now > deadline);
+            Assert.Empty(order.Lines.Where(line => !line.Served).Select(line => string.Join('+', line.Extras.Prepend(line.Item).Select(item => item.Id))));
+        }
+
+        // Cones and smoothies begin with a scoop or a fruit.
+        Order.Line LineWith(MenuItemData item, ToppingData? topping)
+        {
+            var first = toppings.Find(other => other.Kind is ToppingKind.Scoop or ToppingKind.Blend && other.GoesOn.Contains(item));
+            return new(item, new[] { first, topping }.OfType<ToppingData>().Distinct());
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Counters))]
+    public void Every_station_is_big_enough_to_tap_and_nothing_covers_it(string id)
+    {
+        const int Smallest = 40;
+        using var bar = new TestBar(TestBar.Counter(id));
+        if (bar.Day.IsCafeDay)
+        {
+            bar.Make([.. Enumerable.Repeat(CoffeeMenu.IcedLatte, bar.Day.Tray.Capacity + 2), CoffeeMenu.CoffeeFrappe]);
+            Assert.False(bar.Day.Tray.HasRoom);
+        }
+
+        bar.Host.Run(3);
+        var targets = bar.Game.Station<BarCounter>().Node.GetAllInChildren<IPointerDownHandler>().Cast<Component>().Concat(bar.Cups);
+        Assert.Empty(targets.Where(target => !HasRoom(target)).Select(target => target.ToString()));
+
+        static bool HasRoom(Component target)
+        {
+            var middle = Picking.ScreenPointOf(target.Node);
+            var steps = Enumerable.Range(-5, 11).Select(step => step * Smallest / 10f).ToList();
+            return steps.SelectMany(x => steps.Select(y => middle + new Vector2(x, y)))
+                .Any(centre => steps.TrueForAll(step => Hits(centre + new Vector2(step, 0)) && Hits(centre + new Vector2(0, step))));
+
+            bool Hits(Vector2 point) => App.SafeArea.Contains(point) && Picking.At<IPointerDownHandler>(point) == target;
+        }
+    }
+}

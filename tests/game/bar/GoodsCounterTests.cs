@@ -1,0 +1,123 @@
+using Cafe;
+using Cafe.Content;
+
+namespace Tests.Bar;
+
+public class GoodsCounterTests
+{
+    [Fact]
+    public void The_bakery_keeps_toppings_in_order_and_ices_no_more_than_is_wanted()
+    {
+        using var bar = new TestBar(BakeryMenu.Counter);
+        var order = bar.Welcome(BakeryMenu.Gingerbread, BakeryMenu.WhiteIcing, BakeryMenu.Sprinkles, BakeryMenu.Box);
+        AssertRefused(bar, (BakeryMenu.WhiteIcing, "bar.bake_first"), (BakeryMenu.PinkIcing, "customer.nobody"));
+
+        bar.Make(BakeryMenu.Gingerbread, BakeryMenu.Gingerbread);
+        AssertRefused(bar, (BakeryMenu.Box, "bar.box_last"), (BakeryMenu.Sprinkles, "bar.sprinkles_after"));
+
+        // The sprinkles are tapped while the icing is going on, and wait for it.
+        bar.Tap(BakeryMenu.WhiteIcing);
+        bar.Make(BakeryMenu.Sprinkles, BakeryMenu.WhiteIcing, BakeryMenu.Box);
+        Assert.Equal([3, 0], bar.Goods.Select(good => good.Toppings.Count));
+        bar.Serve(bar.Goods[0], order);
+    }
+
+    [Fact]
+    public void A_good_boxed_too_early_can_be_replaced_and_thrown_away()
+    {
+        using var bar = new TestBar(BakeryMenu.Counter);
+        var left = bar.Welcome(BakeryMenu.Gingerbread, BakeryMenu.WhiteIcing, BakeryMenu.Box);
+        bar.Make(BakeryMenu.Gingerbread, BakeryMenu.WhiteIcing, BakeryMenu.Box);
+        var boxed = bar.Goods[0];
+        bar.Lose(left);
+
+        var order = bar.Welcome(BakeryMenu.Gingerbread, BakeryMenu.WhiteIcing, BakeryMenu.Sprinkles, BakeryMenu.Box);
+        bar.Make(BakeryMenu.Gingerbread, BakeryMenu.WhiteIcing, BakeryMenu.Sprinkles, BakeryMenu.Box);
+        bar.Game.Tap(bar.Game.Station<TrashBin>());
+
+        Assert.True(boxed.IsGone);
+        bar.Serve(bar.Goods.Single(), order);
+    }
+
+    [Fact]
+    public void A_good_that_is_shrinking_away_cannot_be_sold()
+    {
+        using var bar = new TestBar(BakeryMenu.Counter);
+        var order = bar.Welcome(TestBar.Line(BakeryMenu.Cookie), TestBar.Line(BakeryMenu.Cookie));
+        bar.Make(BakeryMenu.Cookie);
+        var cookie = bar.Goods[0];
+        bar.Game.Tap(cookie);
+        bar.Host.RunUntil(() => cookie.IsGone);
+
+        bar.Game.Tap(cookie, patience: 0);
+        bar.Host.Run(2);
+
+        Assert.Single(order.Lines, line => line.Served);
+    }
+
+    [Fact]
+    public void A_scoop_starts_a_cone_and_the_next_waits_for_it()
+    {
+        using var bar = new TestBar(IceCreamMenu.Counter);
+        var order = bar.Welcome(IceCreamMenu.Cone, IceCreamMenu.Vanilla, IceCreamMenu.Mint, IceCreamMenu.Fudge, IceCreamMenu.Cherry);
+        AssertRefused(bar, (IceCreamMenu.Fudge, "bar.scoop_first"));
+
+        bar.Make(IceCreamMenu.Vanilla, IceCreamMenu.Vanilla);
+        var cone = Assert.Single(bar.Goods);
+        AssertRefused(bar, (IceCreamMenu.Fudge, "bar.scoops_first"), (IceCreamMenu.Cherry, "bar.on_top_last"));
+
+        bar.Tap(IceCreamMenu.Mint);
+        bar.Make(IceCreamMenu.Fudge, IceCreamMenu.Cherry);
+        bar.Serve(cone, order);
+    }
+
+    [Fact]
+    public void A_tap_on_the_blender_spares_a_wanted_smoothie_even_while_its_last_fruit_is_in_the_air()
+    {
+        using var bar = new TestBar(SmoothieMenu.Counter);
+        var order = bar.Welcome(SmoothieMenu.Smoothie, SmoothieMenu.Banana, SmoothieMenu.Kiwi);
+        bar.Make(SmoothieMenu.Banana);
+        var blender = bar.Game.Station<SmoothieBlender>(blender => !blender.IsFree);
+        AssertRefused(bar, (SmoothieMenu.Banana, "bar.fruit_in"));
+        bar.Game.Tap(blender);
+        bar.AssertSays("bar.add_topping", SmoothieMenu.Kiwi);
+
+        bar.Tap(SmoothieMenu.Kiwi);
+        bar.Game.Tap(blender);
+        bar.AssertSays("bar.one_moment");
+
+        bar.Host.Run(6);
+        bar.Serve(bar.Goods.Single(), order);
+    }
+
+    [Fact]
+    public void A_fruit_thrown_before_the_blender_was_emptied_stays_out_of_the_next_smoothie()
+    {
+        using var bar = new TestBar(SmoothieMenu.Counter);
+        var left = bar.Welcome(SmoothieMenu.Smoothie, SmoothieMenu.Banana);
+        var order = bar.Welcome(SmoothieMenu.Smoothie, SmoothieMenu.Kiwi);
+        bar.Tap(SmoothieMenu.Banana);
+        var blender = bar.Game.Station<SmoothieBlender>(blender => !blender.IsFree);
+        bar.Lose(left);
+        bar.Game.Tap(blender);
+        bar.Tap(SmoothieMenu.Kiwi);
+        var thrown = Time.Now;
+
+        bar.Host.RunUntil(() => blender.IsBlending);
+        Assert.True(Time.Now - thrown > 0.38f, "The banana set off the blend before the kiwi was in.");
+
+        bar.Host.Run(6);
+        Assert.Equal([SmoothieMenu.Kiwi], bar.Goods.Single().Toppings);
+        bar.Serve(bar.Goods.Single(), order);
+    }
+
+    private static void AssertRefused(TestBar bar, params (ToppingData Topping, string Key)[] taps)
+    {
+        foreach (var (topping, key) in taps)
+        {
+            bar.Tap(topping);
+            bar.AssertSays(key);
+            bar.Host.Run(1.5f);
+        }
+    }
+}

@@ -1,0 +1,107 @@
+using Cafe;
+using Cafe.Content;
+using Cafe.Tools;
+using Zorvel;
+using Zorvel.UI;
+
+namespace Tests.Bar;
+
+/// <summary>The real game, open at one counter, where only the customers that a test sends for come in.</summary>
+internal sealed class TestBar : IDisposable
+{
+    private const float EndlessPatience = 10_000;
+
+    public TestBar(CounterData counter, Action<CafeProgress>? arrange = null)
+    {
+        Game = new(Host);
+        Game.SkipTo(day: 2, cafeLevel: 12);
+        if (arrange == null)
+            Game.BuyEverything();
+        else
+            Game.Arrange(arrange);
+        Game.Choose(counter);
+        Game.OpenCafe();
+        Day.Queue.Close();
+    }
+
+    public HeadlessHost Host { get; } = new(new() { ScreenSize = new(1280, 720) });
+
+    public GameDriver Game { get; }
+
+    public CafeDay Day => Game.Day;
+
+    public List<Cup> Cups => [.. Day.Tray.Cups];
+
+    public List<BakedGood> Goods => [.. Day.Making!.Board.All];
+
+    /// <summary>What the guide is saying, if anything.</summary>
+    public string? Advice => Game.Get<ITutorialHand>() is TutorialHand { IsVisible: true } hand ? hand.BubbleLabel!.Text : null;
+
+    public static Order.Line Line(MenuItemData item, params ToppingData[] extras) => new(item, extras);
+
+    public Order Welcome(MenuItemData item, params ToppingData[] extras) => Welcome(Line(item, extras));
+
+    public Order Welcome(params Order.Line[] lines)
+    {
+        var order = new Order([.. lines], EndlessPatience);
+        Host.RunUntil(() => Day.Queue.Spawn(order));
+        var customer = Day.Queue.Customers[^1];
+        Host.RunUntil(() => customer.IsWaiting);
+        return order;
+    }
+
+    public void Lose(Order order)
+    {
+        var lost = Day.Queue.Lost;
+        order.PatienceLeft = 0.01f;
+        Host.RunUntil(() => Day.Queue.Lost > lost);
+    }
+
+    /// <summary>Taps the station of each item in turn, without waiting for anything.</summary>
+    public void Tap(params MenuItemData[] items)
+    {
+        foreach (var item in items)
+            Game.Tap(Game.Station<Component>(station => ItemOf(station) == item));
+    }
+
+    /// <summary>Taps the station of each item in turn, and lets the bar come to rest after each.</summary>
+    public void Make(params MenuItemData[] items)
+    {
+        foreach (var item in items)
+        {
+            Tap(item);
+            Host.Run(5);
+        }
+    }
+
+    public void Serve(Component item, Order order)
+    {
+        Game.Tap(item);
+        Host.RunUntil(() => order.IsComplete, 10);
+    }
+
+    public void AssertSays(string key, MenuItemData? named = null) => Assert.Contains(Text(key, named), Floating());
+
+    public IEnumerable<string> Floating() => ((Component)Game.Get<IFloatingText>()).Node.GetAllInChildren<Label>().Select(label => label.Text);
+
+    public static string Text(string key, MenuItemData? named = null) => named == null ? Loc.Get(key) : Loc.Format(key, Loc.Get(named.NameKey));
+
+    public static CounterData Counter(string id) => CafeMenu.Config.Counters.Single(counter => counter.Id == id);
+
+    public void Dispose() => Host.Dispose();
+
+    private static MenuItemData? ItemOf(Component station) => station switch
+    {
+        DispenserButton button => button.Drink,
+        ToppingStation bottle => bottle.Topping,
+        ToppingStack stack => stack.Topping,
+        PastryShelf shelf => shelf.Pastry,
+        WaffleMaker iron => iron.Waffle,
+        WaffleTopping bowl => bowl.Topping,
+        OvenButton button => button.Baked,
+        BakeryTopping tool => tool.Topping,
+        ScoopTub tub => tub.Flavor,
+        FruitCrate crate => crate.Fruit,
+        _ => null,
+    };
+}
