@@ -1,6 +1,6 @@
 using Cafe;
 
-namespace Tests.Bar;
+namespace Tests.Stations;
 
 public sealed class BarPiecesTests : IDisposable
 {

@@ -3,7 +3,7 @@ using Cafe.Content;
 using Zorvel;
 using static Cafe.Content.CoffeeMenu;
 
-namespace Tests.Bar;
+namespace Tests.Stations;
 
 public class CoffeeBarTests
 {
@@ -18,9 +18,12 @@ public class CoffeeBarTests
         Assert.Equal([Espresso, Latte, Espresso], machine.Waiting);
         Assert.Equal(machine.Waiting.Select(drink => drink.Icon), machine.QueueIcons.Select(icon => icon.Texture));
 
-        bar.Host.RunUntil(() => bar.Cups.Count == 3 && machine.Cups.Count(cup => cup.IsFinished) == 2);
+        bar.Host.RunUntil(() => bar.Cups.Count == 3 && machine.Cups.Any(cup => cup.IsFinished));
         bar.Host.Run(0.2f);
-        Assert.Single(bar.Floating(), TestBar.Text("bar.tray_full"));
+        bar.AssertSays("bar.tray_full");
+        bar.Host.Run(3);
+        Assert.Equal(2, machine.Cups.Count(cup => cup.IsFinished));
+        Assert.Empty(bar.Floating());
 
         bar.Game.Tap(bar.Game.Station<TrashBin>());
         bar.Host.Run(2);

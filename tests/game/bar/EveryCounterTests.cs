@@ -1,7 +1,7 @@
 using Cafe;
 using Cafe.Content;
 
-namespace Tests.Bar;
+namespace Tests.Stations;
 
 public class EveryCounterTests
 {

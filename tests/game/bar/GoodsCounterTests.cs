@@ -1,7 +1,7 @@
 using Cafe;
 using Cafe.Content;
 
-namespace Tests.Bar;
+namespace Tests.Stations;
 
 public class GoodsCounterTests
 {
@@ -43,16 +43,16 @@ public class GoodsCounterTests
     public void A_good_that_is_shrinking_away_cannot_be_sold()
     {
         using var bar = new TestBar(BakeryMenu.Counter);
-        var order = bar.Welcome(TestBar.Line(BakeryMenu.Cookie), TestBar.Line(BakeryMenu.Cookie));
+        var order = bar.Welcome(BakeryMenu.Cookie);
         bar.Make(BakeryMenu.Cookie);
         var cookie = bar.Goods[0];
-        bar.Game.Tap(cookie);
-        bar.Host.RunUntil(() => cookie.IsGone);
+        Assert.True(bar.Day.Making!.Discard(cookie));
 
         bar.Game.Tap(cookie, patience: 0);
-        bar.Host.Run(2);
 
-        Assert.Single(order.Lines, line => line.Served);
+        Assert.False(cookie.IsDelivering);
+        bar.Host.Run(2);
+        Assert.False(order.IsComplete);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using Cafe.Tools;
 using Zorvel;
 using Zorvel.UI;
 
-namespace Tests.Bar;
+namespace Tests.Stations;
 
 /// <summary>The real game, open at one counter, where only the customers that a test sends for come in.</summary>
 internal sealed class TestBar : IDisposable
