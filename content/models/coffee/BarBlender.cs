@@ -41,7 +41,8 @@ public static class BarBlender
         jar.Cylinder(0.045f, 0.04f, Palette.Cream, sides: 8).At(0, JarHeight + 0.04f, 0);
     });
 
-    public static Model Ice => field ??= Model.Of("Ice", ice => ice.Box(0.08f, 0.08f, 0.08f, Palette.Outside.Lighter(0.5f), 0.014f).At(0, -0.04f, 0));
+    public static Model Ice => field ??=
+        Model.Of("Ice", ice => ice.Box(0.08f, 0.08f, 0.08f, Palette.Outside.Lighter(0.5f), 0.014f).At(0, -0.04f, 0));
 
     /// <summary>What each level of the blending upgrade adds, and where.</summary>
     public static IReadOnlyList<(Model Model, Vector3 At)> Upgrades => field ??=

@@ -24,7 +24,8 @@ public static class BarClutter
         pot.Lathe(Palette.Cream, 12, (0.09f, 0), (0.15f, 0.06f), (0.15f, 0.14f), (0.08f, 0.21f)).Shiny();
         pot.Dome(0.088f, 0.04f, Palette.Red).At(0, 0.205f, 0).Shiny();
         pot.Ball(0.025f, Palette.Cream, 6).At(0, 0.26f, 0);
-        pot.Pipe(share => 0.036f - 0.018f * share, Palette.Cream, 6, new(-0.13f, 0.07f, 0), new(-0.2f, 0.12f, 0), new(-0.24f, 0.2f, 0)).Shiny();
+        pot.Pipe(share => 0.036f - 0.018f * share, Palette.Cream, 6, new(-0.13f, 0.07f, 0), new(-0.2f, 0.12f, 0), new(-0.24f, 0.2f, 0))
+            .Shiny();
         pot.Ring(0.06f, 0.017f, Palette.Red, 10, 4).Facing().At(0.17f, 0.115f, 0).Shiny();
         pot.Cutout(0.012f, Palette.Red, Shapes.Heart(0.08f)).At(0, 0.105f, -0.15f).Plain();
     });
@@ -77,7 +78,8 @@ public static class BarClutter
         jar.Lathe(Palette.Ink, 12, Wall(0.009f)).Of(Materials.Glow);
         jar.Lathe(glass, 12, Wall(0)).Of(Materials.Glow);
         jar.Lathe(glass, 12, (radius * 0.85f, 0), (radius * 0.92f, 0.02f), (0, 0.02f)).Shiny();
-        jar.Pipe(0.007f, Palette.White, 3, Shapes.OnCircle(radius, 225, height * 0.4f), Shapes.OnCircle(radius, 225, height * 0.72f)).Of(Materials.Glow);
+        jar.Pipe(0.007f, Palette.White, 3, Shapes.OnCircle(radius, 225, height * 0.4f), Shapes.OnCircle(radius, 225, height * 0.72f))
+            .Of(Materials.Glow);
 
         (float, float)[] Wall(float proud) =>
             [(radius * 0.8f + proud, height), (radius + proud, height * 0.8f), (radius + proud, 0.04f), (radius * 0.85f + proud, 0)];

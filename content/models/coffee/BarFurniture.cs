@@ -13,9 +13,11 @@ public static class BarFurniture
     {
         const float Width = 2.24f, Depth = 0.86f, Corner = 0.14f;
         tray.Shadow(Width * 1.3f, Depth * 1.5f, 0.22f);
-        tray.Cutout(TrayTop, Palette.DarkWood, [.. Outline(0).Select(point => new Vector2(point.X, point.Z))]).Turned(90, 0, 0).At(0, TrayTop / 2, 0);
-        tray.Pipe(0.032f, Palette.Wood, 5, [.. Outline(TrayTop + 0.01f), Outline(TrayTop + 0.01f).First()]);
-        tray.Panel(Width - 0.06f, 0.008f, Palette.DarkWood.Darker(0.2f)).Turned(90, 0, 0).At(0, TrayTop + 0.001f, -0.26f).Row(4, 0, 0, 0.172f);
+        tray.Cutout(TrayTop, Palette.DarkWood, [.. Outline(0).Select(point => new Vector2(point.X, point.Z))]).Turned(90, 0, 0)
+            .At(0, TrayTop / 2, 0);
+        tray.Pipe(0.034f, Palette.Wood, 4, [.. Outline(TrayTop + 0.01f), Outline(TrayTop + 0.01f).First()]);
+        tray.Panel(Width - 0.06f, 0.008f, Palette.DarkWood.Darker(0.2f)).Turned(90, 0, 0).At(0, TrayTop + 0.001f, -0.26f)
+            .Row(4, 0, 0, 0.172f);
         tray.Pipe(0.018f, Palette.Brass, 5, new(Width / 2, 0.06f, -0.16f), new(Width / 2 + 0.05f, 0.13f, -0.12f),
             new(Width / 2 + 0.05f, 0.13f, 0.12f), new(Width / 2, 0.06f, 0.16f)).Mirrored().Shiny();
 
@@ -50,7 +52,8 @@ public static class BarFurniture
         (Model.Of("Glow", glow =>
         {
             glow.Panel(0.29f, 0.125f, Ember).Of(Materials.Glow);
-            glow.Dome(0.04f, 0.06f, Palette.Crust.Darker(0.2f), 6).Scaled(1, 1, 0.15f).At(-0.09f, -0.045f, -0.003f).Row(3, 0.09f, 0, 0).Plain();
+            glow.Dome(0.04f, 0.06f, Palette.Crust.Darker(0.2f), 6).Scaled(1, 1, 0.15f).At(-0.09f, -0.045f, -0.003f).Row(3, 0.09f, 0, 0)
+                .Plain();
         }), new(-0.06f, 0.155f, -0.179f)),
         (Model.Of("Timer", timer => timer.Add(Dial).Scaled(0.06f).Turned(20, 0, 0).At(0, 0.055f, 0)), new(0.13f, 0.33f, -0.08f)),
         (Model.Of("Badge", badge => badge.Add(Bolt).Scaled(0.17f).Turned(25, 0, -10).At(0, 0.075f, 0)), new(-0.08f, 0.33f, -0.09f)),

@@ -7,7 +7,7 @@ public static class Condiments
     public const float SyrupTip = 0.44f;
     public const float CreamTip = 0.43f;
     public const float JarMouth = 0.27f;
-    public const float LidStackTop = 0.15f;
+    public const float LidStackTop = 0.12f;
     public const float SleeveStackTop = 0.17f;
 
     private const int Sides = 12;
@@ -35,7 +35,7 @@ public static class Condiments
     });
 
     public static Model LidStack => field ??= Model.Of("Lids", stack =>
-        stack.Lathe(Palette.White, 14, (0.144f, 0), (0.144f, 0.022f), (0.12f, 0.03f)).At(0, 0.03f, 0).Row(4, 0, 0.03f, 0).Shiny());
+        stack.Lathe(Palette.White, 14, (0.144f, 0), (0.144f, 0.022f), (0.12f, 0.03f)).At(0, 0.03f, 0).Row(3, 0, 0.03f, 0).Shiny());
 
     public static Model SleeveStack => field ??= Model.Of("Sleeves", stack =>
         stack.Lathe(Palette.Wood, 14, (0.115f, 0), (0.135f, 0.05f), (0.12f, 0.05f)).At(0, 0.03f, 0).Row(2, 0, 0.035f, 0));
@@ -49,19 +49,20 @@ public static class Condiments
 
     public static Model SyrupBottle(Color syrup) => Model.Of("Syrup bottle", bottle =>
     {
-        bottle.Lathe(syrup, Sides, (0, 0), (0.08f, 0), (0.125f, 0.05f), (0.13f, 0.14f), (0.1f, 0.21f), (0.042f, 0.26f), (0.038f, 0.33f)).Shiny();
+        bottle.Lathe(syrup, Sides, (0, 0), (0.08f, 0), (0.125f, 0.05f), (0.13f, 0.14f), (0.1f, 0.21f), (0.042f, 0.26f), (0.038f, 0.33f))
+            .Shiny();
         bottle.Lathe(Palette.Gold, 8, (0.05f, 0.31f), (0.05f, 0.355f), (0, 0.365f)).Shiny();
-        bottle.Pipe(share => 0.018f - 0.007f * share, Palette.Steel, 5, new(0, 0.35f, 0), new(0, 0.4f, 0), new(0.012f, SyrupTip, 0)).Shiny();
-        bottle.Ring(0.04f, 0.012f, syrup.Lighter(0.4f), 8, 4).Facing().At(0.075f, 0.265f, 0).Shiny();
+        bottle.Pipe(share => 0.018f - 0.007f * share, Palette.Steel, 5, new(0, 0.35f, 0), new(0, 0.4f, 0), new(0.012f, SyrupTip, 0))
+            .Shiny();
     });
 
     public static Model MarshmallowJar(Color pink) => Model.Of("Marshmallow jar", jar =>
     {
         jar.Add(BarClutter.OpenJar(0.145f, JarMouth));
-        for (var i = 0; i < 8; i++)
+        for (var i = 0; i < 7; i++)
         {
             jar.Cylinder(0.043f, 0.07f, i % 2 == 0 ? pink : Palette.White, sides: 6).Turned(25 * (i % 3) - 30, 50 * i, 20)
-                .At(Shapes.OnCircle(0.07f, 115 * i + 200, 0.03f + 0.02f * i));
+                .At(Shapes.OnCircle(0.07f, 115 * i + 200, 0.03f + 0.023f * i));
         }
     });
 }

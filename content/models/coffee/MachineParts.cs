@@ -43,7 +43,8 @@ public static class MachineParts
     });
 
     /// <summary>The middle of a socket on the face of a <see cref="Console"/>.</summary>
-    public static Vector3 ButtonAt(int index, int buttons) => new((index - (buttons - 1) / 2f) * ButtonPitch, ConsoleHeight / 2, ConsoleFace);
+    public static Vector3 ButtonAt(int index, int buttons) =>
+        new((index - (buttons - 1) / 2f) * ButtonPitch, ConsoleHeight / 2, ConsoleFace);
 
     /// <summary>A push button. Its ink is modelled, since the console behind would swallow most of a drawn outline.</summary>
     public static Model Cap(Color color) => Model.Of("Cap", cap =>
@@ -53,7 +54,8 @@ public static class MachineParts
     });
 
     /// <summary>The middle of a place on a <see cref="Screen"/>.</summary>
-    public static Vector3 ScreenAt(int index, int places, float pitch) => new((index - (places - 1) / 2f) * pitch, pitch / 2 + 0.035f, -0.037f);
+    public static Vector3 ScreenAt(int index, int places, float pitch) =>
+        new((index - (places - 1) / 2f) * pitch, pitch / 2 + 0.035f, -0.037f);
 
     /// <summary>A dark window for a queue of drinks, standing on its origin.</summary>
     public static Model Screen(int places, float pitch) => Model.Of("Screen", screen =>

@@ -17,7 +17,8 @@ public static class WaffleIron
     public static Model Base => field ??= Model.Of("Waffle iron", iron =>
     {
         iron.Shadow(0.8f, 0.8f);
-        iron.Lathe(Palette.White, 16, (Radius - 0.04f, 0), (Radius + 0.01f, 0.035f), (Radius + 0.01f, PlateHeight - 0.02f)).Of(Materials.Machine);
+        iron.Lathe(Palette.White, 16, (Radius - 0.04f, 0), (Radius + 0.01f, 0.035f), (Radius + 0.01f, PlateHeight - 0.02f))
+            .Of(Materials.Machine);
         iron.Add(Griddle).At(0, PlateHeight, 0);
         iron.Cylinder(0.035f, 0.22f, Palette.Steel, sides: 6).Turned(0, 0, 90).At(Hinge + new Vector3(0.11f, -0.01f, 0)).Shiny();
         iron.Ball(0.022f, Palette.Red, 6).At(-0.05f, 0.055f, -Radius).Shiny();
@@ -28,7 +29,8 @@ public static class WaffleIron
     public static Model Lid => field ??= Model.Of("Lid", lid =>
     {
         lid.Add(Griddle).Turned(180, 0, 0).At(0, -0.005f, -Radius);
-        lid.Lathe(Palette.White, 16, (Radius + 0.01f, 0.015f), (Radius, 0.055f), (0.15f, 0.09f), (0, 0.1f)).At(0, 0, -Radius).Of(Materials.Machine);
+        lid.Lathe(Palette.White, 16, (Radius + 0.01f, 0.015f), (Radius, 0.055f), (0.15f, 0.09f), (0, 0.1f)).At(0, 0, -Radius)
+            .Of(Materials.Machine);
         lid.Cutout(0.02f, Palette.Cream, Shapes.Heart(0.15f)).Turned(90, 0, 0).At(0, 0.098f, -Radius).Plain();
         lid.Pipe(0.026f, Palette.DarkWood, 6, new(-0.07f, 0.03f, -2 * Radius - 0.03f), new(0.07f, 0.03f, -2 * Radius - 0.03f));
     });
@@ -47,7 +49,8 @@ public static class WaffleIron
         Model.Of("Chocolate", bottle => bottle.Add(Condiments.SqueezeBottle(Palette.DarkChocolate)).Scaled(BottleScale));
 
     /// <summary>A zigzag to lie across a waffle.</summary>
-    public static Model Drizzle => field ??= Model.Of("Drizzle", drizzle => drizzle.Pipe(0.012f, Palette.DarkChocolate, 4, Shapes.Along(21, t =>
+    public static Model Drizzle => field ??= Model.Of("Drizzle",
+        drizzle => drizzle.Pipe(0.012f, Palette.DarkChocolate, 4, Shapes.Along(21, t =>
     {
         var x = (2 * t - 1) * 0.14f;
         return new Vector3(x, 0, MathF.Sin(t * 7 * MathF.PI) * MathF.Sqrt(0.028f - x * x));
@@ -82,7 +85,8 @@ public static class WaffleIron
         for (var row = -2; row <= 2; row++)
         {
             var studs = Math.Abs(row) == 2 ? 3 : 5;
-            griddle.Panel(0.05f, 0.05f, Palette.DarkSteel).Turned(90, 0, 0).At(-0.0375f * (studs - 1), 0.003f, row * 0.075f).Row(studs, 0.075f, 0, 0);
+            griddle.Panel(0.05f, 0.05f, Palette.DarkSteel).Turned(90, 0, 0).At(-0.0375f * (studs - 1), 0.003f, row * 0.075f)
+                .Row(studs, 0.075f, 0, 0);
         }
     });
 }

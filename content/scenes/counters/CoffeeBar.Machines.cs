@@ -38,7 +38,7 @@ public sealed partial class CoffeeBar
         Seat = Point("Seat", machine, new(x, CoffeeMachine.DripTray, CoffeeMachine.SpoutZ)),
         Nozzle = Point("Nozzle", machine, new(x, 0.47f, CoffeeMachine.SpoutZ + 0.03f)),
         Stream = Fittings.Stream(machine),
-        Gauge = Fittings.Gauge(machine, new(x, 0, -0.5f), 0.2f),
+        Gauge = Fittings.Gauge(machine, new(x + 0.17f, 0.12f, -0.42f), 0.17f),
     };
 
     private void AddBlender(Vector3 at)

@@ -66,12 +66,17 @@ public sealed partial class CoffeeBar
             Batter = WaffleIron.Batter.Build(iron, plate),
             Cooked = cooked,
             Extras = [WaffleChocolate, WaffleStrawberry, WaffleBanana],
-            Shows = [WaffleIron.Drizzle.Build(cooked, Vector3.Up * 0.06f), Fruit(cooked, WaffleIron.Strawberry, 90), Fruit(cooked, WaffleIron.Banana, 30)],
+            Shows =
+            [
+                WaffleIron.Drizzle.Build(cooked, Vector3.Up * 0.06f),
+                Fruit(cooked, WaffleIron.Strawberry, 90),
+                Fruit(cooked, WaffleIron.Banana, 30),
+            ],
             Jug = jug,
             JugLip = Point("Lip", jug, WaffleIron.JugLip),
             JugPour = new Node("Pour", iron) { LocalPosition = new(0.2f, 0.42f, 0), LocalEuler = new(0, 0, 65) },
             Stream = Fittings.Stream(iron, 0.022f),
-            Gauge = Fittings.Gauge(iron, new(0.22f, 0.36f, 0), 0.2f),
+            Gauge = Fittings.Gauge(iron, new(0.04f, 0.36f, 0.15f), 0.2f),
             Steam = Effects.Steam(iron, plate, 0.4f, 9),
         });
         StandIn(Props.Books, at, Waffle).Scale = 1.25f;

@@ -2,7 +2,8 @@ namespace Cafe;
 
 /// <summary>The day's sounds, haptics, effects and floating texts. Whatever needs a missing service is skipped.</summary>
 public sealed class BarFeedback(
-    IAudioService? audio = null, IHapticService? haptics = null, IFxService? fx = null, IFloatingText? floatingText = null, BarLoops? loops = null)
+    IAudioService? audio = null, IHapticService? haptics = null, IFxService? fx = null,
+    IFloatingText? floatingText = null, BarLoops? loops = null)
 {
     public static readonly Color Good = new(0.33f, 0.86f, 0.5f);
     public static readonly Color Warning = new(1, 0.42f, 0.36f);

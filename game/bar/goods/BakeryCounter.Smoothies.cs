@@ -14,7 +14,8 @@ public sealed partial class BakeryCounter
     {
         reason = null;
         var blenders = Node.GetAllInChildren<SmoothieBlender>();
-        var lines = Demands.Where(demand => demand.Line.Extras.Contains(fruit)).OrderBy(demand => demand.Share).Select(demand => demand.Line).ToList();
+        var lines = Demands.Where(demand => demand.Line.Extras.Contains(fruit)).OrderBy(demand => demand.Share)
+            .Select(demand => demand.Line).ToList();
         foreach (var line in lines)
         {
             if (blenders.Find(blender => blender.Wants(fruit) && blender.Makes(line.Item, FruitsOf(line.Extras))) is { } collecting)

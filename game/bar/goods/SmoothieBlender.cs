@@ -1,6 +1,6 @@
 namespace Cafe;
 
-/// <summary>A blender of a goods counter. Once every fruit of its order has landed, it blends, pours and sends the cup to the board.</summary>
+/// <summary>A blender of a goods counter. Once all its fruit has landed, it blends, pours and sends the cup to the board.</summary>
 public sealed class SmoothieBlender : BarStation
 {
     private const float Thinnest = 0.001f;
@@ -166,7 +166,8 @@ public sealed class SmoothieBlender : BarStation
 
     /// <summary>The average of the fruits, made a little milky.</summary>
     private Color MixColor() => recipe.Count == 0 ? Color.White : new Color(
-        recipe.Average(fruit => fruit.Color.R), recipe.Average(fruit => fruit.Color.G), recipe.Average(fruit => fruit.Color.B)).Lighter(0.18f);
+        recipe.Average(fruit => fruit.Color.R), recipe.Average(fruit => fruit.Color.G), recipe.Average(fruit => fruit.Color.B))
+            .Lighter(0.18f);
 
     private void Whirr(float progress, float time, List<Vector3> sizes)
     {

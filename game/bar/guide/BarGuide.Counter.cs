@@ -11,9 +11,10 @@ public sealed partial class BarGuide
             ?? FirstHint(ready, good => ToppingHint(counter, good));
     }
 
-    private Hint? FruitHint(SmoothieBlender blender) => blender.Item is { } item && blender.NextFruit() is { } next && Teaches(item, blender.Recipe)
-        ? Point(Station<FruitCrate>(crate => crate.Fruit == next), "guide.topping", next)
-        : null;
+    private Hint? FruitHint(SmoothieBlender blender) =>
+        blender.Item is { } item && blender.NextFruit() is { } next && Teaches(item, blender.Recipe)
+            ? Point(Station<FruitCrate>(crate => crate.Fruit == next), "guide.topping", next)
+            : null;
 
     private Hint? ToppingHint(BakeryCounter counter, BakedGood good)
     {

@@ -81,14 +81,16 @@ public sealed partial class BarGuide(CafeDay day, ITutorialHand? hand)
         if (day.MissingTopping(cup) is not { } missing || !(Teaches(cup.Drink, cup.Toppings) || IsFresh(missing)))
             return null;
 
+        var stackKey = missing.Kind == ToppingKind.Lid ? "guide.lid" : "guide.sleeve";
         return missing.GoesOnEvery
-            ? Point(Station<ToppingStack>(stack => stack.Topping == missing), missing.Kind == ToppingKind.Lid ? "guide.lid" : "guide.sleeve")
+            ? Point(Station<ToppingStack>(stack => stack.Topping == missing), stackKey)
             : Point(Station<ToppingStation>(station => station.Topping == missing && !station.IsBusy), "guide.topping", missing);
     }
 
     /// <summary>The drinks of that kind that are made, brewing or queued, but for lidded ones that nobody can use.</summary>
     private int Making(DrinkData drink) =>
-        day.Tray.Cups.Concat(day.Makers.SelectMany(maker => maker.Cups)).Count(cup => cup.Drink == drink && (!cup.HasLid || day.IsWanted(cup)))
+        day.Tray.Cups.Concat(day.Makers.SelectMany(maker => maker.Cups))
+            .Count(cup => cup.Drink == drink && (!cup.HasLid || day.IsWanted(cup)))
         + day.Makers.Sum(maker => maker.Waiting.Count(queued => queued == drink));
 
     private Hint? WaffleHint(WaffleMaker iron, Order.Line line)

@@ -1,6 +1,6 @@
 namespace Cafe;
 
-/// <summary>A ring over a station: it fills with the work, ticks when that is done and pulses over an empty shelf. Build it inactive.</summary>
+/// <summary>A ring over a station: it fills with the work, ticks when done and pulses over an empty shelf. Build it inactive.</summary>
 public sealed class StationGauge : Component
 {
     public static readonly Color Working = new(1, 0.78f, 0.25f);

@@ -141,7 +141,8 @@ public class CoffeeBarTests
         bar.Make(CoffeeFrappe, Latte);
         Assert.Equal([CoffeeFrappe, Latte], bar.Cups.Select(cup => cup.Drink));
 
-        IEnumerable<AudioSource> Loops() => bar.Game.Station<BarLoops>().Node.GetAllInChildren<AudioSource>().Where(voice => voice.IsPlaying);
+        IEnumerable<AudioSource> Loops() =>
+            bar.Game.Station<BarLoops>().Node.GetAllInChildren<AudioSource>().Where(voice => voice.IsPlaying);
     }
 
     [Fact]

@@ -24,7 +24,8 @@ public class EveryCounterTests
             var order = bar.Welcome(batch);
             var deadline = Time.Now + 60;
             bar.Game.Work(until: () => order.IsComplete || Time.Now > deadline);
-            Assert.Empty(order.Lines.Where(line => !line.Served).Select(line => string.Join('+', line.Extras.Prepend(line.Item).Select(item => item.Id))));
+            Assert.Empty(order.Lines.Where(line => !line.Served)
+                .Select(line => string.Join('+', line.Extras.Prepend(line.Item).Select(item => item.Id))));
         }
 
         // Cones and smoothies begin with a scoop or a fruit.

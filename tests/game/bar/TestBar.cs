@@ -82,9 +82,11 @@ internal sealed class TestBar : IDisposable
 
     public void AssertSays(string key, MenuItemData? named = null) => Assert.Contains(Text(key, named), Floating());
 
-    public IEnumerable<string> Floating() => ((Component)Game.Get<IFloatingText>()).Node.GetAllInChildren<Label>().Select(label => label.Text);
+    public IEnumerable<string> Floating() =>
+        ((Component)Game.Get<IFloatingText>()).Node.GetAllInChildren<Label>().Select(label => label.Text);
 
-    public static string Text(string key, MenuItemData? named = null) => named == null ? Loc.Get(key) : Loc.Format(key, Loc.Get(named.NameKey));
+    public static string Text(string key, MenuItemData? named = null) =>
+        named == null ? Loc.Get(key) : Loc.Format(key, Loc.Get(named.NameKey));
 
     public static CounterData Counter(string id) => CafeMenu.Config.Counters.Single(counter => counter.Id == id);
 
