@@ -11,7 +11,7 @@ public sealed partial class Room
     {
         Place(Decor.Plants, new(WindowMiddle, SillHeight + 0.03f, WallZ - 0.22f), DecorModels.Plants.Build());
         Place(Decor.Lights, new(WindowMiddle, 2.2f, WallZ - 0.2f), DecorModels.StringLights.Build());
-        Place(Decor.Paintings, new(-4.6f, 1.85f, WallZ), DecorModels.Paintings.Build(), Furniture.Posters);
+        Place(Decor.Paintings, new(-4.62f, 1.42f, WallZ), DecorModels.Paintings.Build(), Furniture.Posters);
         Place(Decor.Cat, new(-4.78f, CatModel.BasketHeight, 6.45f), MakeCat());
         Place(Decor.Gramophone, Furniture.SideboardAt + Furniture.SideboardHeight * Vector3.Up, MakeGramophone(), Furniture.TeaThings);
         Place(Decor.Fireplace, new(HearthX, 0, WallZ - 0.25f), MakeFireplace(), Furniture.Bookcase);

@@ -147,9 +147,9 @@ public static class DecorModels
     private static Model MakePaintings()
     {
         var paintings = new Model("Paintings") { CastsShadows = false };
-        paintings.Add(RoomProps.Picture("room/painting_peaks", 0.6f, Palette.Gold)).At(0, 0.42f, 0);
-        paintings.Add(RoomProps.Picture("room/painting_boat", 0.42f, Palette.Gold)).At(-0.24f, -0.28f, 0);
-        paintings.Add(RoomProps.Picture("room/painting_flowers", 0.42f, Palette.DarkWood)).At(0.28f, -0.28f, 0);
+        paintings.Add(RoomProps.Picture("room/painting_peaks", 0.5f, Palette.Gold)).At(0, 0.26f, 0);
+        paintings.Add(RoomProps.Picture("room/painting_boat", 0.33f, Palette.Gold)).At(-0.22f, -0.3f, 0);
+        paintings.Add(RoomProps.Picture("room/painting_flowers", 0.33f, Palette.DarkWood)).At(0.22f, -0.3f, 0);
         return paintings;
     }
 

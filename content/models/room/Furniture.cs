@@ -232,8 +232,8 @@ public static class Furniture
     private static Model MakePosters()
     {
         var posters = new Model("Posters") { CastsShadows = false };
-        posters.Add(RoomProps.Picture("menu/latte", 0.46f, Walnut, Palette.Cream)).At(-0.08f, 0.32f, 0);
-        posters.Add(RoomProps.Picture("menu/croissant", 0.38f, Palette.Wood, Palette.Cream)).At(0.14f, -0.32f, 0);
+        posters.Add(RoomProps.Picture("menu/latte", 0.4f, Walnut, Palette.Cream)).At(-0.2f, 0.22f, 0);
+        posters.Add(RoomProps.Picture("menu/croissant", 0.32f, Palette.Wood, Palette.Cream)).At(0.28f, -0.22f, 0);
         return posters;
     }
 

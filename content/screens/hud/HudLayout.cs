@@ -22,7 +22,7 @@ public static class HudLayout
         var trash = playing.Surface(Skin.RoundButton(Tone.Cream), 92, 92).At(Anchor.BottomLeft, 66, 70);
         trash.Icon("icons/trash", 60).At(0, 5);
         trash.BlocksInput = true;
-        var eventPill = playing.Capsule(Palette.Teal, 266, 58).Dock(Anchor.TopLeft, 20, -128);
+        var eventPill = playing.Capsule(Palette.Teal, 266, 58).Dock(Anchor.BottomLeft, 128, 8);
 
         var menu = safe.Layer("Menu").Hidden();
         var level = menu.Pill(380, 92).At(Anchor.TopLeft, 345, TopRow);

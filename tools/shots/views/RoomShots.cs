@@ -76,15 +76,17 @@ public static class RoomShots
 
     private static void Wear(GameDriver game, UpgradeData look) => game.Arrange(progress => progress.CafeColors = look.Id);
 
-    private static void WorkUntilLate(GameDriver game) => game.Work(until: () => game.Day.Hour > game.Day.Config.CloseHour - 1.6f);
+    private static void WorkUntilLate(GameDriver game) => game.Work(until: () => game.Day.Hour > game.Day.Config.CloseHour - 1.3f);
 
-    /// <summary>Fills the bar up to so many customers, and waits for them to reach it and for the banners to clear.</summary>
+    /// <summary>Fills the bar up to so many customers and the tray with drinks, and waits for the banners to clear.</summary>
     private static void Welcome(GameDriver game, int customers)
     {
         var queue = game.Day.Queue;
         while (queue.Customers.Count < customers && queue.Spawn())
             game.Host.Run(0.6f);
         queue.Close();
+        foreach (var drink in new[] { CoffeeMenu.Latte, CoffeeMenu.IcedLatte, CoffeeMenu.HotChocolate, CoffeeMenu.StrawberryFrappe })
+            game.Tap(game.Station<DispenserButton>(button => button.Drink == drink));
         game.Host.Run(5);
     }
 }
