@@ -65,9 +65,9 @@ public sealed partial class Room
     private static Node MakeGramophone()
     {
         var gramophone = DecorModels.GramophoneCase.Build();
-        var canvas = AddCanvas(gramophone, new(-0.62f, 0.62f, -0.25f), new(100, 100));
-        canvas.Scale = 0.005f;
-        var notes = Enumerable.Range(0, 3).Select(i => new RectNode("Note", canvas).Place(Anchor.Center, new(-18 * i, 0), new(56, 56))
+        var canvas = AddCanvas(gramophone, new(-0.66f, 0.5f, -0.3f), new(100, 100));
+        canvas.Scale = 0.0035f;
+        var notes = Enumerable.Range(0, 3).Select(i => new RectNode("Note", canvas).Place(Anchor.Center, new(-24 * i, 0), new(76, 76))
             .Add(new Image { Texture = Sprites.Get("room/note"), Color = Palette.Gold }));
         gramophone.Add(new CafeGramophone
         {
