@@ -10,6 +10,15 @@ if [ "${1:-}" = --release ]; then
     shift
 fi
 
+# The benchmark times the game as it is played, and clicks in its window, which must not be on the developer's own screen.
+if [ "${1:-}" = bench ]; then
+    configuration=Release
+    unset DISPLAY WAYLAND_DISPLAY
+    need_packages xdotool
+    (cd "$root" && build desktop Release)
+    set -- "$@" --game "$root/$(output_of Cafe.Desktop Release)/Tamsivo.dll"
+fi
+
 need_packages "${GAME_PACKAGES[@]}" xvfb
 (cd "$root" && build tools "$configuration")
 use_scratch_data

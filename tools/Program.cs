@@ -4,6 +4,7 @@ using Cafe.Tools;
 return new RootCommand("Tamsivo's development tools.")
 {
     new AutoplayCommand(),
+    new BenchCommand(),
     new ShotsCommand(),
     new SoundsCommand(),
 }.Parse(args).Invoke();

@@ -17,6 +17,12 @@ public sealed class HeadlessHost : IHost, IDisposable
         Loop = new(this, options.Seed);
     }
 
+    /// <summary>Raised just before each frame.</summary>
+    public event Action? Stepping;
+
+    /// <summary>Raised after each frame, where a window would draw it.</summary>
+    public event Action? Stepped;
+
     public GameLoop Loop { get; }
 
     public AppInfo Info { get; }
@@ -55,7 +61,9 @@ public sealed class HeadlessHost : IHost, IDisposable
     public void Step(float? seconds = null)
     {
         UtcNow += TimeSpan.FromSeconds(seconds ?? FrameTime);
+        Stepping?.Invoke();
         Loop.Step(seconds ?? FrameTime);
+        Stepped?.Invoke();
     }
 
     /// <summary>Steps through at least this much real time.</summary>

@@ -5,6 +5,9 @@ namespace Zorvel;
 /// <summary>Keeps the loading screen up while the application boots and the game scene loads, and then hands over to that scene.</summary>
 public sealed class BootSceneFlow(IAppState app, GameConfig config, LoadingScreen loadingScreen) : IAsyncStartable
 {
+    /// <summary>The log's line for the moment that the loading screen has gone, in every build.</summary>
+    public const string ReadyLine = "Ready to play.";
+
     private const float Booted = 0.5f;
     private const float Loaded = 0.95f;
 
@@ -35,6 +38,7 @@ public sealed class BootSceneFlow(IAppState app, GameConfig config, LoadingScree
         await loadingScreen.Hide();
         if (bootScene != null)
             Scenes.Unload(bootScene);
+        Log.Info(ReadyLine);
     }
 
     private Task Report(float progress, CancellationToken ct)

@@ -1,0 +1,44 @@
+namespace Cafe.Tools;
+
+/// <summary>What the benchmark found. Each figure's target is in brackets, for a machine without a graphics card.</summary>
+public sealed class BenchReport
+{
+    /// <summary>The mean frame of the busiest scene, without drawing (0.5).</summary>
+    public double StepMs { get; set; }
+
+    /// <summary>The mean over the days played, drawing included and the automatic player left out (2048).</summary>
+    public long AllocBytesPerFrame { get; set; }
+
+    /// <summary>Full collections during those days (0).</summary>
+    public int Gen2 { get; set; }
+
+    /// <summary>In view, in one pass (50,000).</summary>
+    public int Triangles { get; set; }
+
+    /// <summary>The median frame at the best quality, stepped, drawn and shown (50).</summary>
+    public double FrameMsBest { get; set; }
+
+    /// <summary>The same at the cheapest quality (25).</summary>
+    public double FrameMsCheapest { get; set; }
+
+    /// <summary>The median launch of the real executable, until its loading screen has gone (2500).</summary>
+    public double StartMs { get; set; }
+
+    /// <summary>The median frame that takes one day down and loads the next, without drawing (100).</summary>
+    public double DayLoadMs { get; set; }
+
+    /// <summary>The most memory that the real executable held, from its launch until well into a day (350).</summary>
+    public long RssMb { get; set; }
+
+    /// <summary>The share of one core that the real executable uses while its window is hidden (next to none).</summary>
+    public double HiddenCpuPercent { get; set; }
+
+    /// <summary>Alive after each day played (no growth).</summary>
+    public List<int> GlObjects { get; } = [];
+
+    internal static double Median(IEnumerable<double> samples)
+    {
+        var sorted = samples.Order().ToList();
+        return Math.Round(sorted[sorted.Count / 2], 1);
+    }
+}
