@@ -16,6 +16,12 @@ public static class GameSetup
         Localization = ReadStrings(),
         Audio = Sounds(),
         Haptics = new(),
+        DailyReward = Features.DailyReward,
+        ProgressChest = Features.Chest,
+        DailyMissions = Features.Missions,
+        CoinShop = Features.FreeCoins,
+        SkinShop = Features.Cups,
+        SpinWheel = Features.Wheel,
         Notifications = new(),
         StoreReview = new(),
 

@@ -14,8 +14,12 @@ public static class UIRootLayout
         var overlay = canvas.Layer("Overlay", CanvasOrder.Overlay);
 
         popups.AddChild(ConfirmLayout.Build());
+        popups.AddChild(SettingsLayouts.Settings());
+        popups.AddChild(SettingsLayouts.Language());
+        if (ZorvelRuntime.IsDevelopment)
+            SettingsLayouts.Cheats(popups, hints);
 
-        MenuLayout.Build(screens);
+        FeatureLayouts.Build(popups, MenuLayout.Build(screens));
         GameplayLayout.Build(screens);
         ResultLayouts.Win(screens);
         ResultLayouts.Fail(screens);

@@ -5,6 +5,8 @@ public sealed class DesktopPlatform(IRelauncher? relauncher = null) : IInstaller
 {
     public void Install(ScopeBuilder builder)
     {
+        builder.Register<CoffeeBreaks>();
+
         var folder = App.Info.DataFolder;
         var settings = ServiceSettings.Read(folder);
         if (settings.CloudFolder is { } cloud)

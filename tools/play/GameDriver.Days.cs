@@ -9,6 +9,8 @@ public sealed partial class GameDriver
     /// <summary>Presses Play.</summary>
     public void OpenCafe()
     {
+        if (UI.IsAnyPopupOpen)
+            Settle();
         Tap(UI.Get<MenuScreen>().PlayButton);
         Host.RunUntil(() => Day.IsOpenForService);
     }
@@ -66,7 +68,27 @@ public sealed partial class GameDriver
             Tap(summary.DoubleButton);
         Tap(summary.ContinueButton);
         Tap(UI.Get<LevelCompleteScreen>().ContinueButton, patience: 15);
+        Host.RunUntil(() => Flow.State == GameState.Menu || UI.IsAnyPopupOpen);
+        Settle();
         Host.RunUntil(() => Flow.State == GameState.Menu);
+        Settle();
+    }
+
+    /// <summary>Waits for whatever the game opens by itself, takes what that offers, and closes it.</summary>
+    public void Settle()
+    {
         Host.Run(1);
+        for (var tries = 0; UI.TopPopup is { } popup; tries++)
+        {
+            if (tries > 20)
+                throw new TimeoutException($"{popup} does not close.");
+
+            var offer = popup switch { DailyRewardPopup daily => daily.ClaimButton, ChestPopup chest => chest.ActionButton, _ => null };
+            if (offer is { IsRunning: true, IsInteractable: true })
+                Tap(offer);
+            else if (offer == null || tries > 5)
+                Host.PressBack();
+            Host.Run(1);
+        }
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class GameDriver
     {
         change(Day.Progress);
         Flow.ReloadMenuLevel();
-        Host.Run(0.5f);
+        Settle();
     }
 
     public void SkipTo(int day, int cafeLevel) => Arrange(progress =>

@@ -14,7 +14,7 @@ public sealed partial class GameDriver
         host.RunUntil(() => Scenes.Find(BootScene.Name) == null);
         Services = Scenes.FindAll<GameLifetimeScope>()[0].Resolver;
         (Flow, UI) = (Get<GameFlow>(), Get<IUIService>());
-        host.Run(1);
+        Settle();
     }
 
     public HeadlessHost Host { get; }

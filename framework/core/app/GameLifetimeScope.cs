@@ -31,6 +31,7 @@ public sealed class GameLifetimeScope : LifetimeScope
         RegisterWidgets(builder, UIRoot);
         builder.RegisterEntryPoint<UIService>();
         builder.RegisterEntryPoint<GameFlowPresenter>();
+        builder.RegisterEntryPoint<FeaturePresenter>();
         builder.RegisterEntryPoint<DefaultCheats>();
         foreach (var installer in Installers)
             installer?.Install(builder);

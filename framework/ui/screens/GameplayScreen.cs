@@ -84,7 +84,7 @@ public sealed class GameplayScreen : LevelScreen
     private void Pause()
     {
         if (flow.State == GameState.Playing)
-            ui.CloseAllPopups();
+            ui.OpenPopup<SettingsPopup>(popup => popup.Setup(inGame: true));
     }
 
     private void OnProgress(LevelProgressEvent progress)

@@ -87,6 +87,8 @@ public sealed partial class LevelCompleteScreen : ResultScreen
             await TaskExtensions.DelayRealtime(PauseAfterCoins);
         }
 
+        if (chest is { IsReady: true })
+            await ui.OpenPopup<ChestPopup>().WaitClosed;
         await flow.NextLevel();
         return true;
     }

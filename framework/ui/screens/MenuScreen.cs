@@ -34,6 +34,7 @@ public sealed class MenuScreen : LevelScreen
     protected override void OnInitialize()
     {
         PlayButton.Clicked += () => flow.Play();
+        SettingsButton?.Clicked += () => ui.OpenPopup<SettingsPopup>(popup => popup.Setup(inGame: false));
     }
 
     protected override void OnShowing()

@@ -126,7 +126,9 @@ public sealed class CurrencyPill : Widget
     {
         if (ui == null || coinShop == null)
             return;
-        if (!coinShop.IsUnlocked)
+        if (coinShop.IsUnlocked)
+            ui.OpenPopup(ui.Find<CoinShopPopup>());
+        else
             ui.ShowToast(Loc.Format("feature.locked", coinShop.UnlockLevel));
     }
 

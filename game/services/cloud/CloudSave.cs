@@ -68,7 +68,7 @@ public sealed partial class CloudSave : IBootTask, IBootTaskTimeout, IDisposable
         var hasSave = File.Exists(path) || File.Exists(JsonSaveService.BackupFilePath);
         var loading = SignInAndLoad();
         if (!hasSave)
-            await Task.WhenAny(loading, Time.Delay(BootWait, ct));
+            await loading.EndsWithin(BootWait, ct);
 
         if (hasSave || !loading.IsCompleted || save.IsLoaded)
         {

@@ -1,0 +1,25 @@
+namespace Zorvel.UI;
+
+/// <summary>One day of the reward calendar.</summary>
+public sealed class DailyRewardCard : Component
+{
+    public required Label DayLabel { get; init; }
+
+    public required Image Icon { get; init; }
+
+    public required Label AmountLabel { get; init; }
+
+    public required Node ClaimedMark { get; init; }
+
+    public required Node TodayHighlight { get; init; }
+
+    public required CanvasGroup Group { get; init; }
+
+    public void Set(int day, Reward? reward, IRewardService rewards, DailyRewardCardState state)
+    {
+        (DayLabel.Text, AmountLabel.Text) = (Loc.Format("daily.day", day + 1), rewards.LabelOf(reward));
+        Icon.ShowReward(reward, rewards);
+        (ClaimedMark.Active, TodayHighlight.Active) = (state == DailyRewardCardState.Claimed, state == DailyRewardCardState.Today);
+        Group.Alpha = state == DailyRewardCardState.Claimed ? 0.55f : 1;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Zorvel.UI;
+
+public enum DailyRewardCardState
+{
+    Claimed,
+    Today,
+    Upcoming,
+}

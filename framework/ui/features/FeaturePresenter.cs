@@ -1,0 +1,48 @@
+namespace Zorvel.UI;
+
+/// <summary>On each return to the menu, opens at most one popup by itself: a waiting daily reward, or the question about reminders.</summary>
+public sealed class FeaturePresenter(GameFlow flow, IUIService ui, IDailyRewardService daily, INotificationService notifications)
+    : IInitializable, IDisposable
+{
+    private const float Delay = 0.6f;
+
+    private bool dailyShownThisSession;
+    private bool deciding;
+
+    public void Initialize()
+    {
+        flow.StateChanged += OnStateChanged;
+        OnStateChanged(GameState.None, flow.State);
+    }
+
+    public void Dispose() => flow.StateChanged -= OnStateChanged;
+
+    private void OnStateChanged(GameState previous, GameState current)
+    {
+        if (current == GameState.Menu && !deciding)
+            OpenOnMenu().Forget();
+    }
+
+    private async Task OpenOnMenu()
+    {
+        deciding = true;
+        await TaskExtensions.DelayRealtime(Delay);
+        deciding = false;
+        if (flow.State != GameState.Menu || ui.IsAnyPopupOpen)
+            return;
+
+        if (!dailyShownThisSession && daily is { OpenAutomatically: true, IsUnlocked: true, CanClaim: true })
+        {
+            dailyShownThisSession = true;
+            ui.OpenPopup<DailyRewardPopup>();
+        }
+        else if (notifications.ShouldAskPermission)
+        {
+            // Asked once, whatever the answer.
+            notifications.SkipPermission();
+            ui.OpenPopup<ConfirmPopup>(popup => popup.Setup(
+                Loc.Get("notif.ask_title"), Loc.Get("notif.ask_text"), () => notifications.RequestPermission().Forget(), null,
+                Loc.Get("notif.allow"), Loc.Get("notif.later")));
+        }
+    }
+}
