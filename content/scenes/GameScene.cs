@@ -20,7 +20,6 @@ public static class GameScene
         var lighting = new Node("Lighting", root);
         lighting.Add(new SceneLighting { DefaultPreset = Daylight, Sun = new Node("Sun", lighting).Add<Sun>(), TargetCamera = camera });
         lighting.Add<InkOutlines>();
-        root.Add<LandscapeUI>();
 
         new Node("Landscape", root).Add<LandscapeUI>();
         var levels = new Node("LevelRoot", root).Add<LevelRoot>();
