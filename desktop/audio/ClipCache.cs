@@ -16,7 +16,7 @@ internal sealed class ClipCache
     }
 
     /// <summary>None while they are still being made, which asking for them brings forward.</summary>
-    public float[]? SamplesOf(AudioClip clip)
+    public short[]? SamplesOf(AudioClip clip)
     {
         var entry = EntryOf(clip);
         entry.LastUsed = Time.Unscaled;
@@ -36,12 +36,12 @@ internal sealed class ClipCache
 
     private sealed class Entry(AudioClip clip)
     {
-        private readonly Lazy<float[]> samples = new(() => Render(clip));
+        private readonly Lazy<short[]> samples = new(() => Render(clip));
         private Task? making;
 
         public float LastUsed { get; set; }
 
-        public float[]? Samples
+        public short[]? Samples
         {
             get
             {
@@ -52,13 +52,24 @@ internal sealed class ClipCache
             }
         }
 
-        public void Make() => _ = samples.Value;
-
-        private static float[] Render(AudioClip clip)
+        public void Make()
         {
-            float[] made = [];
-            Log.Guard(() => made = clip.Render());
+            _ = samples.Value;
+
+            // Recording a tune leaves several times its size behind, and a game that allocates little would hold on to that.
+            if (clip.Length > LongestKept)
+                Footprint.Shrink();
+        }
+
+        private static short[] Render(AudioClip clip)
+        {
+            short[] made = [];
+            Log.Guard(() => made = Narrow(clip.Render()));
             return made;
         }
+
+        /// <summary>Sixteen bits sound the same, in half the memory.</summary>
+        private static short[] Narrow(float[] samples) =>
+            Array.ConvertAll(samples, sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
     }
 }

@@ -15,7 +15,7 @@ internal sealed unsafe class Voice(AudioSource source, SDL_AudioDeviceID device)
     private readonly int playCount = source.PlayCount;
     private readonly float from = source.Position;
     private SDL_AudioStream* stream;
-    private float[] samples = [];
+    private short[] samples = [];
     private int cursor;
     private bool bound;
     private bool ringingOut;
@@ -45,9 +45,9 @@ internal sealed unsafe class Voice(AudioSource source, SDL_AudioDeviceID device)
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
 
-    private void Start(float[] ready)
+    private void Start(short[] ready)
     {
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = clip.Channels, freq = clip.SampleRate };
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_S16, channels = clip.Channels, freq = clip.SampleRate };
         stream = SDL_CreateAudioStream(&format, &format);
         samples = ready;
         var start = MathF.Abs(source.Position - from) < Patience ? from : source.Position;
@@ -57,13 +57,13 @@ internal sealed unsafe class Voice(AudioSource source, SDL_AudioDeviceID device)
     private void Feed()
     {
         var second = clip.SampleRate * clip.Channels;
-        while ((source.Loop || cursor < samples.Length) && SDL_GetAudioStreamQueued(stream) < SecondsAhead * second * sizeof(float))
+        while ((source.Loop || cursor < samples.Length) && SDL_GetAudioStreamQueued(stream) < SecondsAhead * second * sizeof(short))
         {
             cursor %= samples.Length;
             var count = Math.Min(second, samples.Length - cursor);
-            fixed (float* next = &samples[cursor])
+            fixed (short* next = &samples[cursor])
             {
-                if (!SDL_PutAudioStreamData(stream, (nint)next, count * sizeof(float)))
+                if (!SDL_PutAudioStreamData(stream, (nint)next, count * sizeof(short)))
                     return;
             }
 

@@ -21,6 +21,7 @@ public static unsafe class DesktopApp
     /// <summary>Runs whatever <paramref name="launch"/> starts until it quits, and gives the exit code.</summary>
     public static int Run(string[] args, Action<DesktopHost> launch)
     {
+        Footprint.Limit();
         try
         {
             if (RunOnce(Describe(args), launch))

@@ -38,6 +38,17 @@ public sealed class Mesh(string name)
         Triangles.Clear();
     }
 
+    /// <summary>Gives back the room that the lists kept for growing.</summary>
+    public Mesh Trim()
+    {
+        Positions.TrimExcess();
+        Normals.TrimExcess();
+        UVs.TrimExcess();
+        Colors.TrimExcess();
+        Triangles.TrimExcess();
+        return this;
+    }
+
     public void AddTriangle(int p, int q, int r)
     {
         Triangles.Add(p);

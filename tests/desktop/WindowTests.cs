@@ -76,7 +76,7 @@ public sealed class WindowTests : IDisposable
         var recording = new FileInfo(Path.Combine(desktop.Folder, "audio.raw"));
         var game = Launch(("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording.FullName));
 
-        VirtualDesktop.WaitUntil(() => Heard().Any(frame => frame.X == 1));
+        VirtualDesktop.WaitUntil(() => Heard().Any(frame => frame.X > 1 - 0.5f / ProbeGame.OnceSamples));
         AssertQuitsCleanly(game);
 
         var loop = Heard().Select(frame => (int)MathF.Round(frame.Y * ProbeGame.LoopSamples)).SkipWhile(step => step == 0)

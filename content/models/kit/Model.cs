@@ -97,6 +97,6 @@ public sealed partial class Model(string name)
             }
         }
 
-        return whole.Apply();
+        return whole.Trim().Apply();
     }
 }

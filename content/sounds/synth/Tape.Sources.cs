@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Cafe.Content;
 
 // The raw sounds. Each is laid on the tape with its peak at about `gain`.
@@ -8,7 +10,7 @@ internal sealed partial class Tape
     {
         if (hz > rate * 0.45f)
             return this;
-        var ring = new float[Count(loops ? decay : Math.Clamp(length - at, 0, decay))];
+        using var scratch = Borrow(loops ? decay : Math.Clamp(length - at, 0, decay), out var ring);
         var turn = Complex.FromPolarCoordinates(Math.Pow(0.001, 1.0 / (decay * rate)), Math.Tau * hz / rate);
         double feedback = 2 * turn.Real, damping = turn.Magnitude * turn.Magnitude, now = 0, next = turn.Imaginary;
         var attack = 0.0008f * rate;
@@ -102,7 +104,7 @@ internal sealed partial class Tape
     /// <summary>Lays down whatever <paramref name="source"/> gives as its progress runs from 0 to 1.</summary>
     public Tape Layer(float at, float seconds, float gain, Envelope envelope, Func<float, float> source)
     {
-        var layer = new float[Count(seconds)];
+        using var scratch = Borrow(seconds, out var layer);
         var peak = 1e-9f;
         for (var i = 0; i < layer.Length; i++)
         {
@@ -114,4 +116,12 @@ internal sealed partial class Tape
     }
 
     private static float Sweep(float fromHz, float toHz, float progress) => fromHz * MathF.Pow(toHz / fromHz, progress);
+
+    /// <summary>Room for a sound until it has been laid down. It is not cleared.</summary>
+    private IMemoryOwner<float> Borrow(float seconds, out Span<float> samples)
+    {
+        var owner = MemoryPool<float>.Shared.Rent(Count(seconds));
+        samples = owner.Memory.Span[..Count(seconds)];
+        return owner;
+    }
 }

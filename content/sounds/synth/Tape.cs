@@ -79,7 +79,7 @@ internal sealed partial class Tape(float length, int rate, int seed = 0, bool lo
         return this;
     }
 
-    public Tape Add(float at, float[] sound, float gain)
+    public Tape Add(float at, ReadOnlySpan<float> sound, float gain)
     {
         var samples = Samples;
         var start = loops ? (Count(at) + samples.Length) % samples.Length : Count(at);

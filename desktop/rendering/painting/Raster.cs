@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -6,7 +7,8 @@ namespace Cafe.Desktop;
 /// <summary>Turns drawings into premultiplied pixels, and pictures into files.</summary>
 public static class Raster
 {
-    private static readonly Dictionary<string, SKSvg> Parsed = [];
+    private static readonly ConcurrentDictionary<string, SKPicture?> Parsed = [];
+    private static readonly Lock Parser = new();
 
     /// <summary>Parses drawings on another thread, so that showing them later does not stall a frame.</summary>
     public static void Prepare(IReadOnlyList<Sprite> sprites) => Task.Run(() =>
@@ -53,12 +55,22 @@ public static class Raster
 
     private static SKPicture? Parse(Sprite sprite)
     {
-        lock (Parsed)
-        {
-            if (!Parsed.TryGetValue(sprite.Svg, out var document))
-                Parsed[sprite.Svg] = document = SKSvg.CreateFromSvg(sprite.Svg);
-            return document.Picture;
-        }
+        if (Parsed.TryGetValue(sprite.Svg, out var known))
+            return known;
+        lock (Parser)
+            return Parsed.GetOrAdd(sprite.Svg, Record);
+    }
+
+    /// <summary>Only the strokes are kept: the document that they were read from is many times their size.</summary>
+    private static SKPicture? Record(string svg)
+    {
+        using var document = SKSvg.CreateFromSvg(svg);
+        if (document.Picture is not { } picture)
+            return null;
+
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 
     private static byte[] Encode(Picture picture, SKEncodedImageFormat format, int quality)
