@@ -15,8 +15,8 @@ if [ "${1:-}" = bench ]; then
     configuration=Release
     unset DISPLAY WAYLAND_DISPLAY
     need_packages xdotool
-    (cd "$root" && build desktop Release)
-    set -- "$@" --game "$root/$(output_of Cafe.Desktop Release)/Tamsivo.dll"
+    game=$(cd "$root" && build_game Release)
+    set -- "$@" --game "$root/$game"
 fi
 
 need_packages "${GAME_PACKAGES[@]}" xvfb

@@ -11,5 +11,5 @@ if [ "${1:-}" = --debug ]; then
 fi
 
 need_packages "${GAME_PACKAGES[@]}"
-build desktop "$configuration"
-exec dotnet "$(output_of Cafe.Desktop "$configuration")/Tamsivo.dll" "$@"
+game=$(build_game "$configuration")
+exec dotnet "$game" "$@"

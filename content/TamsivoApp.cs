@@ -12,4 +12,12 @@ public static class TamsivoApp
         Scenes.Open(BootScene.Name, BootScene.Build());
         return project;
     }
+
+    /// <summary>Builds a spare cafe while the loading screen is up, so that the real one finds its models made.</summary>
+    public static async Task WarmUp()
+    {
+        await Time.NextFrame();
+        await Time.NextFrame();
+        CafeScene.Template.Build();
+    }
 }

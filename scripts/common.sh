@@ -29,9 +29,10 @@ need_packages() {
         echo "That failed. Carrying on; if something is amiss, run as root: apt-get install ${missing[*]}" >&2
 }
 
-# build PROJECT CONFIGURATION, from the repository's root: builds quietly, and not at all when no source has changed since the last time.
+# build PROJECT CONFIGURATION [publish], from the repository's root: builds quietly, and not at all when no source has changed since then.
 build() {
-    local stamp="artifacts/$1-$2.stamp" output
+    local verb=${3:-build} output
+    local stamp="artifacts/$1-$2-$verb.stamp"
     if [ -f "$stamp" ] && [ -z "$(find ./* -path ./artifacts -prune -o -newer "$stamp" -print -quit)" ]; then
         return 0
     fi
@@ -39,7 +40,7 @@ build() {
     echo "Building…" >&2
     mkdir -p artifacts
     touch "$stamp.$$"
-    if ! output=$(dotnet build "$1" -c "$2" -v quiet -clp:NoSummary 2>&1); then
+    if ! output=$(dotnet "$verb" "$1" -c "$2" -v quiet -clp:NoSummary 2>&1); then
         rm -f "$stamp.$$" "$stamp"
         sort -u <<<"$output" >&2
         return 1
@@ -50,6 +51,16 @@ build() {
 # output_of PROJECT CONFIGURATION: the folder that a build writes to.
 output_of() {
     echo "artifacts/bin/$1/$(tr '[:upper:]' '[:lower:]' <<<"$2")"
+}
+
+# build_game CONFIGURATION, from the repository's root: builds the game and prints the path of its assembly.
+# Release is published, since only that compiles it ahead of time.
+build_game() {
+    if [ "$1" = Release ]; then
+        build desktop Release publish && echo artifacts/publish/Cafe.Desktop/release/Tamsivo.dll
+    else
+        build desktop "$1" && echo "$(output_of Cafe.Desktop "$1")/Tamsivo.dll"
+    fi
 }
 
 # Points the script at a data folder of its own, which goes when it ends, as does any virtual screen.

@@ -17,6 +17,7 @@ public sealed partial class Sprite : Texture
         Name = name;
         Svg = svg;
         Size = new(Number(box.Groups[1]), Number(box.Groups[2]));
+        Detail = DetailAttribute().Match(svg) is { Success: true } detail ? (int)Number(detail.Groups[1]) : null;
 
         static float Number(Group group) => float.Parse(group.Value, CultureInfo.InvariantCulture);
     }
@@ -27,6 +28,9 @@ public sealed partial class Sprite : Texture
 
     public override Vector2 Size { get; }
 
+    /// <summary>The most pixels along a side that a soft drawing is worth, from its <c>data-detail</c>; none for a sharp one.</summary>
+    public int? Detail { get; }
+
     /// <summary>The edges that keep their size when the sprite is nine-sliced.</summary>
     public Insets Border { get; init; }
 
@@ -34,4 +38,7 @@ public sealed partial class Sprite : Texture
 
     [GeneratedRegex("""viewBox=["']0 0 ([\d.]+) ([\d.]+)["']""")]
     private static partial Regex ViewBox();
+
+    [GeneratedRegex("""data-detail=["'](\d+)["']""")]
+    private static partial Regex DetailAttribute();
 }

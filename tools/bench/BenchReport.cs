@@ -27,8 +27,11 @@ public sealed class BenchReport
     /// <summary>The median frame that takes one day down and loads the next, without drawing (100).</summary>
     public double DayLoadMs { get; set; }
 
-    /// <summary>The most memory that the real executable held, from its launch until well into a day (350).</summary>
+    /// <summary>The memory that the real executable holds well into a day, with everything bought and the queue unserved (350).</summary>
     public long RssMb { get; set; }
+
+    /// <summary>The most that it held at any moment until then, which is while a tune is being recorded.</summary>
+    public long PeakRssMb { get; set; }
 
     /// <summary>The share of one core that the real executable uses while its window is hidden (next to none).</summary>
     public double HiddenCpuPercent { get; set; }

@@ -9,7 +9,7 @@ internal sealed class RealGame(FileInfo assembly) : IDisposable
     private const string GameWindow = "search --name ^Tamsivo$";
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-    private static readonly TimeSpan PlayTime = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan PlayTime = TimeSpan.FromSeconds(25);
     private static readonly TimeSpan HiddenTime = TimeSpan.FromSeconds(4);
 
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("bench-");
@@ -25,7 +25,7 @@ internal sealed class RealGame(FileInfo assembly) : IDisposable
         Xdotool($"{GameWindow} mousemove --window %1 {playButton.X:0} {playButton.Y:0} click 1");
         Thread.Sleep(PlayTime);
         process!.Refresh();
-        report.RssMb = process.PeakWorkingSet64 >> 20;
+        (report.RssMb, report.PeakRssMb) = (process.WorkingSet64 >> 20, process.PeakWorkingSet64 >> 20);
 
         Xdotool($"{GameWindow} windowunmap");
         Thread.Sleep(HiddenTime);

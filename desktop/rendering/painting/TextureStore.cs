@@ -40,7 +40,8 @@ internal sealed class TextureStore
 
         pixelSize = Vector2.Abs(pixelSize);
         var fineness = MathF.Max(pixelSize.X, pixelSize.Y) * Oversampling < LargestInAtlas ? Oversampling : 1;
-        var size = new PixelSize(Step(pixelSize.X * fineness, LargestSprite), Step(pixelSize.Y * fineness, LargestSprite));
+        var largest = sprite.Detail ?? LargestSprite;
+        var size = new PixelSize(Step(pixelSize.X * fineness, largest), Step(pixelSize.Y * fineness, largest));
         if (size.Longest > LargestInAtlas)
             return new(whole[(sprite, size)], Rect.Unit);
 
