@@ -5,6 +5,9 @@ namespace Cafe.Content;
 /// <summary>What plays over the screens: floating text, the tutorial hand, flying coins, confetti and the toast.</summary>
 public static class OverlayLayouts
 {
+    // A bubble above anything from here up would cover the customers' faces.
+    private const float BackRowOfTheBar = -0.13f;
+
     private static readonly Vector2 Fingertip = new(0.33f, 0.93f);
 
     public static FloatingText FloatingText(RectNode layer)
@@ -34,7 +37,7 @@ public static class OverlayLayouts
         return root.Add(new TutorialHand
         {
             Spotlight = spotlight, Hand = hand, Ripple = ripple, Bubble = bubble.RectNode, BubbleLabel = hint, BubbleTail = tail.RectNode,
-            BubblePadding = new(44, 24),
+            BubblePadding = new(44, 24), BubbleBelowFrom = BackRowOfTheBar, BubbleGapBelow = -40,
         });
     }
 
@@ -53,8 +56,9 @@ public static class OverlayLayouts
 
     public static Toast Toast(RectNode layer)
     {
-        var strip = layer.DarkPill(0, 92).Named("Toast").At(0, 100).Hidden();
+        // Over the top row, where it hides no face, ticket or station.
+        var strip = layer.Capsule(Palette.Chocolate, 0, 100).Named("Toast").At(Anchor.Top, 0, -68).Hidden();
         strip.With(new CanvasGroup()).With(new RowLayout { Padding = new(56, 0) }).With(new ContentFitter { Width = true });
-        return strip.Node.Add(new Toast { Label = strip.Text(TextStyle.Body.Sized(40).In(Palette.Cream), 1500).Snug() });
+        return strip.Node.Add(new Toast { Label = strip.Text(TextStyle.Heading.Sized(42).In(Palette.Cream), 1500).Snug() });
     }
 }

@@ -19,8 +19,9 @@ public static class ResultLayouts
         var (board, title) = Board(screen, Tone.Green, top: 190);
         StarView[] stars = [Slot(-226, 334, 200, 14), Slot(0, 378, 250, 0), Slot(226, 334, 200, -14)];
 
-        var reward = board.Inset(ButtonWidth, 136).Named("Reward");
-        var amount = reward.Amount("icons/coin", TextStyle.Prize, ButtonWidth - 60).At(0, -2);
+        var reward = board.Inset(ButtonWidth, 170).Named("Reward");
+        reward.Text("win.bonus", TextStyle.Note.Sized(32), ButtonWidth - 60).At(Anchor.Top, 0, -34);
+        var amount = reward.Amount("icons/coin", TextStyle.Prize, ButtonWidth - 60).At(0, -22);
         var chest = ChestBar(board);
         var multiply = board.Button(Tone.Gold, ButtonWidth, 124, icon: "icons/video").Named("MultiplyButton");
         var proceed = board.Button(Tone.Cream, 420, 92).Named("ContinueButton");

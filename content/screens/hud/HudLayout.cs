@@ -28,7 +28,7 @@ public static class HudLayout
         var level = menu.Pill(380, 92).At(Anchor.TopLeft, 345, TopRow);
         level.Icon("icons/trophy", 84).At(Anchor.Left, 42, 4);
         var cloud = menu.RoundButton(Tone.Cream, "icons/cloud").At(Anchor.TopRight, -510, TopRow);
-        var shop = menu.Button(Tone.Gold, 340, 136, "hud.shop", "icons/shop").At(Anchor.Bottom, -480, BottomRow);
+        var shop = menu.Button(Tone.Gold, 360, 136, "hud.shop", "icons/shop").At(Anchor.Bottom, -492, BottomRow);
         var special = menu.Card(560, 150).At(Anchor.Bottom, 590, BottomRow);
         var counters = menu.Box("Counters", 1500, 146).At(Anchor.Bottom, 0, 318);
 
@@ -84,9 +84,9 @@ public static class HudLayout
         root.Surface(Skin.Card, 0, 0).Cover();
         var disc = root.Disc(Palette.Teal, 100).At(Anchor.Left, 70, 3);
         var words = root.Layer("Words").Cover(TextLeft, 20, TextRight, 12).With(new ColumnLayout { Alignment = Anchor.Center, StretchAcross = true });
-        var (title, line) = (words.Text(TextStyle.Heading.Sized(32).Left), words.Text(TextStyle.Note.Sized(24).Left));
+        var (title, line) = (words.Text(TextStyle.Heading.Sized(32).Left), words.Text(TextStyle.Note.Sized(26).Left));
         var bar = words.Gauge(Palette.Gold, 200, 32);
-        var note = root.Capsule(Palette.Lilac, 330, 70).At(Anchor.Bottom, 0, 12).Tilted(-2);
+        var note = root.Plate(Palette.Lilac, 316, 78).At(Anchor.Top, 16, 25).Tilted(-1.5f);
         return root.Add(new CounterCard
         {
             Button = root.Tappable(),
@@ -99,10 +99,10 @@ public static class HudLayout
             Line = line,
             Bar = bar.Node,
             BarFill = bar.Filling,
-            BarText = bar.Text(TextStyle.Light.Sized(21)).Cover(8, 1, 8, 0),
+            BarText = bar.Text(TextStyle.Light.Sized(24)).Cover(8, 1, 8, 0),
             Note = note,
-            NotePortrait = note.Icon(58).At(Anchor.Left, 38, 1),
-            NoteText = note.Text(TextStyle.Light.Sized(21).Left).Cover(74, 6, 18, 4),
+            NotePortrait = note.Icon(62).At(Anchor.Left, 42, 1),
+            NoteText = note.Text(TextStyle.Light.Sized(25).Left).Cover(80, 8, 12, 4),
         });
     }
 }

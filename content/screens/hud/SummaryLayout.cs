@@ -1,29 +1,34 @@
 namespace Cafe.Content;
 
-/// <summary>The card at the end of a day, and the one for a new cafe level that comes up over it.</summary>
+/// <summary>The till's receipt at the end of a day, and the card for a new cafe level that comes up over it.</summary>
 public static class SummaryLayout
 {
+    private const float Width = 810;
+
     public static DaySummary Build()
     {
         var root = Kit.View("DaySummary");
         root.Dim();
-        var card = root.Board(1180, 930);
-        var stars = card.Row(520, 170, 4).At(Anchor.Top, 0, -215);
-        for (var i = 0; i < 3; i++)
-            stars.Box("Slot", 160, 160).Icon("icons/star_empty", i == 1 ? 166 : 136).At(0, i == 1 ? 8 : -6);
-
-        var figures = card.Row(1060, 170, 14).At(Anchor.Top, 0, -398);
-        var earned = Meter(card, "icons/coin_bag", Palette.Gold, -548);
+        var card = root.Box("Receipt", 940, 1000);
+        card.Surface(Skin.Shadow, 0, 0).Cover(-20, -24, -20, 0);
+        card.Surface(Sprites.Get("ui/receipt"), 0, 0).Cover();
+        var title = card.Text(TextStyle.Heading.Sized(62), Width).At(Anchor.Top, 0, -98);
+        var figures = card.Column(Width, 340, 2).At(Anchor.Top, 0, -344);
+        var earned = Meter(card, "icons/coin_bag", Palette.Gold, -600, barWidth: 500);
         earned.Text("summary.earned", TextStyle.Heading.Sized(34).Left, 400).Dock(Anchor.TopLeft, 116, 0);
-        var level = Meter(card, "icons/trophy", Palette.Lilac, -658);
-        var buttons = card.Row(1060, 130, 36).At(Anchor.Bottom, 0, 128);
-        var twice = buttons.Button(Tone.Gold, 540, 124, icon: "icons/crown");
-        var onward = buttons.Button(Tone.Green, 420, 124, "summary.continue");
-        var title = card.Text(TextStyle.Heading.Sized(62), 1040).At(Anchor.Top, 0, -86);
+        var stars = earned.Row(190, 60, 2).Dock(Anchor.BottomRight, 0, -8);
+        for (var i = 0; i < 3; i++)
+            stars.Icon("icons/star_empty", 60);
+
+        var level = Meter(card, "icons/trophy", Palette.Lilac, -722, barWidth: Width - 110);
+        var buttons = card.Row(Width, 120, 20).At(Anchor.Bottom, 0, 122);
+        var twice = buttons.Button(Tone.Gold, 480, 116, icon: "icons/crown");
+        var onward = buttons.Button(Tone.Green, 310, 116, "summary.continue");
 
         var levelUp = root.Layer("LevelUp");
-        levelUp.Dim();
-        levelUp.Rays(1500);
+        levelUp.Dim().Tinted(Kit.DimColor.WithAlpha(0.96f));
+        levelUp.Rays(1500, Palette.Gold.WithAlpha(0.7f));
+        levelUp.Glow(1300);
         var prize = levelUp.Board(820, 700).At(0, -30);
         prize.Icon("icons/trophy", 190).At(Anchor.Top, 0, -170).Floating(6);
         var brought = prize.Column(700, 250, 14).At(Anchor.Top, 0, -400);
@@ -35,7 +40,7 @@ public static class SummaryLayout
         {
             Card = card,
             Title = title,
-            Stars = [.. stars.Children.Select(slot => slot.Emblem.Icon(slot.Emblem.RectNode.Size.X * 1.04f))],
+            Stars = [.. stars.Children.Select(slot => slot.Icon(64))],
             StarOn = Sprites.Get("icons/star"),
             StarOff = Sprites.Get("icons/star_empty"),
             Served = Figure(figures, "icons/customer_happy", "summary.served"),
@@ -43,10 +48,10 @@ public static class SummaryLayout
             Perfects = Figure(figures, "icons/sparkle", "summary.perfects"),
             BestCombo = Figure(figures, "icons/flame", "summary.best_combo"),
             Tips = Figure(figures, "icons/coins", "summary.tips"),
-            Earned = earned.Text(TextStyle.Heading.Sized(38), 340).Dock(Anchor.TopRight, 0, 3),
+            Earned = earned.Text(TextStyle.Heading.Sized(38).Right, 300).Dock(Anchor.TopRight, 0, 8),
             TargetFill = earned.Filling,
             LevelText = level.Text(TextStyle.Heading.Sized(34).Left, 400).Dock(Anchor.TopLeft, 116, 0),
-            ReputationText = level.Text(TextStyle.Note.Sized(32), 340).Dock(Anchor.TopRight, 0, -2),
+            ReputationText = level.Text(TextStyle.Note.Sized(32).Right, 300).Dock(Anchor.TopRight, 0, -2),
             LevelFill = level.Filling,
             DoubleButton = twice,
             DoubleLabel = twice.Caption,
@@ -65,18 +70,19 @@ public static class SummaryLayout
         });
     }
 
-    private static Label Figure(RectNode row, string icon, string key)
+    private static Label Figure(RectNode list, string icon, string key)
     {
-        var tile = row.Tile(200, 164);
-        tile.Text(key, TextStyle.Note, 176).At(Anchor.Bottom, 0, 38);
-        return tile.Amount(icon, TextStyle.Heading.Sized(50), 180).At(0, 24).Caption;
+        var line = list.Box("Figure", Width, 66);
+        line.Icon(icon, 58).At(Anchor.Left, 48, 0);
+        line.Text(key, TextStyle.Body.Sized(38).Left, 460).Dock(Anchor.Left, 116);
+        return line.Text(TextStyle.Heading.Right, 220).Dock(Anchor.Right);
     }
 
-    private static RectNode Meter(RectNode card, string icon, Color color, float y)
+    private static RectNode Meter(RectNode card, string icon, Color color, float y, float barWidth)
     {
-        var meter = card.Box("Meter", 1040, 96).At(Anchor.Top, 0, y);
+        var meter = card.Box("Meter", Width, 96).At(Anchor.Top, 0, y);
         meter.Icon(icon, 96).Dock(Anchor.Left);
-        meter.Gauge(color, 930, 42).Dock(Anchor.BottomRight);
+        meter.Gauge(color, barWidth, 42).Dock(Anchor.BottomLeft, 110);
         return meter;
     }
 }

@@ -42,6 +42,16 @@ public sealed class PopupFrame
 
     public Button CloseButton { get; }
 
+    /// <summary>In place of <see cref="Body"/>: a column of rows, which the board grows and shrinks with.</summary>
+    public RectNode FittedColumn(float spacing)
+    {
+        foreach (var part in Panel.Children)
+            part.Apart();
+        return Panel
+            .With(new ColumnLayout { Spacing = spacing, Alignment = Anchor.Top, Padding = new(Margin, Margin, Margin, Header + RibbonOverhang) })
+            .With(new ContentFitter { Height = true });
+    }
+
     /// <summary>Puts the popup's component on the root, wired to the panel, the dim and the close button.</summary>
     public T Finish<T>(T popup) where T : UIPopup
     {

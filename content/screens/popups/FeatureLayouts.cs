@@ -16,41 +16,45 @@ public static class FeatureLayouts
 
         void Add(RectNode column, string id, string icon, UIPopup popup)
         {
-            var tile = column.Plate(Palette.Cream, 140, 146).Named(id);
-            tile.Icon(icon, 96).At(0, 16);
-            tile.Text($"feature.{id}", TextStyle.Heading.Sized(25), 124).At(Anchor.Bottom, 0, 27);
-            var locked = tile.Plate(Color.Hex(0xE6D9C6), 0, 0).Cover();
-            locked.Icon(icon, 88).At(0, 16).Tinted(Palette.DarkWood.WithAlpha(0.3f));
-            locked.Icon("icons/lock", 52).At(0, 14);
+            var tile = column.Surface(null, 140, 146).Tinted(Color.Clear).Named(id);
+            tile.BlocksInput = true;
+            var open = tile.Plate(Palette.Cream, 0, 0).Cover();
+            open.Icon(icon, 96).At(0, 16);
+            open.Text($"feature.{id}", TextStyle.Heading.Sized(26), 124).At(Anchor.Bottom, 0, 27);
+
+            // What is still to come stays in the background, so that a first day has little to look at but Play.
+            var locked = tile.Surface(Skin.Plate, 108, 112).Tinted(Kit.DimColor.WithAlpha(0.6f));
+            locked.Icon("icons/lock", 50).At(0, 16).Tinted(Color.White.WithAlpha(0.85f));
             tile.With(new FeatureButton
             {
                 FeatureId = id,
                 Popup = popups.AddChild(popup),
                 Button = tile.Tappable(),
                 Badge = tile.Badge(),
+                OpenGroup = open.Node,
                 LockGroup = locked.Node,
-                LockLabel = locked.Text(TextStyle.Note.Sized(25), 124).At(Anchor.Bottom, 0, 27),
+                LockLabel = locked.Text(TextStyle.Heading.Sized(25).In(Palette.Wall), 96).At(Anchor.Bottom, 0, 26),
             });
         }
     }
 
     private static DailyRewardPopup Daily()
     {
-        const int Days = 7;
+        string[] heaps = ["coin", "coin_pair", "coin_trio", "coins", "coin_bag", "gift", "chest_open"];
         var frame = new PopupFrame("DailyRewardPopup", "daily.title", 1340, 560, Tone.Red);
         frame.Body.Text("daily.text", TextStyle.Body, 1200).Dock(Anchor.Top, 0, -6);
         var week = frame.Body.Row(1340, 300, 12).At(0, 36);
         var buttons = frame.Body.Row(1200, 124, 30).Dock(Anchor.Bottom, 0, 8);
         return frame.Finish(new DailyRewardPopup
         {
-            Cards = [.. Enumerable.Range(0, Days).Select(day => DayCard(week, day == Days - 1))],
+            Cards = [.. heaps.Select((heap, day) => DayCard(week, $"icons/{heap}", 76 + 11 * day, grand: day == heaps.Length - 1))],
             DoubleButton = buttons.Button(Tone.Purple, 420, 120, "daily.double", "icons/video"),
             ClaimButton = buttons.Button(Tone.Green, 420, 120, "common.claim"),
             TimerLabel = buttons.Text(TextStyle.Heading, 900),
         });
     }
 
-    private static DailyRewardCard DayCard(RectNode week, bool grand)
+    private static DailyRewardCard DayCard(RectNode week, string heap, float size, bool grand)
     {
         var card = week.Box("Day", grand ? 240 : 168, 280);
         var today = card.Surface(Skin.Plate, 0, 0, 1.2f).Cover(-8).Tinted(Palette.Green.Lighter(0.15f));
@@ -62,7 +66,8 @@ public static class FeatureLayouts
             Group = face.Node.Add<CanvasGroup>(),
             TodayHighlight = today.Node,
             DayLabel = face.Text(TextStyle.Note.Sized(32), 144).At(Anchor.Top, 0, -44),
-            Icon = face.Icon(grand ? 140 : 100).At(0, 8),
+            Icon = face.Icon(size).At(0, 6),
+            CoinsPicture = Sprites.Get(heap),
             AmountLabel = face.Text(TextStyle.Heading, 144).At(Anchor.Bottom, 0, 52),
             ClaimedMark = card.Check(84).At(0, 8).Node,
         });

@@ -9,28 +9,31 @@ public static class SettingsLayouts
 
     public static SettingsPopup Settings()
     {
-        var frame = new PopupFrame("SettingsPopup", "settings.title", Width, 720);
-        var list = frame.Body.Column(Width, 680, 14).Dock(Anchor.Top);
+        var frame = new PopupFrame("SettingsPopup", null, Width, 720);
+        var list = frame.FittedColumn(14);
         var (sound, music) = (Switch(list, "sound", "sound"), Switch(list, "music", "music"));
         var (haptics, reminders) = (Switch(list, "vibration", "haptics"), Switch(list, "bell", "notifications"));
         var language = Line(list, "globe", "language").Button(Tone.Teal, 270, 84).At(Anchor.Right, -158, 2);
         var legal = list.Row(Width, 72, 12);
-        var inGame = list.Row(Width, 112, 20);
+        var inGame = list.Box("InGame", Width, 256);
         return frame.Finish(new SettingsPopup
         {
+            TitleLabel = frame.Title,
             SoundToggle = sound,
             MusicToggle = music,
             HapticsToggle = haptics,
             NotificationsToggle = reminders,
             LanguageButton = language,
             LanguageLabel = language.Caption,
+            LegalRow = legal,
             PrivacyOptionsButton = legal.Button(Tone.Cream, 300, 72, "settings.privacy_options"),
             PrivacyButton = legal.Button(Tone.Cream, 220, 72, "settings.privacy"),
             TermsButton = legal.Button(Tone.Cream, 220, 72, "settings.terms"),
             InGameRow = inGame,
-            HomeButton = inGame.Button(Tone.Red, 370, 112, "settings.home", "glyphs/home"),
-            RestartButton = inGame.Button(Tone.Gold, 370, 112, "settings.restart", "glyphs/retry"),
-            VersionLabel = frame.Body.Text(TextStyle.Note.Sized(24), 500).Dock(Anchor.Bottom, 0, -4),
+            ResumeButton = inGame.Button(Tone.Green, Width, 132, "settings.resume", "glyphs/play").Dock(Anchor.Top, 0, -12),
+            HomeButton = inGame.Button(Tone.Red, 372, 96, "settings.home", "glyphs/home").Dock(Anchor.BottomLeft),
+            RestartButton = inGame.Button(Tone.Gold, 372, 96, "settings.restart", "glyphs/retry").Dock(Anchor.BottomRight),
+            VersionLabel = list.Text(TextStyle.Note.Sized(26), 500),
         });
     }
 

@@ -7,6 +7,9 @@ public sealed class DailyRewardCard : Component
 
     public required Image Icon { get; init; }
 
+    /// <summary>Shown for a reward of the soft currency in place of its one coin, so that the week can be seen to grow.</summary>
+    public Sprite? CoinsPicture { get; init; }
+
     public required Label AmountLabel { get; init; }
 
     public required Node ClaimedMark { get; init; }
@@ -19,6 +22,8 @@ public sealed class DailyRewardCard : Component
     {
         (DayLabel.Text, AmountLabel.Text) = (Loc.Format("daily.day", day + 1), rewards.LabelOf(reward));
         Icon.ShowReward(reward, rewards);
+        if (CoinsPicture != null && reward is { Kind: RewardKind.Currency, Currency: null })
+            Icon.Texture = CoinsPicture;
         (ClaimedMark.Active, TodayHighlight.Active) = (state == DailyRewardCardState.Claimed, state == DailyRewardCardState.Today);
         Group.Alpha = state == DailyRewardCardState.Claimed ? 0.55f : 1;
     }

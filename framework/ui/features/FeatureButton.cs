@@ -17,6 +17,9 @@ public sealed class FeatureButton : Component
 
     public Badge? Badge { get; init; }
 
+    /// <summary>What gives way to the <see cref="LockGroup"/>.</summary>
+    public Node? OpenGroup { get; init; }
+
     public Node? LockGroup { get; init; }
 
     public Label? LockLabel { get; init; }
@@ -60,6 +63,7 @@ public sealed class FeatureButton : Component
             return;
         }
 
+        OpenGroup?.Active = feature.IsUnlocked;
         LockGroup?.Active = !feature.IsUnlocked;
         LockLabel?.Text = Loc.Format("feature.level", feature.UnlockLevel);
         Badge?.SetVisible(feature is { IsUnlocked: true, HasNotification: true });

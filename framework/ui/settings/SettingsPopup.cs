@@ -26,6 +26,11 @@ public sealed class SettingsPopup : UIPopup
 
     public required Label LanguageLabel { get; init; }
 
+    public Label? TitleLabel { get; init; }
+
+    /// <summary>Holds the three legal buttons, and hides with the last of them.</summary>
+    public Node? LegalRow { get; init; }
+
     public required Button PrivacyOptionsButton { get; init; }
 
     public required Button PrivacyButton { get; init; }
@@ -35,6 +40,8 @@ public sealed class SettingsPopup : UIPopup
     public required Label VersionLabel { get; init; }
 
     public required Node InGameRow { get; init; }
+
+    public Button? ResumeButton { get; init; }
 
     public required Button HomeButton { get; init; }
 
@@ -60,6 +67,7 @@ public sealed class SettingsPopup : UIPopup
         PrivacyOptionsButton.Clicked += () => ShowPrivacyOptions().Forget();
         PrivacyButton.Clicked += () => App.OpenUrl(config.PrivacyPolicyUrl);
         TermsButton.Clicked += () => App.OpenUrl(config.TermsOfUseUrl);
+        ResumeButton?.Clicked += () => Close();
         HomeButton.Clicked += GoHome;
         RestartButton.Clicked += Restart;
     }
@@ -73,12 +81,13 @@ public sealed class SettingsPopup : UIPopup
         LanguageButton.Node.Active = localization.Languages.Count > 1;
         PrivacyOptionsButton.Node.Active = consent.PrivacyOptionsRequired;
         (PrivacyButton.Node.Active, TermsButton.Node.Active) = (config.PrivacyPolicyUrl != "", config.TermsOfUseUrl != "");
-        RefreshLanguage();
-        Loc.Changed += RefreshLanguage;
+        LegalRow?.Active = PrivacyOptionsButton.Node.Active || PrivacyButton.Node.Active || TermsButton.Node.Active;
 
         InGameRow.Active = inGame && flow.State == GameState.Playing;
         if (InGameRow.Active)
             pause.Pause(this);
+        RefreshLanguage();
+        Loc.Changed += RefreshLanguage;
 
         static void Show(SwitchToggle toggle, bool on, bool available = true)
         {
@@ -93,8 +102,11 @@ public sealed class SettingsPopup : UIPopup
         pause.Resume(this);
     }
 
-    private void RefreshLanguage() =>
+    private void RefreshLanguage()
+    {
+        TitleLabel?.Text = Loc.Get(InGameRow.Active ? "settings.paused" : "settings.title");
         (LanguageLabel.Text, VersionLabel.Text) = (Loc.Get("language.name"), Loc.Format("settings.version", App.Info.Version));
+    }
 
     private void OpenLanguages()
     {

@@ -69,8 +69,8 @@ public sealed partial class TutorialHand
             return;
 
         var (room, half) = (RectNode.Size, Bubble.Size / 2);
-        var above = anchor.Y < room.Y / 8;
-        var rise = above ? clearance + 50 + half.Y : -((Hand?.Size.Y ?? UsualHandHeight) + clearance + 30 + half.Y);
+        var above = anchor.Y < room.Y * BubbleBelowFrom;
+        var rise = above ? clearance + 50 + half.Y : -((Hand?.Size.Y ?? UsualHandHeight) + clearance + BubbleGapBelow + half.Y);
         var reach = room.X / 2 - half.X - ScreenMargin;
         var x = Maths.Clamp(anchor.X, -reach, reach);
         Bubble.AnchoredPosition = new(x, anchor.Y + rise);

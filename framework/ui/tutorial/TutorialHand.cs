@@ -45,6 +45,12 @@ public sealed partial class TutorialHand : Widget, ITutorialHand
     /// <summary>Between the bubble's edge and its text, on each side.</summary>
     public Vector2 BubblePadding { get; init; } = new(44, 30);
 
+    /// <summary>Targets from this height up, as a share of the screen's above its middle, have the bubble below them.</summary>
+    public float BubbleBelowFrom { get; init; } = 1 / 8f;
+
+    /// <summary>Added to the clearance between the hand and a bubble below it.</summary>
+    public float BubbleGapBelow { get; init; } = 30;
+
     /// <summary>Where the fingertip rests (lifted) relative to the target; it presses onto the target.</summary>
     public Vector2 LiftOffset { get; init; } = new(18, -24);
 

@@ -84,7 +84,8 @@ public sealed partial class BarHud : Component
         EventCardTitle.Text = EventPillText.Text = Loc.Get(special.NameKey);
         EventCardText.Text = Loc.Get(special.NameKey + ".desc");
         EventCardIcon.Texture = EventPillIcon.Texture = special.Icon;
-        EventCardTitle.Color = EventPill.Color = EventCardIcon.Node.Parent!.Get<Image>()!.Color = special.Color;
+        EventPill.Color = EventCardIcon.Node.Parent!.Get<Image>()!.Color = special.Color;
+        EventCardTitle.Color = special.Color.Darker(0.25f);
     }
 
     public void ShowSummary(

@@ -7,6 +7,8 @@ namespace Cafe.Tools;
 /// <summary>Every popup, in the running game.</summary>
 public static class PopupShots
 {
+    private const float ConfettiSeconds = 6;
+
     [Shot("popup")]
     public static void Popups(Shot shot)
     {
@@ -19,15 +21,18 @@ public static class PopupShots
         game.Get<IDailyMissionsService>().Report("tips", 500);
         for (var day = 0; day < Features.Chest.LevelsPerChest; day++)
             EventBus.Raise(default(LevelWonEvent));
+        shot.Host.Run(ConfettiSeconds);
 
         Show<DailyRewardPopup>("daily");
         Show<DailyMissionsPopup>("missions");
         Show<SpinWheelPopup>("wheel");
         Show<ShopPopup>("cups");
+        Show<SettingsPopup>("settings");
         Show<LanguagePopup>("language");
         Show<CheatPopup>("cheats");
         game.Tap(Show<ChestPopup>("chest").ActionButton);
         Snap("chest-open");
+        shot.Host.Run(2);
         game.Tap(Show<CoinShopPopup>("coins").FreeRow!.Button);
         Snap("coffee-break");
         game.Tap(game.Get<CoffeeBreaks>().Card!.Skip);
