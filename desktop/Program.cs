@@ -4,7 +4,7 @@ using Cafe.Desktop;
 // The content is read on another core while the window opens.
 var reading = Task.Run(() =>
 {
-    Raster.Prepare([.. Sprites.Names.Select(name => Sprites.Get(name))]);
+    Raster.Prepare(Sprites.All);
     _ = (SoundLibrary.All, CafeMenu.Config);
 });
 

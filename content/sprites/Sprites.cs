@@ -14,6 +14,8 @@ public static class Sprites
 
     public static IEnumerable<string> Names => Resources.Keys.Order(StringComparer.Ordinal);
 
+    public static IReadOnlyList<Sprite> All => [.. Names.Select(name => Get(name))];
+
     public static Sprite Get(string name, Insets border = default)
     {
         if (!Loaded.TryGetValue((name, border), out var sprite))

@@ -24,7 +24,7 @@ public sealed class BenchReport
     /// <summary>The median launch of the real executable, until its loading screen has gone (2500).</summary>
     public double StartMs { get; set; }
 
-    /// <summary>The median frame that takes one day down and loads the next, without drawing (100).</summary>
+    /// <summary>The median frame that takes one day down and loads the next, with the upload of its meshes (100).</summary>
     public double DayLoadMs { get; set; }
 
     /// <summary>The memory that the real executable holds well into a day, with everything bought and the queue unserved (350).</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Cafe.Content;
 using Cafe.Desktop;
 using Silk.NET.OpenGL;
 using Zorvel.UI;
@@ -19,6 +20,7 @@ internal sealed class SceneBench : IDisposable
 
     public SceneBench(Window window, string dataFolder)
     {
+        Raster.Prepare(Sprites.All).Wait();
         var typeface = new Typeface();
         (this.window, renderer) = (window, new(window.Gl, typeface));
         host = new(new() { DataFolder = dataFolder, Font = typeface, Capture = renderer.Capture, EncodeJpeg = Raster.EncodeJpeg });
@@ -46,11 +48,14 @@ internal sealed class SceneBench : IDisposable
         game.Work();
         game.GoHome();
 
+        // From here on all of our own drawing code runs, but the pixels are not filled in, which would take minutes.
+        window.Gl.Enable(EnableCap.RasterizerDiscard);
         MeasureDays(report, days);
         report.DayLoadMs = BenchReport.Median(Repeat(TimedLoads, () =>
         {
             game.Flow.ReloadMenuLevel();
             host.Step();
+            renderer.DrawFrame();
         }));
     }
 
@@ -82,9 +87,6 @@ internal sealed class SceneBench : IDisposable
     private void MeasureDays(BenchReport report, int days)
     {
         long frames = 0, bytes = 0;
-
-        // All of our own drawing code runs; only the pixels are not filled in, which would take minutes.
-        window.Gl.Enable(EnableCap.RasterizerDiscard);
         for (var day = 0; day < days; day++)
         {
             var collections = GC.CollectionCount(2);

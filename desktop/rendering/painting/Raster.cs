@@ -11,7 +11,7 @@ public static class Raster
     private static readonly Lock Parser = new();
 
     /// <summary>Parses drawings on another thread, so that showing them later does not stall a frame.</summary>
-    public static void Prepare(IReadOnlyList<Sprite> sprites) => Task.Run(() =>
+    public static Task Prepare(IReadOnlyList<Sprite> sprites) => Task.Run(() =>
     {
         foreach (var sprite in sprites)
         {
