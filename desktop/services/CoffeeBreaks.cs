@@ -40,6 +40,7 @@ public sealed class CoffeeBreaks : IAdsSdk
         public void Show()
         {
             var card = owner.Card = new();
+            var shownSeconds = 0;
             card.Root.Add<BackKeyTrap>();
             card.Skip.Clicked += () => End(rewarded: false);
             card.Finish.Clicked += () => End(rewarded: true);
@@ -49,7 +50,13 @@ public sealed class CoffeeBreaks : IAdsSdk
             Tweens.Value(card.Root, 0, 1, Seconds, Count, Ease.Linear).Unscaled().OnComplete(() => card.Finish.Interactable = true);
             Displayed?.Invoke();
 
-            void Count(float share) => (card.Fill.FillAmount, card.Countdown.Text) = (share, share < 1 ? $"{Maths.CeilToInt(Seconds * (1 - share))}" : "");
+            void Count(float share)
+            {
+                card.Fill.FillAmount = share;
+                var left = Maths.CeilToInt(Seconds * (1 - share));
+                if (left != shownSeconds)
+                    (shownSeconds, card.Countdown.Text) = (left, left > 0 ? $"{left}" : "");
+            }
         }
 
         public void Dispose()

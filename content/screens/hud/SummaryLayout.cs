@@ -29,7 +29,9 @@ public static class SummaryLayout
         levelUp.Dim().Tinted(Kit.DimColor.WithAlpha(0.96f));
         levelUp.Rays(1500, Palette.Gold.WithAlpha(0.7f));
         levelUp.Glow(1300);
-        var prize = levelUp.Board(820, 700).At(0, -30);
+
+        // Any lower, and a second click on its button could hit Continue, which would give up the doubling.
+        var prize = levelUp.Board(820, 700);
         prize.Icon("icons/trophy", 190).At(Anchor.Top, 0, -170).Floating(6);
         var brought = prize.Column(700, 250, 14).At(Anchor.Top, 0, -400);
         var coins = brought.Amount("icons/coins", TextStyle.Heading.Sized(54), 600);

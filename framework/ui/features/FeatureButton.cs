@@ -28,16 +28,15 @@ public sealed class FeatureButton : Component
     {
         (feature, ui) = (registry.Get(FeatureId), uiService);
         if (IsRunning)
-            OnEnable();
+            Bind();
     }
 
     protected override void OnAwake() => Button.Clicked += OnClicked;
 
     protected override void OnEnable()
     {
-        feature?.Changed += Refresh;
         Loc.Changed += Refresh;
-        Refresh();
+        Bind();
     }
 
     protected override void OnDisable()
@@ -50,6 +49,12 @@ public sealed class FeatureButton : Component
     {
         if (Time.Unscaled >= nextRefresh)
             Refresh();
+    }
+
+    private void Bind()
+    {
+        feature?.Changed += Refresh;
+        Refresh();
     }
 
     private void Refresh()

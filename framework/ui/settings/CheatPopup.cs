@@ -6,6 +6,7 @@ public sealed class CheatPopup : UIPopup
     private const int PerRow = 2;
 
     private ICheatRegistry registry = null!;
+    private bool dirty = true;
 
     public required Node List { get; init; }
 
@@ -15,13 +16,25 @@ public sealed class CheatPopup : UIPopup
 
     public required Template<Button> ButtonTemplate { get; init; }
 
-    public void Construct(ICheatRegistry cheatRegistry) => registry = cheatRegistry;
+    public void Construct(ICheatRegistry cheatRegistry)
+    {
+        registry = cheatRegistry;
+        registry.Changed += MarkDirty;
+    }
 
-    // Every day that loads changes the commands, so the list is as good as always stale.
-    protected override void OnShowing() => Rebuild();
+    protected override void OnShowing()
+    {
+        if (dirty)
+            Rebuild();
+    }
+
+    protected override void OnDestroy() => registry.Changed -= MarkDirty;
+
+    private void MarkDirty() => dirty = true;
 
     private void Rebuild()
     {
+        dirty = false;
         List.DestroyChildren();
         string? group = null;
         RectNode? row = null;

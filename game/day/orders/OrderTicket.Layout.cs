@@ -170,6 +170,6 @@ public sealed partial class OrderTicket
         if (shown.Regular is not { } regular)
             return;
         NameTag?.Color = regular.Color;
-        NameText?.Text = Loc.Get(regular.NameKey);
+        NameText?.Node.GetOrAdd<LocalizedText>().Key = regular.NameKey;
     }
 }
