@@ -1,0 +1,85 @@
+using Zorvel;
+using Zorvel.UI;
+
+namespace Tests.Screens;
+
+public sealed class DaySummaryTests
+{
+    [Fact]
+    public void The_summary_waits_with_its_offer_through_escape_and_doubles_the_takings_once()
+    {
+        using var game = new ShippedGame();
+        var summary = game.WorkShortDay();
+        var (earned, before) = (game.Day.Earned, game.Coins);
+        game.Escape();
+        game.Host.Run(game.Day.Config.SummarySeconds + 1);
+        Assert.Equal((true, false), (summary.IsOpen, game.UI.IsAnyPopupOpen));
+        Assert.Equal($"{earned} / {game.Day.Target}", summary.Earned.Text);
+
+        game.DoubleClick(summary.DoubleButton, gap: 0);
+        game.Host.Run(game.Day.Config.SummarySeconds + 1);
+
+        Assert.Equal((before + earned, $"{earned} x2 = {2 * earned}"), (game.Coins, summary.Earned.Text));
+        Assert.Equal((true, false), (summary.IsOpen, summary.CanDouble));
+        game.DoubleClick(summary.ContinueButton);
+        Assert.Equal((GameState.Won, 2), (game.Driver.Flow.State, game.Get<ILevelProgress>().CurrentLevel));
+    }
+
+    [Fact]
+    public void A_day_that_earned_nothing_offers_nothing_and_goes_on_by_itself()
+    {
+        using var game = new ShippedGame();
+        game.Driver.OpenCafe();
+        game.Day.CloseCafe();
+        game.Host.RunUntil(() => game.Hud.Summary.IsOpen, 120);
+        Assert.False(game.Hud.Summary.CanDouble);
+
+        game.Host.Run(game.Day.Config.SummarySeconds + 0.1f);
+
+        Assert.Equal(GameState.Won, game.Driver.Flow.State);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_level_comes_up_over_the_summary_and_putting_it_away_keeps_the_offer(bool byEscape)
+    {
+        using var game = new ShippedGame();
+        game.Driver.Arrange(progress => progress.AddReputation(game.Day.Config.ReputationToNext(1) - 1));
+        var summary = game.WorkShortDay();
+        Assert.Equal(Loc.Format("level.name", 1), summary.LevelText.Text);
+        game.Host.RunUntil(() => summary.IsLevelUpOpen);
+        game.Host.Run(0.5f);
+        Assert.Equal((Loc.Format("level.name", 2), Loc.Format("level.up", 2)), (summary.LevelText.Text, summary.LevelUpTitle.Text));
+
+        var button = summary.LevelUpButton.RectNode.ScreenRect;
+        for (var presses = 0; presses < 2; presses++)
+        {
+            if (byEscape)
+                game.Host.PressBack();
+            else
+                game.Host.Click(new Vector2(button.Max.X - 8, button.Min.Y + 8));
+            game.Host.Run(0.2f);
+        }
+
+        Assert.Equal((false, true, true), (summary.IsLevelUpOpen, summary.IsOpen, summary.CanDouble));
+    }
+
+    [Fact]
+    public void The_days_reward_survives_a_skipped_break_and_is_multiplied_once_by_a_finished_one()
+    {
+        using var game = new ShippedGame();
+        game.Tap(game.WorkShortDay().ContinueButton);
+        var (win, flow, before) = (game.UI.Get<LevelCompleteScreen>(), game.Driver.Flow, game.Coins);
+        var reward = flow.PendingReward;
+
+        game.Tap(win.MultiplyButton);
+        game.SkipBreak();
+        Assert.Equal((before, reward), (game.Coins, flow.PendingReward));
+
+        game.Tap(win.MultiplyButton);
+        game.FinishBreak();
+        game.Host.RunUntil(() => flow.State == GameState.Menu);
+        Assert.Equal(before + reward * flow.RewardedMultiplier, game.Coins);
+    }
+}

@@ -1,0 +1,167 @@
+using System.Text;
+using Cafe;
+using Zorvel;
+using Zorvel.UI;
+
+namespace Tests.Screens;
+
+public sealed class HudCardTests
+{
+    [Fact]
+    public void Escape_closes_a_card_and_only_then_asks_about_quitting()
+    {
+        using var game = new ShippedGame();
+        var hud = game.Hud;
+        foreach (var (button, card) in new (Button, HudCard)[] { (hud.ShopButton, hud.Shop), (hud.PhotoButton, hud.Photo) })
+        {
+            game.Tap(button);
+            Assert.True(card.IsOpen);
+            game.Escape();
+            Assert.Equal((false, false), (card.IsOpen, game.UI.IsAnyPopupOpen));
+        }
+
+        game.Escape();
+        Assert.IsType<ConfirmPopup>(game.UI.TopPopup);
+    }
+
+    [Fact]
+    public void What_is_new_is_told_once_and_never_to_a_new_player()
+    {
+        using var game = new ShippedGame();
+        Assert.False(game.Hud.WhatsNew.IsOpen);
+        game.Driver.SkipTo(day: 2, cafeLevel: 1);
+        Assert.False(game.Hud.WhatsNew.IsOpen);
+
+        game.Driver.Arrange(progress => progress.WhatsNewSeen = 1);
+        Assert.True(game.Hud.WhatsNew.IsOpen);
+        game.Escape();
+        Assert.Equal((false, false), (game.Hud.WhatsNew.IsOpen, game.UI.IsAnyPopupOpen));
+
+        game.Driver.Arrange(_ => { });
+        Assert.False(game.Hud.WhatsNew.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cloud_that_is_further_on_needs_an_answer_and_is_loaded_or_replaced(bool load)
+    {
+        var cloud = new Cloud();
+        using var game = new ShippedGame(install: builder => builder.RegisterInstance(cloud));
+        var (hud, card) = (game.Hud, game.Hud.CloudCard);
+        Assert.True(hud.CloudDot.Active);
+        game.Tap(hud.CloudButton);
+        Assert.Equal(Loc.Get("cloud.signin_failed"), game.Toast);
+
+        cloud.Reachable = true;
+        game.Tap(hud.CloudButton);
+        game.Escape();
+        Assert.Equal((true, Loc.Format("cloud.in_cloud", 12, 1)), (card.IsOpen, card.CloudText.Text));
+
+        game.Tap(load ? card.LoadButton : card.KeepButton);
+
+        Assert.False(card.IsOpen);
+        Assert.Equal((load, load), (cloud.Relaunched, File.Exists(JsonSaveService.SaveFilePath + CloudSave.PendingSuffix)));
+        Assert.Equal((load ? 12 : 1, !load), (SaveProgress.Of(cloud.Data).Day, hud.CloudCheck.Active));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 900)]
+    [InlineData(1080, 1920, 2844)]
+    [InlineData(0, 720, 900)]
+    [InlineData(1280, 0, 900)]
+    public void The_photo_takes_the_screens_shape_and_a_usual_one_when_that_has_none(int width, int height, int photoHeight)
+    {
+        using var game = new ShippedGame();
+        game.Host.ScreenSize = new(width, height);
+
+        Assert.True(game.Hud.Photo.Take(game.Day, Camera.Main));
+
+        Assert.Equal((PhotoCard.Width, photoHeight), (game.Hud.Photo.Photo!.Width, game.Hud.Photo.Photo.Height));
+    }
+
+    [Fact]
+    public void A_photo_that_cannot_be_taken_says_so()
+    {
+        using var game = new ShippedGame(options: new() { Capture = (_, _, _, _) => throw new InvalidOperationException("No target.") });
+
+        game.Tap(game.Hud.PhotoButton);
+
+        Assert.Equal((false, Loc.Get("photo.failed")), (game.Hud.Photo.IsOpen, game.Toast));
+        Assert.Single(game.Host.TakeErrors());
+    }
+
+    [Fact]
+    public void Without_a_share_sheet_the_photo_is_kept_and_its_place_is_named()
+    {
+        using var game = new ShippedGame(options: new() { EncodeJpeg = (_, quality) => [(byte)quality] });
+        var (card, path) = (game.Hud.Photo, Path.Combine(App.Info.CacheFolder, "share", "tamsivo.jpg"));
+        game.Tap(game.Hud.PhotoButton);
+        game.Tap(card.ShareButton);
+        Assert.Equal(Loc.Format("photo.saved", path), game.Toast);
+        Assert.Equal([90], File.ReadAllBytes(path));
+
+        File.Delete(path);
+        game.Tap(card.ShareButton);
+        Assert.Equal(Loc.Get("photo.failed"), game.Toast);
+    }
+
+    [Fact]
+    public void Sharing_sends_the_photo_through_a_chooser_and_releases_every_object_even_when_it_fails()
+    {
+        var java = new ScriptedJava();
+        using var game = new ShippedGame(install: builder => builder.RegisterInstance(java));
+        game.Tap(game.Hud.PhotoButton);
+        java.Calls.Clear();
+        java.Held.Clear();
+
+        game.Tap(game.Hud.Photo.ShareButton);
+
+        Assert.Equal(
+            [
+                $"new java.io.File({game.Hud.Photo.Path})",
+                $"getUriForFile(activity, {App.Info.Identifier}.cafeshare, new java.io.File)",
+                "new android.content.Intent(android.intent.action.SEND)",
+                "setType(image/jpeg)",
+                "putExtra(android.intent.extra.STREAM, getUriForFile)",
+                $"putExtra(android.intent.extra.TEXT, {Loc.Get("photo.text")})",
+                "addFlags(1)",
+                $"createChooser(new android.content.Intent, {Loc.Get("photo.title")})",
+                "addFlags(1)",
+                "startActivity(createChooser)",
+            ],
+            java.Calls);
+        Assert.Null(game.Toast);
+
+        java.Answers["startActivity"] = new InvalidOperationException("No activity.");
+        game.Tap(game.Hud.Photo.ShareButton);
+        Assert.Equal(Loc.Format("photo.saved", game.Hud.Photo.Path), game.Toast);
+        Assert.Single(game.Host.TakeErrors());
+        Assert.Empty(java.Held);
+    }
+
+    private sealed class Cloud : ICloudStore, IRelauncher
+    {
+        public byte[] Data { get; private set; } = Encoding.UTF8.GetBytes("""{"version":1,"sections":{"levels":{"level":12}}}""");
+
+        public bool Reachable { get; set; }
+
+        public bool Relaunched { get; private set; }
+
+        public bool IsAvailable => true;
+
+        public bool IsSignedIn { get; private set; }
+
+        public Task<bool> SignIn(bool silent) => Task.FromResult(IsSignedIn = Reachable);
+
+        public Task<byte[]?> Load() => Task.FromResult<byte[]?>(Data);
+
+        public Task<bool> Save(byte[] data, string description, TimeSpan playedTime)
+        {
+            Data = data;
+            return Task.FromResult(true);
+        }
+
+        public void Relaunch() => Relaunched = true;
+    }
+}

@@ -1,0 +1,135 @@
+using Cafe;
+using Cafe.Content;
+using Zorvel;
+
+namespace Tests.Screens;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void Overlapping_flights_never_take_the_takings_back_and_end_on_the_newest_sum()
+    {
+        using var game = new ShippedGame();
+        game.Driver.OpenCafe();
+        var hud = game.Hud;
+        List<int> shown = [];
+        game.Host.Stepped += () => shown.Add(int.Parse(hud.MoneyText.Text));
+
+        // The long flight's last coins land after the whole of the short one.
+        Pay(total: 100, amount: 100);
+        Pay(total: 101, amount: 1);
+        Assert.Equal(8 + 3, hud.CoinLayer.Children.Count);
+        game.Host.Run(1.5f);
+
+        Assert.Equal(shown.Order(), shown);
+        Assert.Equal(101, shown[^1]);
+        Assert.True(shown.Distinct().Count() > 3);
+        Assert.Empty(hud.CoinLayer.Children);
+
+        void Pay(int total, int amount)
+        {
+            hud.SetMoney(total, instant: false);
+            hud.FlyCoins(game.Day.Tray.Node.Position, amount);
+        }
+    }
+
+    [Fact]
+    public void A_combo_that_runs_out_shakes_its_badge_and_then_hides_it()
+    {
+        using var game = new ShippedGame(day: 8, cafeLevel: 2);
+        game.Driver.OpenCafe();
+        game.Driver.Work(until: () => game.Day.Combo == 2);
+        var (hud, badge) = (game.Hud, game.Hud.ComboBadge);
+        Assert.Equal((true, Loc.Format("hud.combo", 2)), (badge.Active, hud.ComboText.Text));
+        game.Host.Run(CafeDay.ComboWindow / 2);
+        Assert.InRange(hud.ComboTimer.FillAmount, 0.45f, 0.5f);
+
+        var home = badge.AnchoredPosition;
+        game.Host.RunUntil(() => game.Day.Combo == 0, CafeDay.ComboWindow / 2);
+
+        Assert.True(badge.Active);
+        Assert.True(Swing(game, badge) > 5);
+        Assert.Equal((false, home), (badge.Active, badge.AnchoredPosition));
+        Assert.Equal(1, game.TimesPlayed(game.Day.Config.ComboBreak));
+    }
+
+    [Fact]
+    public void The_bin_visibly_refuses_when_there_is_nothing_to_throw_away_and_takes_an_unwanted_cup()
+    {
+        using var game = new ShippedGame(day: 2);
+        game.Driver.OpenCafe();
+        game.Driver.Work(until: () => game.Day.Tray.Cups.Any());
+        game.Host.Run(1);
+
+        game.Driver.Tap(game.Hud.Trash);
+        Assert.True(Swing(game, game.Hud.Trash.Node) > 5);
+        Assert.Equal(1, game.TimesPlayed(game.Day.Config.Reject));
+
+        game.Day.Queue.Close();
+        game.Host.RunUntil(() => game.Day.Queue.Customers.Count == 0, 120);
+        var cups = game.Day.Tray.Cups.Count();
+        game.Tap(game.Hud.Trash);
+        Assert.Equal((cups - 1, HapticType.Medium), (game.Day.Tray.Cups.Count(), game.Heard.Haptics[^1]));
+    }
+
+    [Fact]
+    public void The_clock_moves_in_tens_of_minutes_until_it_says_closed()
+    {
+        using var game = new ShippedGame();
+        foreach (var (hour, closed, text) in new[] { (9.99f, false, "09:50"), (13, false, "13:00"), (13, true, Loc.Get("hud.closed")) })
+        {
+            game.Hud.SetClock(hour, closed);
+            Assert.Equal(text, game.Hud.ClockText.Text);
+        }
+    }
+
+    [Fact]
+    public void Coins_that_arrive_between_days_light_the_shop_badge_and_fill_the_counter_card()
+    {
+        using var game = new ShippedGame();
+        game.Driver.Arrange(progress => game.Day.Config.AllItems.ToList().ForEach(progress.MarkSeen));
+        var (card, price) = (game.Hud.CounterCards[0], game.Day.NextGoal(CoffeeMenu.Counter)!.UnlockPrice);
+        Assert.Equal((false, $"0/{price}"), (game.Hud.ShopBadge.Active, card.BarText.Text));
+
+        game.Driver.Earn(price);
+
+        Assert.Equal((true, Loc.Get("counter.ready")), (game.Hud.ShopBadge.Active, card.BarText.Text));
+    }
+
+    [Fact]
+    public void A_counter_card_chooses_its_counter_or_opens_the_shop_where_it_can_be_had()
+    {
+        using var game = new ShippedGame(day: 9, cafeLevel: BakeryMenu.Counter.FromLevel);
+        Assert.Equal([CounterCard.State.Owned, CounterCard.State.Try, CounterCard.State.Locked], Cards().Select(card => card.Shown));
+
+        game.Tap(Cards()[1]);
+        Assert.Equal((BakeryMenu.Counter, true, false), (game.Day.Counter, Cards()[1].Chosen, game.Hud.Shop.IsOpen));
+        game.Tap(Cards()[0]);
+        Assert.Equal((CoffeeMenu.Counter, false), (game.Day.Counter, game.Hud.Shop.IsOpen));
+        Assert.Equal(0, PageOpenedBy(0));
+        Assert.Equal(game.Hud.Shop.LevelsPage, PageOpenedBy(2));
+
+        game.Driver.Arrange(progress => progress.MarkTried(BakeryMenu.Counter));
+        Assert.Equal(CounterCard.State.Buy, Cards()[1].Shown);
+        Assert.Equal(game.Hud.Shop.CounterPage(BakeryMenu.Counter), PageOpenedBy(1));
+
+        List<CounterCard> Cards() => game.Hud.CounterRow.GetAllInChildren<CounterCard>();
+
+        int PageOpenedBy(int card)
+        {
+            game.Tap(Cards()[card]);
+            Assert.True(game.Hud.Shop.IsOpen);
+            game.Escape();
+            return game.Hud.Shop.CurrentPage;
+        }
+    }
+
+    /// <summary>The farthest, in canvas units, that a node strays in the next half second from where it ends up.</summary>
+    internal static float Swing(ShippedGame game, Node node)
+    {
+        List<Vector3> places = [];
+        for (var until = Time.Unscaled + 0.5f; Time.Unscaled < until; game.Host.Step())
+            places.Add(node.LocalPosition);
+        return places.Max(place => Vector3.Distance(place, node.LocalPosition));
+    }
+}

@@ -1,0 +1,199 @@
+using Cafe;
+using Cafe.Content;
+using Zorvel;
+
+namespace Tests.Screens;
+
+public sealed class MenuShopTests
+{
+    [Fact]
+    public void The_road_sells_its_next_step_only_and_only_for_enough_coins()
+    {
+        using var game = new ShippedGame();
+        var (shop, road) = (game.Hud.Shop, CoffeeMenu.Counter.Road);
+        game.Driver.Earn(road[0].UnlockPrice - 1);
+        game.Tap(game.Hud.ShopButton);
+        game.Host.Click(Row<ShopRow>(shop, road[0]).BuyButton);
+        Assert.False(game.Day.Progress.IsUnlocked(road[0]));
+        Assert.Equal((false, Loc.Format("board.step", 2)), Offer(road[1]));
+
+        game.Escape();
+        game.Driver.Earn(3);
+        game.Tap(game.Hud.ShopButton);
+        game.DoubleClick(Row<ShopRow>(shop, road[0]).BuyButton);
+
+        Assert.Equal((true, 2, "2"), (game.Day.Progress.IsUnlocked(road[0]), game.Coins, shop.CoinsText.Text));
+        Assert.True(Row<ShopRow>(shop, road[0]).Owned.Active);
+        Assert.Equal((true, ""), Offer(road[1]));
+
+        (bool, string) Offer(MenuItemData item) => (Row<ShopRow>(shop, item).BuyButton.IsRunning, Row<ShopRow>(shop, item).Needs.Text);
+    }
+
+    [Fact]
+    public void A_purchase_that_the_day_refuses_sounds_so_and_changes_nothing()
+    {
+        using var game = new ShippedGame();
+        var (economy, item) = (game.Get<IEconomyService>(), CoffeeMenu.Counter.Road[0]);
+        game.Driver.Earn(item.UnlockPrice);
+        game.Tap(game.Hud.ShopButton);
+        economy.TrySpend(economy.Soft, 1, "elsewhere");
+
+        game.Tap(Row<ShopRow>(game.Hud.Shop, item).BuyButton);
+
+        Assert.Equal((false, item.UnlockPrice - 1), (game.Day.Progress.IsUnlocked(item), game.Coins));
+        Assert.Equal(1, game.TimesPlayed(game.Day.Config.Reject));
+    }
+
+    [Fact]
+    public void An_upgrade_is_bought_level_by_level_and_a_look_is_worn_at_once_and_can_be_changed_back()
+    {
+        using var game = new ShippedGame();
+        var (shop, tray, looks) = (game.Hud.Shop, CoffeeMenu.TraySize, game.Day.Config.Colors);
+        game.Driver.Earn(100_000);
+        game.Tap(game.Hud.ShopButton);
+        shop.ShowPageOf(tray);
+        Assert.Equal(Loc.Format(tray.EffectKey, "3 → 4"), Row<UpgradeRow>(shop, tray).Effect.Text);
+        for (var level = 0; level < tray.MaxLevel; level++)
+        {
+            shop.Scroll.CenterOn((RectNode)Row<UpgradeRow>(shop, tray).Node);
+            game.Tap(Row<UpgradeRow>(shop, tray).BuyButton);
+        }
+
+        var maxed = Row<UpgradeRow>(shop, tray);
+        Assert.Equal((Loc.Format(tray.EffectKey, 6), true, false), (maxed.Effect.Text, maxed.Maxed.Active, maxed.BuyButton.IsRunning));
+        Assert.Equal((6, 100_000 - tray.Costs.Sum()), (game.Day.TrayPlaces, game.Coins));
+
+        game.Tap(shop.Tabs[shop.RoomTab]);
+        game.Tap(shop.NextButton);
+        game.Tap(Row<UpgradeRow>(shop, looks[1]).BuyButton);
+        Assert.Equal((looks[1].Id, true), (game.Day.Colors!.Worn, Row<UpgradeRow>(shop, looks[1]).InUse.Active));
+        game.Tap(Row<UpgradeRow>(shop, looks[0]).UseButton);
+        Assert.Equal((looks[0].Id, true), (game.Day.Colors.Worn, Row<UpgradeRow>(shop, looks[1]).UseButton.IsRunning));
+
+        game.Tap(shop.NextButton);
+        var record = Row<UpgradeRow>(shop, game.Day.Config.Records[0]);
+        Assert.Equal((false, Loc.Format("board.needs", Loc.Get("decor.records"))), (record.BuyButton.IsRunning, record.Needs.Text));
+    }
+
+    [Fact]
+    public void A_counter_is_sold_from_its_level_on_and_its_tab_then_opens_on_its_road()
+    {
+        var bakery = BakeryMenu.Counter;
+        using var game = new ShippedGame(day: 9, cafeLevel: bakery.FromLevel);
+        var shop = game.Hud.Shop;
+        game.Driver.Earn(100_000);
+        var before = game.Coins;
+        game.Tap(game.Hud.ShopButton);
+        game.Tap(shop.Tabs[2]);
+        Assert.False(Row<CounterRow>(shop, IceCreamMenu.Counter).BuyButton.IsRunning);
+        Assert.Equal([false, false, true, true, false], shop.Tabs.Select(tab => tab.Node.Find("Lock")!.Active));
+
+        game.Tap(shop.Tabs[1]);
+        game.Tap(Row<CounterRow>(shop, bakery).BuyButton);
+
+        Assert.Equal((bakery, before - bakery.Price), (game.Day.Counter, game.Coins));
+        Assert.Equal((1, Loc.Get("board.page_road"), true), (shop.CurrentTab, shop.PageTitle.Text, shop.NextButton.Interactable));
+    }
+
+    [Fact]
+    public void Everything_for_sale_has_a_page_with_a_dot_and_enough_pips()
+    {
+        using var game = new ShippedGame(day: 30, cafeLevel: 20);
+        var config = game.Day.Config;
+        game.Driver.Arrange(progress => config.Counters.Skip(1).ToList().ForEach(counter => progress.BuyCounter(counter, 1)));
+        var shop = game.Hud.Shop;
+        game.Tap(game.Hud.ShopButton);
+
+        HashSet<object?> offered = [];
+        for (var page = 0; page < shop.PageCount; page++)
+        {
+            shop.ShowPage(page);
+            Assert.Single(shop.Dots, dot => dot.IsRunning && dot.Node.Scale > 1);
+            offered.UnionWith(shop.Node.GetAllInChildren<OfferRow>().Select(row => row.Offer));
+            Assert.All(shop.Node.GetAllInChildren<UpgradeRow>(), row => Assert.True(((UpgradeData)row.Offer!).MaxLevel <= row.Pips.Count));
+        }
+
+        var forSale = config.AllItems.Where(item => !item.StartsUnlocked)
+            .Concat<object>([.. config.AllUpgrades, .. config.Decor, .. config.Colors, .. config.Records]);
+        Assert.Empty(forSale.Except(offered));
+    }
+
+    [Fact]
+    public void Swipes_turn_pages_within_a_tab_while_upright_drags_and_the_wheel_scroll()
+    {
+        using var game = new ShippedGame();
+        var shop = game.Hud.Shop;
+        game.Tap(game.Hud.ShopButton);
+        var (list, heading) = (shop.Scroll.RectNode.ScreenRect.Center, shop.PageTitle.RectNode.ScreenRect.Center);
+
+        // On a screen 720 high a swipe takes 60 pixels.
+        Assert.Equal((0, false), Drag(list, -55, 0));
+        Assert.Equal((0, true), Drag(list, -100, 100));
+        Assert.Equal((1, false), Drag(list, -65, 20));
+        Assert.Equal((1, false), Drag(heading, -70, 75));
+        Assert.Equal((0, false), Drag(heading, 70, 65));
+
+        game.Host.Drag(list, list + new Vector2(100, 0));
+        Assert.True(HudTests.Swing(game, shop.Card) > 5);
+        Input.Scroll(list, new(0, -2));
+        Assert.Equal((0, true), Rest());
+
+        while (shop.NextButton.Interactable)
+            game.Tap(shop.NextButton);
+        var last = shop.CurrentPage;
+        Assert.Equal((last, false), Drag(list, -200, 0));
+        Assert.Equal((7, 0, 0), (last, shop.CurrentTab, shop.Scroll.Content.AnchoredPosition.X));
+
+        (int Page, bool Scrolled) Drag(Vector2 from, float x, float y)
+        {
+            game.Host.Drag(from, from + new Vector2(x, y));
+            return Rest();
+        }
+
+        (int Page, bool Scrolled) Rest()
+        {
+            game.Host.Run(0.5f);
+            return (shop.CurrentPage, shop.Scroll.Offset > 1);
+        }
+    }
+
+    [Fact]
+    public void Long_lists_open_on_the_row_before_the_one_that_matters()
+    {
+        using var game = new ShippedGame(day: 9, cafeLevel: 7);
+        var road = CoffeeMenu.Counter.Road;
+        game.Driver.Arrange(progress => road.Take(5).ToList().ForEach(progress.Unlock));
+        var shop = game.Hud.Shop;
+
+        game.Tap(game.Hud.ShopButton);
+        Assert.Equal(road[4], FirstInView<ShopRow>().Offer);
+        game.Tap(shop.CloseButton);
+        game.Tap(game.Hud.LevelBadge);
+        Assert.Equal("6", FirstInView<LevelRow>().Number.Text);
+
+        T FirstInView<T>() where T : Component => shop.Node.GetAllInChildren<T>()
+            .First(row => shop.Scroll.RectNode.ScreenRect.Contains(((RectNode)row.Node).ScreenRect.Center));
+    }
+
+    [Fact]
+    public void An_item_is_new_until_its_own_page_has_been_seen()
+    {
+        using var game = new ShippedGame();
+        var (shop, item) = (game.Hud.Shop, CoffeeMenu.Counter.Road[0]);
+        Assert.True(game.Hud.ShopBadge.Active);
+        game.Tap(game.Hud.ShopButton);
+
+        List<bool> badges = [];
+        foreach (var page in new[] { 0, 0, shop.PageOf(item), 0 })
+        {
+            shop.ShowPage(page);
+            badges.Add(Row<ShopRow>(shop, item).NewBadge.Active);
+        }
+
+        Assert.Equal([true, true, true, false], badges);
+        Assert.False(MenuShop.HasNew(game.Day));
+    }
+
+    private static T Row<T>(MenuShop shop, object offer) where T : OfferRow =>
+        shop.Node.GetAllInChildren<T>().Single(row => row.Offer == offer);
+}
