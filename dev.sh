@@ -4,6 +4,10 @@ set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/common.sh"
 
+if [ "${1:-}" = publish ]; then
+    exec "$root/scripts/publish.sh" "${@:2}"
+fi
+
 configuration=Debug
 if [ "${1:-}" = --release ]; then
     configuration=Release

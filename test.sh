@@ -7,6 +7,7 @@ source scripts/common.sh
 # The tests of the real window start virtual screens of their own.
 need_packages "${GAME_PACKAGES[@]}" xvfb xdotool
 build tests Debug
+build desktop Release
 use_scratch_data
 
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes >"$scratch/format.log" 2>&1 &

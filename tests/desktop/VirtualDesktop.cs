@@ -24,6 +24,14 @@ public sealed class VirtualDesktop : IDisposable
     public Child Launch(params (string Name, string Value)[] variables) =>
         Start("dotnet", [typeof(ProbeGame).Assembly.Location], variables);
 
+    /// <summary>Starts the Release game, which <c>./test.sh</c> builds beside the tests.</summary>
+    public Child LaunchShipped()
+    {
+        var game = Path.GetFullPath("../../Cafe.Desktop/release/Tamsivo.dll", AppContext.BaseDirectory);
+        Assert.True(File.Exists(game), "Build the Release game first, or run ./test.sh.");
+        return Start("dotnet", [game]);
+    }
+
     public Child RunTools(params string[] arguments) => Start("dotnet", [typeof(Cafe.Tools.Shot).Assembly.Location, .. arguments]);
 
     /// <summary>Runs an <c>xdotool</c> command line to its end.</summary>

@@ -120,6 +120,7 @@ public sealed class PaintingTests : IDisposable
         public void Quads(Texture? texture, Vector2 pixelSize, ReadOnlySpan<Corner> corners, Blend blend) { }
 
         public void Text(
-            ReadOnlySpan<Glyph> glyphs, in Matrix4x4 toPass, float pixelsPerUnit, float outlineWidth, Color outline, Color tint) { }
+            ReadOnlySpan<Glyph> glyphs, in Matrix4x4 toPass, float pixelsPerUnit, float outlineWidth, Color outline, Color tint)
+        { }
     }
 }

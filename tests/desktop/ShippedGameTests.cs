@@ -1,0 +1,101 @@
+using Cafe;
+using Cafe.Content;
+using Cafe.Desktop;
+using Cafe.Tools;
+using Zorvel;
+using Zorvel.UI;
+
+namespace Tests;
+
+/// <summary>The Release game in a real window, with real clicks. A headless twin says where things are on the screen.</summary>
+public sealed class ShippedGameTests : IDisposable
+{
+    private readonly VirtualDesktop desktop = new();
+
+    private string Data => Directory.CreateDirectory(Path.Combine(desktop.Folder, "Tamsivo")).FullName;
+
+    private string Save => Path.Combine(Data, "save.json");
+
+    public void Dispose() => desktop.Dispose();
+
+    [Fact]
+    public void Goes_from_the_menu_into_a_day_and_is_paid_for_an_order()
+    {
+        var (play, bar) = InTwin(game =>
+        {
+            var button = Click(game.UI.Get<MenuScreen>().PlayButton);
+            var cups = game.Day.Tray.Places.Take(game.Day.Tray.Capacity).Select(place => Click(new Node("Cup", place) { LocalPosition = Vector3.Up * 0.12f }));
+            var stations = game.Day.Node.GetAllInChildren<Component>().Where(station => station is DispenserButton or PastryShelf or TrashBin);
+            return (button, string.Join(" sleep 0.3 ", cups.Concat(stations.Select(Click))));
+        });
+        var game = desktop.LaunchShipped();
+
+        VirtualDesktop.WaitUntil(() =>
+        {
+            desktop.Do($"{play} sleep 0.3 {bar}");
+            return Progress(Save).Reputation > 0;
+        });
+
+        game.Terminate();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.True(Progress(Save).Coins > 0);
+        Assert.DoesNotContain(" Error ", File.ReadAllText(Path.Combine(Data, "game.log")));
+    }
+
+    [Fact]
+    public void Loads_the_cloud_copy_and_starts_itself_again_on_it()
+    {
+        var cloud = Directory.CreateDirectory(Path.Combine(desktop.Folder, "cloud")).FullName;
+        var load = InTwin(game =>
+        {
+            Keep(Save);
+            game.SkipTo(day: 12, cafeLevel: 5);
+            Keep(Path.Combine(cloud, "tamsivo.json"));
+            game.Day.Hud!.CloudCard.Show(default);
+            game.Host.Run(1);
+            return Click(game.Day.Hud.CloudCard.LoadButton);
+
+            void Keep(string path)
+            {
+                game.Get<ISaveService>().SaveNow();
+                File.Copy(JsonSaveService.SaveFilePath, path);
+            }
+        });
+        File.WriteAllText(Path.Combine(Data, ServiceSettings.FileName), """{ "cloudFolder": "../cloud" }""");
+        desktop.LaunchShipped();
+
+        // Only the next start installs the staged copy.
+        VirtualDesktop.WaitUntil(() =>
+        {
+            desktop.Do($"{load} sleep 0.5");
+            return Progress(Save).Day == 12;
+        });
+
+        Assert.Equal(1, Progress(Save + CloudSave.ReplacedSuffix).Day);
+    }
+
+    private static T InTwin<T>(Func<GameDriver, T> look)
+    {
+        using var host = new HeadlessHost();
+        return look(new(host));
+    }
+
+    private static string Click(SceneObject target)
+    {
+        var point = Picking.ScreenPointOf(target.Node);
+        return $"mousemove {(int)point.X} {(int)(App.ScreenSize.Y - point.Y)} click 1";
+    }
+
+    private static SaveProgress Progress(string path)
+    {
+        try
+        {
+            return SaveProgress.Of(File.ReadAllBytes(path));
+        }
+        catch (IOException)
+        {
+            // Not written yet, or just being replaced.
+            return default;
+        }
+    }
+}
