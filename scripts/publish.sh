@@ -10,5 +10,6 @@ for runtime in "${runtimes[@]}"; do
     folder="artifacts/release/$runtime"
     rm -rf "$folder"
     dotnet publish desktop -c Release -r "$runtime" --self-contained -o "$folder" -v quiet -p:DebugType=none --artifacts-path artifacts/publishing
+    rm -f "$folder"/*.pdb
     echo "$folder  $(du -sh "$folder" | cut -f1)"
 done

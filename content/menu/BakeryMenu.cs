@@ -24,12 +24,12 @@ public static class BakeryMenu
     public static readonly BottleData Milk = Bottle("milk", 4, 140, () => Bottles.Milk);
 
     public static readonly UpgradeData Speed =
-        Upgrade("bakery_speed", UpgradeKind.BakeSpeed, "bake", Palette.Pink, [200, 480, 960], [1, 0.8f, 0.65f, 0.5f]);
+        Upgrade("bakery_speed", UpgradeKind.BakeSpeed, "bake", Palette.Pink, [200, 480, 1500], [1, 0.8f, 0.65f, 0.5f]);
 
-    public static readonly UpgradeData Board = Upgrade("bakery_board", UpgradeKind.BoardSize, "places", Palette.Wood, [220, 500, 900], [3, 4, 5, 6]);
+    public static readonly UpgradeData Board = Upgrade("bakery_board", UpgradeKind.BoardSize, "places", Palette.Wood, [220, 500, 1400], [3, 4, 5, 6]);
 
     public static readonly UpgradeData Tips =
-        Upgrade("bakery_tips", UpgradeKind.BakeryTips, "tips", Palette.Gold, [260, 620, 1200], [1, 1.12f, 1.25f, 1.4f]);
+        Upgrade("bakery_tips", UpgradeKind.BakeryTips, "tips", Palette.Gold, [260, 620, 1900], [1, 1.12f, 1.25f, 1.4f]);
 
     public static readonly CounterData Counter = new()
     {

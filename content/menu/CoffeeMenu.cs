@@ -68,21 +68,21 @@ public static class CoffeeMenu
     public static readonly ToppingData WaffleBanana = Topping("waffle_banana", 2, 760, ToppingKind.Fruit, Color.Hex(0xFFE06B), Waffle);
 
     public static readonly UpgradeData BrewSpeed =
-        Upgrade("up_brew", UpgradeKind.BrewSpeed, "brew", Palette.Teal, [90, 260, 600, 1200], [1, 0.85f, 0.72f, 0.6f, 0.5f]);
+        Upgrade("up_brew", UpgradeKind.BrewSpeed, "brew", Palette.Teal, [90, 260, 600, 1900], [1, 0.85f, 0.72f, 0.6f, 0.5f]);
 
-    public static readonly UpgradeData TraySize = Upgrade("up_tray", UpgradeKind.TraySize, "places", Palette.Wood, [120, 340, 760], [3, 4, 5, 6]);
+    public static readonly UpgradeData TraySize = Upgrade("up_tray", UpgradeKind.TraySize, "places", Palette.Wood, [120, 340, 1200], [3, 4, 5, 6]);
 
     public static readonly UpgradeData Tips =
-        Upgrade("up_tips", UpgradeKind.Tips, "tips", Palette.Gold, [140, 380, 800, 1500], [1, 1.1f, 1.2f, 1.3f, 1.4f]);
+        Upgrade("up_tips", UpgradeKind.Tips, "tips", Palette.Gold, [140, 380, 800, 2400], [1, 1.1f, 1.2f, 1.3f, 1.4f]);
 
     public static readonly UpgradeData Patience =
-        Upgrade("up_patience", UpgradeKind.Patience, "patience", Palette.Mint, [160, 480, 1100], [1, 1.05f, 1.1f, 1.15f]);
+        Upgrade("up_patience", UpgradeKind.Patience, "patience", Palette.Mint, [160, 480, 1800], [1, 1.05f, 1.1f, 1.15f]);
 
     public static readonly UpgradeData OvenSpeed =
-        Upgrade("up_oven", UpgradeKind.OvenSpeed, "refill", Palette.Terracotta, [100, 280, 640], [1, 0.8f, 0.65f, 0.5f]);
+        Upgrade("up_oven", UpgradeKind.OvenSpeed, "refill", Palette.Terracotta, [100, 280, 1000], [1, 0.8f, 0.65f, 0.5f]);
 
     public static readonly UpgradeData BlendSpeed =
-        Upgrade("up_blend", UpgradeKind.BlendSpeed, "blend", Palette.Sky, [300, 640, 1200], [1, 0.8f, 0.65f, 0.5f]);
+        Upgrade("up_blend", UpgradeKind.BlendSpeed, "blend", Palette.Sky, [300, 640, 1900], [1, 0.8f, 0.65f, 0.5f]);
 
     // Orders favour what stands later in a list, so each runs from the plainest to the finest.
     public static readonly IReadOnlyList<DrinkData> Drinks =

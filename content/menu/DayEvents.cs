@@ -20,7 +20,7 @@ public static class DayEvents
         new()
         {
             Kind = DayEventKind.BusyDay, Id = "busy_day", Icon = Icon("busy_day"), Color = Palette.Red, FromLevel = 5, Counter = Anywhere,
-            IntervalScale = 0.8f, TipScale = 1.15f,
+            IntervalScale = 0.7f, PatienceScale = 0.7f, TipScale = 1.25f,
         },
         new()
         {

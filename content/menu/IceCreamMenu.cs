@@ -25,12 +25,12 @@ public static class IceCreamMenu
     public static readonly BottleData IceSandwich = Bottle("ice_sandwich", 7, 900, () => Sweets.IceSandwich);
 
     public static readonly UpgradeData Speed =
-        Upgrade("ice_speed", UpgradeKind.BakeSpeed, "shake", Palette.Sky, [320, 680, 1200], [1, 0.8f, 0.65f, 0.5f]);
+        Upgrade("ice_speed", UpgradeKind.BakeSpeed, "shake", Palette.Sky, [320, 680, 1900], [1, 0.8f, 0.65f, 0.5f]);
 
-    public static readonly UpgradeData Board = Upgrade("ice_board", UpgradeKind.BoardSize, "places", Palette.Wood, [300, 620, 1100], [3, 4, 5, 6]);
+    public static readonly UpgradeData Board = Upgrade("ice_board", UpgradeKind.BoardSize, "places", Palette.Wood, [300, 620, 1800], [3, 4, 5, 6]);
 
     public static readonly UpgradeData Tips =
-        Upgrade("ice_tips", UpgradeKind.BakeryTips, "tips", Palette.Gold, [360, 800, 1500], [1, 1.12f, 1.25f, 1.4f]);
+        Upgrade("ice_tips", UpgradeKind.BakeryTips, "tips", Palette.Gold, [360, 800, 2400], [1, 1.12f, 1.25f, 1.4f]);
 
     public static readonly CounterData Counter = new()
     {

@@ -24,12 +24,12 @@ public static class SmoothieMenu
     public static readonly BottleData GreenJuice = Bottle("green_juice", 7, 940, () => Bottles.GreenJuice);
 
     public static readonly UpgradeData Speed =
-        Upgrade("smoothie_speed", UpgradeKind.BakeSpeed, "blend", Palette.Lime, [380, 800, 1400], [1, 0.8f, 0.65f, 0.5f]);
+        Upgrade("smoothie_speed", UpgradeKind.BakeSpeed, "blend", Palette.Lime, [380, 800, 2200], [1, 0.8f, 0.65f, 0.5f]);
 
-    public static readonly UpgradeData Board = Upgrade("smoothie_board", UpgradeKind.BoardSize, "places", Palette.Wood, [360, 740, 1300], [3, 4, 5, 6]);
+    public static readonly UpgradeData Board = Upgrade("smoothie_board", UpgradeKind.BoardSize, "places", Palette.Wood, [360, 740, 2100], [3, 4, 5, 6]);
 
     public static readonly UpgradeData Tips =
-        Upgrade("smoothie_tips", UpgradeKind.BakeryTips, "tips", Palette.Gold, [440, 960, 1800], [1, 1.12f, 1.25f, 1.4f]);
+        Upgrade("smoothie_tips", UpgradeKind.BakeryTips, "tips", Palette.Gold, [440, 960, 2900], [1, 1.12f, 1.25f, 1.4f]);
 
     public static readonly CounterData Counter = new()
     {

@@ -80,16 +80,20 @@ public sealed class Barista(CafeDay day)
             ?? Find<PastryShelf>(shelf => shelf.Pastry == line.Item && !shelf.IsBaking) as Component,
     };
 
+    /// <summary>The station of a topping, unless it would only refuse: the game picks its own target, which may not be ours.</summary>
     private Component? Source(ToppingData? topping) => All<BarStation>().Find(station => topping != null && topping == station switch
     {
-        ToppingStation { IsBusy: false } bottle => bottle.Topping,
+        ToppingStation { IsBusy: false } bottle when day.ToppingTarget(topping, out _) != null => bottle.Topping,
         ToppingStack stack => stack.Topping,
         WaffleTopping { IsBusy: false } bowl => bowl.Topping,
-        BakeryTopping { IsBusy: false } tool => tool.Topping,
-        ScoopTub tub => tub.Flavor,
+        BakeryTopping { IsBusy: false } tool when HasTarget(topping) => tool.Topping,
+        ScoopTub tub when HasTarget(topping) || (day.Making is { Board.HasRoom: true } counter && counter.NextNew(topping, tub.Products) >= 0) =>
+            tub.Flavor,
         FruitCrate crate => crate.Fruit,
         _ => null,
     });
+
+    private bool HasTarget(ToppingData topping) => day.Making?.Target(topping, out _) != null;
 
     private List<T> All<T>() where T : Component => day.Node.GetAllInChildren<T>();
 
