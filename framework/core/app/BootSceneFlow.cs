@@ -38,6 +38,9 @@ public sealed class BootSceneFlow(IAppState app, GameConfig config, LoadingScree
         await loadingScreen.Hide();
         if (bootScene != null)
             Scenes.Unload(bootScene);
+
+        // One long frame can swallow the whole fade, before the menu has ever been drawn.
+        await Time.NextFrame();
         Log.Info(ReadyLine);
     }
 
