@@ -3,6 +3,9 @@ namespace Cafe.Tools;
 /// <summary>Reads the tickets and the counter as a player would, and says what to tap next. It never touches the game itself.</summary>
 public sealed class Barista(CafeDay day)
 {
+    /// <summary>Off, it leaves whatever is finished standing on the counter.</summary>
+    public bool Serves { get; init; } = true;
+
     /// <summary>The next step of the most urgent order that has one; none while there is only waiting to do.</summary>
     public Component? NextTap()
     {
@@ -65,7 +68,7 @@ public sealed class Barista(CafeDay day)
             return blender.NextFruit() is { } fruit ? Source(fruit) : null;
 
         var next = line.Extras.Except(work.Toppings).MinBy(extra => (extra.Closes || extra.Kind == ToppingKind.Lid, extra.GoesOnLast, extra.GoesOnTop));
-        return next == null ? work.Thing : Source(next);
+        return next != null ? Source(next) : Serves ? work.Thing : null;
     }
 
     private Component? Start(Order.Line line) => line.Item switch
@@ -76,6 +79,7 @@ public sealed class Barista(CafeDay day)
         BakedData { Scoops: > 0 } => Source(line.Extras.Find(extra => extra.Kind == ToppingKind.Scoop)),
         BakedData when line.Extras.Find(extra => extra.Blended) is { } fruit => All<SmoothieBlender>().Exists(jug => jug.IsFree) ? Source(fruit) : null,
         BakedData baked => Find<OvenButton>(button => button.Baked == baked && button.Oven.HasRoom),
+        PastryData or BottleData when !Serves => null,
         _ => Find<WaffleMaker>(iron => iron.Waffle == line.Item && iron.IsEmpty)
             ?? Find<PastryShelf>(shelf => shelf.Pastry == line.Item && !shelf.IsBaking) as Component,
     };

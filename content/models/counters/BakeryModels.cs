@@ -18,11 +18,11 @@ public static class BakeryModels
         oven.RoundBox(OvenWidth + 0.04f, 0.22f, 0.44f, 0.08f, Palette.Pink).At(0, OvenRoof, 0.16f).Shiny();
         oven.Cutout(0.09f, Palette.Pink, new(-0.34f, 0.08f), new(0.2f, 0.08f), new(0.2f, 0.52f), new(-0.06f, 0.52f), new(-0.34f, 0.34f))
             .Turned(0, -90, 0).At(OvenWidth / 2 - 0.05f, 0, 0).Mirrored().Shiny();
-        oven.Panel(OvenWidth - 0.18f, 0.38f, ember.Darker(0.3f)).At(0, 0.28f, 0.105f).Of(Materials.Glow);
-        oven.Panel(OvenWidth - 0.18f, 0.44f, ember.Darker(0.12f)).Turned(90, 0, 0).At(0, OvenFloor + 0.002f, -0.11f).Of(Materials.Glow);
-        oven.Pipe(0.012f, Palette.Gold, 3, Shapes.Along(12, t => new Vector3(1.16f * (t - 0.5f), 0.22f + 0.035f * MathF.Cos(t * 12 * MathF.PI), 0.09f)))
+        oven.Panel(OvenWidth - 0.18f, 0.38f, ember.Darker(0.08f)).At(0, 0.28f, 0.105f).Of(Materials.Glow);
+        oven.Panel(OvenWidth - 0.18f, 0.44f, ember.Lighter(0.3f)).Turned(90, 0, 0).At(0, OvenFloor + 0.002f, -0.11f).Of(Materials.Glow);
+        oven.Pipe(0.012f, Palette.Vanilla, 3, Shapes.Along(12, t => new Vector3(1.16f * (t - 0.5f), 0.22f + 0.035f * MathF.Cos(t * 12 * MathF.PI), 0.09f)))
             .Of(Materials.Glow);
-        oven.Block(0.34f, 0.012f, 0.3f, Palette.Charcoal.Lighter(0.15f)).At(-0.41f, OvenFloor, -0.13f).Row(3, 0.41f, 0, 0).Plain();
+        oven.Block(0.34f, 0.012f, 0.3f, Palette.DarkSteel).At(-0.41f, OvenFloor, -0.13f).Row(3, 0.41f, 0, 0).Plain();
         oven.Cylinder(0.055f, 0.04f, Palette.Cream, sides: 10).Facing().At(0.59f, 0.58f, -0.06f).Mirrored().Shiny();
         oven.Panel(0.016f, 0.07f, Palette.Red).Turned(0, 0, 30).At(0.59f, 0.58f, -0.102f).Mirrored();
     });
@@ -30,11 +30,12 @@ public static class BakeryModels
     /// <summary>A glass door, standing on its hinge.</summary>
     public static Model OvenDoor => field ??= Model.Of("Door", door =>
     {
-        const float Half = OvenWidth / 2 - 0.1f, Height = 0.2f;
-        door.Panel(2 * Half, Height, Palette.White.WithAlpha(0.22f)).At(0, Height / 2, 0).Of(Materials.Glass);
-        door.Pipe(0.016f, Palette.Cream, 4, new(-Half, 0, 0), new(Half, 0, 0));
-        door.Pipe(0.014f, Palette.Cream, 4, new(Half, 0, 0), new(Half, Height, 0)).Mirrored();
-        door.Panel(0.05f, Height, Palette.White.WithAlpha(0.4f)).Turned(0, 0, -20).At(-0.2f, Height / 2, -0.002f).Row(2, 0.42f, 0, 0).Of(Materials.Glass);
+        const float Half = OvenWidth / 2 - 0.1f, Height = 0.25f;
+        door.Panel(2 * Half, Height, Palette.White.WithAlpha(0.16f)).At(0, Height / 2, 0).Of(Materials.Glass);
+        door.Box(2 * Half, 0.04f, 0.03f, Palette.Cream, 0.01f).At(0, -0.01f, 0);
+        door.Box(0.045f, Height, 0.03f, Palette.Cream, 0.01f).At(Half - 0.02f, 0, 0).Mirrored();
+        door.Panel(2 * Half, 0.012f, Palette.White).At(0, Height, 0).Of(Materials.Glow);
+        door.Panel(0.05f, Height, Palette.White.WithAlpha(0.3f)).Turned(0, 0, -20).At(-0.2f, Height / 2, -0.002f).Row(2, 0.42f, 0, 0).Of(Materials.Glass);
     });
 
     public static Model ShowCake => field ??= Model.Of("Show cake", cake =>

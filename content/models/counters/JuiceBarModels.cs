@@ -6,19 +6,41 @@ namespace Cafe.Content;
 public static class JuiceBarModels
 {
     public const float JugFoot = 0.3f;
+    public const float JugHeight = 0.38f;
+    public const float JugRim = 0.18f;
     public const float CrateTop = 0.15f;
     public const float HoneyTip = 0.3f;
 
-    private static readonly CupShape JugShape = new(CupKind.Cold, 0.38f, 0.13f, 0.18f);
+    private static readonly CupShape JugShape = new(CupKind.Cold, JugHeight, 0.13f, JugRim);
 
     public static Model Blender => field ??= Model.Of("Blender", blender =>
     {
-        blender.Shadow(0.85f, 0.8f);
-        blender.Lathe(Palette.Lime, 14, (0, 0), (0.27f, 0), (0.28f, 0.04f), (0.22f, 0.22f), (0.16f, 0.26f)).Shiny();
-        blender.Lathe(Palette.Steel, 12, (0.165f, 0.25f), (0.15f, JugFoot), (0, JugFoot)).Shiny();
-        blender.Add(MachineParts.Dial).Scaled(0.06f).Turned(18, 0, 0).At(0, 0.13f, -0.25f);
-        blender.Ball(0.025f, Palette.Cream, 6).At(0.12f, 0.11f, -0.225f).Mirrored();
-        blender.Lathe(Palette.Cream, 12, (0, 0), (0.17f, 0), (0.17f, 0.015f), (0, 0.015f)).At(0, 0, -0.46f);
+        blender.Shadow(1, 0.8f);
+        blender.RoundBox(0.7f, 0.26f, 0.46f, 0.08f, Palette.Lime).Shiny();
+        blender.Box(0.58f, 0.17f, 0.03f, Palette.Cream, 0.012f).At(0, 0.045f, -0.225f);
+        blender.Spot(0.035f, Palette.Lime.Darker(0.15f), 10).Facing().At(-0.18f, 0.13f, -0.242f).Row(3, 0.18f, 0, 0);
+        blender.Lathe(Palette.Steel, 12, (0.185f, 0.25f), (0.16f, JugFoot), (0, JugFoot)).Shiny();
+        blender.Box(0.36f, 0.02f, 0.34f, Palette.Steel, 0.008f).At(0, 0, -0.42f).Shiny();
+        blender.Panel(0.026f, 0.26f, Palette.DarkSteel).Turned(90, 0, 0).At(-0.12f, 0.022f, -0.42f).Row(5, 0.06f, 0, 0);
+    });
+
+    /// <summary>What each level of the speed upgrade fits over a knob of the blender's panel.</summary>
+    public static IEnumerable<(Model Model, Vector3 At)> BlenderParts =>
+    [
+        (Model.Of("Blender lamp", 0, lamp => lamp.Dome(0.055f, 0.05f, Palette.Red, 10).Facing().Shiny()), new(-0.18f, 0.13f, -0.24f)),
+        (Model.Of("Blender dial", 0, dial => dial.Add(MachineParts.Dial).Scaled(0.075f)), new(0, 0.13f, -0.255f)),
+        (Model.Of("Blender bolt", 0, bolt => bolt.Add(MachineParts.Bolt).Scaled(0.19f).Turned(0, 0, -10)), new(0.18f, 0.13f, -0.26f)),
+    ];
+
+    /// <summary>Fruit being cut up on a board.</summary>
+    public static Model ChoppingBoard => field ??= Model.Of("Chopping board", board =>
+    {
+        board.Shadow(0.9f, 0.6f, 0.2f);
+        board.Box(0.62f, 0.035f, 0.38f, Palette.Cream, 0.014f);
+        board.Box(0.16f, 0.035f, 0.1f, Palette.Cream, 0.014f).At(-0.37f, 0, 0);
+        board.Add(Fruit(Mango)).Scaled(1.4f).At(-0.15f, 0.12f, 0.05f);
+        board.Add(Garnishes.Slice(Mango.Color)).Scaled(1.4f).Turned(55, 0, 0).At(0.03f, 0.08f, -0.05f).Row(3, 0.085f, 0, -0.012f);
+        board.Add(Fruit(Strawberry)).Turned(0, 0, 60).At(0.16f, 0.1f, 0.12f);
     });
 
     public static Model Jug => field ??= Model.Of("Jug", jug =>

@@ -63,9 +63,9 @@ public static class ParlourModels
     {
         cone.Shadow(0.6f, 0.6f);
         cone.Add(IceCreams.ConeShell).Scaled(1.6f);
-        cone.Add(IceCreams.Scoop(IceCreamMenu.Mint)).Scaled(1.6f).At(0, 0.29f, 0);
-        cone.Add(IceCreams.Scoop(IceCreamMenu.Strawberry)).Scaled(1.45f).At(0, 0.44f, 0);
-        cone.Add(Garnishes.Cherry).At(0, 0.61f, 0);
+        cone.Add(IceCreams.Scoop(IceCreamMenu.Mint)).Scaled(1.6f).At(0, 0.34f, 0);
+        cone.Add(IceCreams.Scoop(IceCreamMenu.Strawberry)).Scaled(1.45f).At(0, 0.49f, 0);
+        cone.Add(Garnishes.Cherry).At(0, 0.66f, 0);
     });
 
     public static Model Parasol => field ??= Model.Of("Parasol", parasol =>

@@ -29,9 +29,9 @@ public static class Utensils
     public static Model PipingBag(Color filling, Color tie) => Model.Of("Piping bag", (filling, tie), bag =>
     {
         bag.Lathe(Palette.Steel, 8, (0, 0), (0.014f, 0), (0.04f, 0.07f)).Shiny();
-        bag.Lathe(filling, 10, (0.036f, 0.06f), (0.1f, 0.19f), (0.115f, 0.25f), (0.085f, 0.305f), (0.022f, 0.33f)).Shiny();
+        bag.Lathe(filling, 14, (0.036f, 0.06f), (0.1f, 0.19f), (0.116f, 0.24f), (0.108f, 0.28f), (0.075f, 0.312f), (0.022f, 0.33f)).Shiny();
         bag.Ring(0.026f, 0.013f, tie, 8, 4).At(0, 0.335f, 0);
-        bag.Fluted(filling.Lighter(0.35f), 4, 0.2f, (0.018f, 0.335f), (0.06f, 0.39f), (0, 0.38f));
+        bag.Fluted(filling, 7, 0.12f, (0.018f, 0.335f), (0.055f, 0.385f), (0, 0.395f));
     });
 
     /// <summary>The wire stand that keeps a piping bag upright.</summary>

@@ -7,13 +7,13 @@ public sealed class IceCreamParlour() : GoodsSection(Counter, Palette.White)
 {
     public Node Build()
     {
-        AddMixer(new(-2.25f, 0, 0.05f));
+        AddMixer(new(-2.35f, 0, 0.05f));
         AddTubs(
-            AddVessels(Cone, new(-1.62f, 0, -0.85f), ParlourModels.ConeRack, 1, null),
-            AddVessels(ScoopCup, new(1.65f, 0, -0.85f), IceCreams.PaperCup, 3, BarClutter.Teapot),
-            AddVessels(Affogato, new(2.2f, 0, -0.85f), IceCreams.Coupe, 1, Props.Vase));
+            AddVessels(Cone, new(-1.72f, 0, -0.92f), ParlourModels.ConeRack, 1, null),
+            AddVessels(ScoopCup, new(1.7f, 0, -0.85f), IceCreams.PaperCup, 3, BarClutter.Teapot),
+            AddVessels(Affogato, new(2.28f, 0, -0.85f), IceCreams.Coupe, 1, Props.Vase));
         ParlourModels.GiantCone.Build(Root, new(1.92f, 0, 0.2f));
-        ParlourModels.Parasol.Build(Root, new(-2.4f, 0, -1f)).Scale = 0.85f;
+        ParlourModels.Parasol.Build(Root, new(-2.55f, 0, -0.72f)).Scale = 0.85f;
         AddCooler(IcePop, IceSandwich);
 
         AddTool(EspressoShot, FrontRow(0), BarClutter.Mugs, ParlourModels.CoffeeJug, new(0, ParlourModels.JugLip, -0.12f), -75);
@@ -36,10 +36,10 @@ public sealed class IceCreamParlour() : GoodsSection(Counter, Palette.White)
             BusyKey = "bar.machine_busy",
             Racks = Array.ConvertAll(racks, x => Point("Rack", body, new(x, ParlourModels.MixerFloor, -0.14f))),
             Spindles = Array.ConvertAll(racks, x => ParlourModels.Spindle.Build(body, new(x, ParlourModels.MixerHead - 0.03f, -0.13f))),
-            Gauges = Array.ConvertAll(racks, x => Fittings.Gauge(body, new(x, 0, -0.45f), 0.18f)),
+            Gauges = Array.ConvertAll(racks, x => Fittings.Gauge(body, new(x, ParlourModels.MixerHead + 0.1f, -0.16f), 0.18f)),
             Display = Point("Display", body, new(0, 0.7f, -0.2f)),
         });
-        AddButtons(mixer, new(0.72f, 0.01f, -0.3f), 35, new() { [Milkshake] = IceCreams.Milkshake });
+        AddButtons(mixer, new(0.72f, 0.01f, -0.22f), 35, new() { [Milkshake] = IceCreams.Milkshake });
         ShowLevels(body, Speed, Utensils.TuningParts(new(-0.3f, 0.69f, 0.1f), new(0.28f, 0, 0)));
         StandIn(Props.Jar(Palette.Strawberry), at + new Vector3(-0.3f, 0, 0.1f), Milkshake).Scale = 1.7f;
         StandIn(Props.Jar(Palette.Vanilla), at + new Vector3(0.2f, 0, 0), Milkshake).Scale = 1.3f;
@@ -50,7 +50,9 @@ public sealed class IceCreamParlour() : GoodsSection(Counter, Palette.White)
     {
         if (standIn != null)
             StandIn(standIn, at, product);
-        return ParlourModels.Stack(vessel, count, 0.05f).Build(Root, at).ShownWith(product);
+        var stack = ParlourModels.Stack(vessel, count, 0.05f).Build(Root, at);
+        stack.Scale = Garnishes.GoodsScale;
+        return stack.ShownWith(product);
     }
 
     private void AddTubs(params Node[] stacks)
@@ -68,6 +70,7 @@ public sealed class IceCreamParlour() : GoodsSection(Counter, Palette.White)
                 Templates = [IceCreams.Cone, IceCreams.ScoopCup, IceCreams.Affogato],
                 Sources = stacks,
                 Surface = ParlourModels.Heap(flavor).Build(tub, Vector3.Up * ParlourModels.TubTop),
+                ScoopScale = Garnishes.GoodsScale,
                 ScoopMesh = IceCreams.Scoop(flavor).Mesh,
                 ScoopMaterial = Materials.Toon,
             });

@@ -7,10 +7,10 @@ public sealed class SmoothieBar() : GoodsSection(Counter, Palette.Wood.Lighter(0
 {
     public Node Build()
     {
-        ShowLevels(AddBlender(new(-1.85f, 0, 0.12f)), Speed, Utensils.TuningParts(new(0.33f, 0, -0.14f), new(-0.04f, 0.1f, 0.03f)));
+        AddBlender(new(-1.82f, 0, 0.12f));
         AddBlender(new(-2.65f, 0, 0.12f)).ShownWith(Large);
         StandIn(Props.PottedPlant, new(-2.7f, 0, 0.2f), Large).Scale = 1.6f;
-        Props.Books.Build(Root, new(-2.35f, 0, -1f));
+        JuiceBarModels.ChoppingBoard.Build(Root, new(-1.85f, 0, -0.98f));
         AddCrates(Blueberry, Strawberry, Banana, Mango, Kiwi);
         JuiceBarModels.Pineapple.Build(Root, new(1.95f, 0, 0.2f));
         JuiceBarModels.Watermelon.Build(Root, new(2f, 0, -0.8f)).LocalEuler = new(0, 14, 0);
@@ -29,18 +29,24 @@ public sealed class SmoothieBar() : GoodsSection(Counter, Palette.Wood.Lighter(0
 
     private Node AddBlender(Vector3 at)
     {
-        var body = JuiceBarModels.Blender.Build(Root, at).Tappable(0.56f, 0.7f, 0.5f);
-        var jug = JuiceBarModels.Jug.Build(body, Vector3.Up * JuiceBarModels.JugFoot);
+        var body = JuiceBarModels.Blender.Build(Root, at).Tappable(0.66f, 0.7f, 0.5f);
+        ShowLevels(body, Speed, JuiceBarModels.BlenderParts);
+
+        // The jug tips about a point before its lip, which lifts it clear of the cup.
+        var pivot = Point("Pivot", body, new(0, 0.58f, -0.3f));
+        var jug = JuiceBarModels.Jug.Build(pivot, Vector3.Up * JuiceBarModels.JugFoot - pivot.LocalPosition);
         var mix = JuiceBarModels.Mix.Build(jug, Vector3.Up * 0.022f);
         return body.Add(new SmoothieBlender
         {
             Board = Board,
-            Jug = jug,
+            Jug = pivot,
+            Lip = Point("Lip", jug, new(0, JuiceBarModels.JugHeight, -JuiceBarModels.JugRim)),
+            Stream = Fittings.Stream(Root, 0.03f),
             Contents = Point("Contents", jug, Vector3.Up * 0.11f),
             Liquid = mix,
             LiquidRenderer = mix.Get<MeshRenderer>(),
-            PourSpot = Point("Pour", body, new(0, 0.015f, -0.46f)),
-            PourTilt = -62,
+            PourSpot = Point("Pour", body, new(0, 0.022f, -0.42f)),
+            PourTilt = -72,
             Gauge = Fittings.Gauge(body, new(0.28f, 0.7f, 0), 0.2f),
         }).Node;
     }

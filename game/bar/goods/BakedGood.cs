@@ -40,6 +40,9 @@ public sealed class BakedGood : ServableItem, IPointerDownHandler
     /// <summary>What goes over the scoops sits this far above the last one's slot.</summary>
     public float ScoopHeight { get; init; } = 0.08f;
 
+    /// <summary>What goes on after a frosting sits this much higher than it does on the bare good.</summary>
+    public float FrostingHeight { get; init; }
+
     /// <summary>How it is turned on an oven rack, in degrees.</summary>
     public Vector3 OvenTurn { get; init; }
 
@@ -155,6 +158,8 @@ public sealed class BakedGood : ServableItem, IPointerDownHandler
 
         if (NewestSlot is { } slot)
             show.LocalPosition = slot.LocalPosition + Vector3.Up * (topping.Kind == ToppingKind.Scoop ? 0 : ScoopHeight);
+        else if (topping.Kind != ToppingKind.Frosting && toppings.Exists(under => under.Kind == ToppingKind.Frosting))
+            show.LocalPosition = Vector3.Up * FrostingHeight;
 
         show.Active = true;
         for (var i = 0; i < show.Children.Count; i++)

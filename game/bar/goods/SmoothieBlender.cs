@@ -4,6 +4,7 @@ namespace Cafe;
 public sealed class SmoothieBlender : BarStation
 {
     private const float Thinnest = 0.001f;
+    private const float PourTime = 0.5f;
 
     private readonly List<ToppingData> recipe = [];
     private readonly List<ToppingData> inside = [];
@@ -33,6 +34,11 @@ public sealed class SmoothieBlender : BarStation
     public float PourTilt { get; init; } = -70;
 
     public StationGauge? Gauge { get; init; }
+
+    /// <summary>The pour, from the jug's <see cref="Lip"/> into the cup.</summary>
+    public StreamVisual? Stream { get; init; }
+
+    public Node Lip { get => field ?? Jug; init; }
 
     /// <summary>The smoothie being made.</summary>
     public BakedData? Item { get; private set; }
@@ -158,8 +164,8 @@ public sealed class SmoothieBlender : BarStation
             })
             .Wait(0.12f)
             .Then(Jug.TurnTo(new Vector3(PourTilt, 0, 0), 0.25f))
-            .Then(() => Feedback.Play(Config.Pour))
-            .Then(Tweens.Value(this, 0, 1, 0.5f, Pour))
+            .Then(() => StartPour(mix))
+            .Then(Tweens.Value(this, 0, 1, PourTime, Pour))
             .Then(Jug.TurnTo(Vector3.Zero, 0.2f, Ease.InOutQuad))
             .Then(SendCup);
     }
@@ -181,6 +187,7 @@ public sealed class SmoothieBlender : BarStation
     private void ClearJug()
     {
         Gauge?.Hide();
+        Stream?.Hide();
         Tweens.Kill(Jug, complete: true);
         Jug.LocalEuler = Vector3.Zero;
         foreach (var piece in pieces)
@@ -205,10 +212,18 @@ public sealed class SmoothieBlender : BarStation
         Cup.Node.PopIn(0.18f, to: Cup.Node.LocalScale);
     }
 
+    private void StartPour(Color mix)
+    {
+        Feedback.Play(Config.Pour);
+        Stream?.Pour(Lip.Position, PourSpot.Position, mix);
+    }
+
     private void Pour(float progress)
     {
         ShowLiquid(1 - progress);
         Cup?.Fill(progress);
+        if (progress >= 1)
+            Stream?.Hide();
     }
 
     private void SendCup()

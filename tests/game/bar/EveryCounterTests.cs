@@ -48,8 +48,17 @@ public class EveryCounterTests
             Assert.False(bar.Day.Tray.HasRoom);
         }
 
+        var tallest = id switch { "bakery" => Bakes.Cupcake, "ice_cream" => IceCreams.Milkshake, _ => Smoothies.Large };
+        List<BakedGood> goods = [];
+        while (!bar.Day.IsCafeDay && bar.Day.Making!.Board is { HasRoom: true } board)
+        {
+            goods.Add(tallest.Spawn(bar.Day.CupRoot));
+            goods[^1].HopTo(board, board.Keep(goods[^1]));
+        }
+
         bar.Host.Run(3);
-        var targets = bar.Game.Station<BarCounter>().Node.GetAllInChildren<IPointerDownHandler>().Cast<Component>().Concat(bar.Cups);
+        var targets = bar.Game.Station<BarCounter>().Node.GetAllInChildren<IPointerDownHandler>().Cast<Component>()
+            .Concat(bar.Cups).Concat(goods);
         Assert.Empty(targets.Where(target => !HasRoom(target)).Select(target => target.ToString()));
 
         static bool HasRoom(Component target)

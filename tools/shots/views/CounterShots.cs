@@ -2,14 +2,18 @@ using Cafe.Content;
 
 namespace Cafe.Tools;
 
-/// <summary>Each counter on its first day, and fully grown in the middle of service.</summary>
+/// <summary>Each counter on its first day, and fully grown: with its machines at work, and with the orders laid out.</summary>
 public static class CounterShots
 {
+    private const int Beats = 48;
+    private const int BusyBeat = 9;
+    private const float BeatSeconds = 0.2f;
+
     [Shot("coffee-bar")]
     public static void Coffee(Shot shot) => Show(shot, CoffeeMenu.Counter);
 
     [Shot("bakery")]
-    public static void Bakery(Shot shot) => Show(shot, BakeryMenu.Counter);
+    public static void Bakery(Shot shot) => Show(shot, BakeryMenu.Counter, seed: 2);
 
     [Shot("ice-cream")]
     public static void IceCream(Shot shot) => Show(shot, IceCreamMenu.Counter);
@@ -17,7 +21,8 @@ public static class CounterShots
     [Shot("smoothies")]
     public static void Smoothies(Shot shot) => Show(shot, SmoothieMenu.Counter);
 
-    private static void Show(Shot shot, CounterData counter)
+    // The seed picks a moment at which the orders show off the menu.
+    private static void Show(Shot shot, CounterData counter, int seed = 1)
     {
         var game = new GameDriver(shot.Host);
         game.Choose(counter);
@@ -25,16 +30,28 @@ public static class CounterShots
         shot.Host.Run(8);
         shot.Snap("first");
 
-        shot.Restart();
+        shot.Restart(shot.HostOptions with { Seed = seed });
         game = new(shot.Host);
         game.SkipTo(day: 20, cafeLevel: 12);
         game.BuyEverything();
         game.Choose(counter);
         game.OpenCafe();
         game.Day.StartRush();
-        shot.Host.RunUntil(() => game.Day.Queue.Customers.Count(customer => customer.IsWaiting) >= 4, 60);
-        game.Work(until: () => game.Day.CupRoot.GetAllInChildren<ServableItem>().Count >= 3);
-        shot.Host.Run(1.2f);
+        game.Work(until: () => game.Day.Combo >= 4);
+        while (game.Day.Queue.Spawn())
+            shot.Host.Run(0.2f);
+        shot.Host.RunUntil(() => game.Day.Queue.Customers.All(customer => customer.IsWaiting));
+
+        var barista = new Barista(game.Day) { Serves = false };
+        for (var beat = 0; beat < Beats; beat++)
+        {
+            if (barista.NextTap() is { } target && GameDriver.Reach(target) is { } point)
+                shot.Host.Click(point);
+            shot.Host.Run(BeatSeconds);
+            if (beat == BusyBeat)
+                shot.Snap("working");
+        }
+
         shot.Snap();
     }
 }
