@@ -17,15 +17,15 @@ public static class Features
         UnlockLevel = 4,
         Pool =
         [
-            MissionDefinition.Of("days_3", MissionType.WinLevels, 3, "mission.win_levels", 80),
-            MissionDefinition.Of("stars_6", MissionType.EarnStars, 6, "mission.earn_stars", 70),
-            MissionDefinition.Of("spend_400", MissionType.SpendCoins, 400, "mission.spend_coins", 60),
-            Reported("serve", 30, 70),
-            Reported("perfect", 15, 80),
-            Reported("combo5", 5, 90),
-            Reported("tips", 200, 70),
-            Reported("drink_latte", 6, 60),
-            Reported("drink_espresso", 4, 60),
+            MissionDefinition.Of("days_3", MissionType.WinLevels, 3, "mission.win_levels", 80).Showing("icons/shop"),
+            MissionDefinition.Of("stars_6", MissionType.EarnStars, 6, "mission.earn_stars", 70).Showing("icons/star"),
+            MissionDefinition.Of("spend_400", MissionType.SpendCoins, 400, "mission.spend_coins", 60).Showing("icons/coins"),
+            Reported("serve", 30, 70).Showing("icons/customer_happy"),
+            Reported("perfect", 15, 80).Showing("icons/medal"),
+            Reported("combo5", 5, 90).Showing("icons/flame"),
+            Reported("tips", 200, 70).Showing("upgrades/up_tips"),
+            Reported("drink_latte", 6, 60).Showing("menu/latte"),
+            Reported("drink_espresso", 4, 60).Showing("menu/espresso"),
         ],
     };
 
@@ -46,6 +46,8 @@ public static class Features
     /// <summary>Counts one of the things that the cafe day reports.</summary>
     private static MissionDefinition Reported(string key, int target, long coins) =>
         MissionDefinition.Of($"{key}_{target}", MissionType.Custom, target, $"mission.{key}", coins) with { CustomKey = key };
+
+    private static MissionDefinition Showing(this MissionDefinition mission, string icon) => mission with { Icon = Sprites.Get(icon) };
 
     private static SpinWheelConfig.Slice Slice(long coins, float weight, Color color) =>
         new() { Reward = Reward.Coins(coins), Weight = weight, Color = color };

@@ -23,7 +23,7 @@ public static class ResultLayouts
         reward.Text("win.bonus", TextStyle.Note.Sized(32), ButtonWidth - 60).At(Anchor.Top, 0, -34);
         var amount = reward.Amount("icons/coin", TextStyle.Prize, ButtonWidth - 60).At(0, -22);
         var chest = ChestBar(board);
-        var multiply = board.Button(Tone.Gold, ButtonWidth, 124, icon: "icons/video").Named("MultiplyButton");
+        var multiply = board.Button(Tone.Gold, ButtonWidth, 124, icon: "icons/break").Named("MultiplyButton");
         var proceed = board.Button(Tone.Cream, 420, 92).Named("ContinueButton");
 
         var burst = screen.Confetti("ConfettiBurst", Emitter.AllRound(), (300, 1300), burst: 60).At(0, 360);
@@ -46,8 +46,8 @@ public static class ResultLayouts
         var (board, title) = Board(screen, Tone.Red, top: 320);
         board.Box("Face", 170, 170).Icon("icons/customer_sad", 170).Floating(6);
         board.Text("lose.message", TextStyle.Body.In(TextStyle.SoftInk), ButtonWidth);
-        var revive = board.Button(Tone.Green, ButtonWidth, 120, "lose.revive", "icons/video").Named("ReviveButton");
-        var skip = board.Button(Tone.Purple, ButtonWidth, 104, "lose.skip", "icons/video").Named("SkipButton");
+        var revive = board.Button(Tone.Green, ButtonWidth, 120, "lose.revive", "icons/break").Named("ReviveButton");
+        var skip = board.Button(Tone.Purple, ButtonWidth, 104, "lose.skip", "icons/break").Named("SkipButton");
         var retry = board.Button(Tone.Teal, ButtonWidth, 104, "lose.retry", "glyphs/retry").Named("RetryButton");
         return screen.Add(new LevelFailedScreen { TitleLabel = title, ReviveButton = revive, SkipButton = skip, RetryButton = retry });
     }

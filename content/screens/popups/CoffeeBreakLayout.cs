@@ -6,12 +6,11 @@ public sealed class CoffeeBreakLayout
     public CoffeeBreakLayout()
     {
         Root = Kit.Overlay("Coffee break", CanvasOrder.Loading).Node;
-        var frame = new PopupFrame("Card", "break.title", 820, 660, Tone.Purple);
+        var frame = new PopupFrame("Card", "break.title", 900, 680, Tone.Purple);
         Root.AddChild(frame.Root);
         frame.CloseButton.Hidden();
-        frame.Body.Rays(440, Palette.Lilac.Lighter(0.5f)).At(Anchor.Top, 0, -160);
-        frame.Body.Icon("menu/latte", 260).At(Anchor.Top, 0, -160).Floating(8, 3.2f);
-        frame.Body.Text("break.text", TextStyle.Body, 780, lines: 2).At(0, -36);
+        frame.Body.Icon("ui/coffee_break", 600).Sized(600, 300).Dock(Anchor.Top);
+        frame.Body.Text("break.text", TextStyle.Body, 780, lines: 2).At(0, -30);
 
         var bar = frame.Body.Gauge(Palette.Lilac, 640, 48).At(0, -130);
         var buttons = frame.Body.Row(820, 116, 24).Dock(Anchor.Bottom, 0, 8);

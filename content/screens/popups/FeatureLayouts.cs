@@ -48,7 +48,7 @@ public static class FeatureLayouts
         return frame.Finish(new DailyRewardPopup
         {
             Cards = [.. heaps.Select((heap, day) => DayCard(week, $"icons/{heap}", 76 + 11 * day, grand: day == heaps.Length - 1))],
-            DoubleButton = buttons.Button(Tone.Purple, 420, 120, "daily.double", "icons/video"),
+            DoubleButton = buttons.Button(Tone.Purple, 420, 120, "daily.double", "icons/break"),
             ClaimButton = buttons.Button(Tone.Green, 420, 120, "common.claim"),
             TimerLabel = buttons.Text(TextStyle.Heading, 900),
         });
@@ -97,12 +97,13 @@ public static class FeatureLayouts
     {
         var row = Kit.Loose("Mission", 1120, 150);
         row.Tile(0, 0).Cover();
-        row.Icon("icons/medal", 100).At(Anchor.Left, 88, 2);
         var bar = row.Bar(Palette.Lime, 470, 42).Dock(Anchor.Left, 170, -26);
         var reward = row.Amount("icons/coin", TextStyle.Heading, 200).At(Anchor.Right, -370, 2);
         return row.Add(new MissionRowView
         {
             Group = row.Add<CanvasGroup>(),
+            Icon = row.Icon(104).At(Anchor.Left, 88, 2),
+            DefaultIcon = Sprites.Get("icons/medal"),
             TextLabel = row.Text(TextStyle.Heading.Sized(34).Left, 490).Dock(Anchor.Left, 170, 30),
             Bar = bar,
             ProgressLabel = bar.Text(TextStyle.Light.Sized(26)).Cover(),

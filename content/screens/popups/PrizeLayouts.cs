@@ -19,11 +19,13 @@ public static class PrizeLayouts
             ChestGlyph = chest,
             ClosedSprite = Sprites.Get("icons/chest"),
             OpenSprite = Sprites.Get("icons/chest_open"),
+            EmptySprite = Sprites.Get("icons/chest_empty"),
             Rays = rays.Node,
             RewardGroup = reward,
             RewardIcon = reward.Emblem,
             RewardLabel = reward.Caption,
-            HintLabel = frame.Body.Text(TextStyle.Body, 700, lines: 2).At(0, -140),
+            HintLabel = frame.Body.Text(TextStyle.Body, 740).At(0, -168),
+            Bar = frame.Body.Bar(Palette.Lilac, 460, 44).At(0, -104),
             ActionButton = action,
             ActionLabel = action.Caption,
         });
@@ -42,7 +44,7 @@ public static class PrizeLayouts
         side.Icon("icons/coins", 190).Floating(6);
         side.Text("spin.text", TextStyle.Body, 460, lines: 2);
         var free = side.Button(Tone.Green, 440, 128, "spin.free");
-        var withAd = side.Button(Tone.Purple, 460, 120, icon: "icons/video");
+        var withAd = side.Button(Tone.Purple, 460, 120, icon: "icons/break");
         return frame.Finish(new SpinWheelPopup
         {
             Wheel = wheel,

@@ -16,6 +16,9 @@ public sealed record MissionDefinition
     /// <summary>The mission's line; its {0} is the target.</summary>
     public string TextKey { get; init; } = "mission.win_levels";
 
+    /// <summary>A picture of what is asked for.</summary>
+    public Sprite? Icon { get; init; }
+
     public Reward Reward { get; init; } = Reward.Coins(50);
 
     public static MissionDefinition Of(string id, MissionType type, int target, string textKey, long coins) =>

@@ -14,6 +14,9 @@ public sealed class ChestPopup : RewardPopup
 
     public required Sprite OpenSprite { get; init; }
 
+    /// <summary>In place of <see cref="OpenSprite"/> when the chest was opened before it held anything.</summary>
+    public Sprite? EmptySprite { get; init; }
+
     public required Node Rays { get; init; }
 
     public required Node RewardGroup { get; init; }
@@ -28,6 +31,8 @@ public sealed class ChestPopup : RewardPopup
 
     /// <summary>Says how far the chest is from full, while it is not.</summary>
     public Label? HintLabel { get; init; }
+
+    public ProgressBar? Bar { get; init; }
 
     public void Construct(IProgressChestService chestFeature) => chestService = chestFeature;
 
@@ -50,8 +55,11 @@ public sealed class ChestPopup : RewardPopup
 
     protected override void Refresh()
     {
-        (ChestGlyph.Texture, Rays.Active) = (opened ? OpenSprite : ClosedSprite, opened);
+        var inside = RewardGroup.Active ? OpenSprite : EmptySprite ?? OpenSprite;
+        (ChestGlyph.Texture, Rays.Active) = (opened ? inside : ClosedSprite, opened);
         (ActionButton.Interactable, ActionLabel.Text) = (!Working, Loc.Get(opened && !Working ? "common.ok" : "chest.open"));
+        Bar?.Node.Active = !RewardGroup.Active;
+        Bar?.SetValue((float)chestService.Progress / chestService.Required, animate: false);
         HintLabel?.Node.Active = !RewardGroup.Active;
         HintLabel?.Text = chestService.IsReady ? Loc.Get("chest.ready") : Loc.Format("chest.hint", chestService.Progress, chestService.Required);
     }

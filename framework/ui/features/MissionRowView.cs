@@ -5,6 +5,11 @@ public sealed class MissionRowView : Component
 {
     private Action<MissionRowView>? claimed;
 
+    /// <summary>Shows the mission's own picture, or <see cref="DefaultIcon"/> when it has none.</summary>
+    public Image? Icon { get; init; }
+
+    public Sprite? DefaultIcon { get; init; }
+
     public required Label TextLabel { get; init; }
 
     public required ProgressBar Bar { get; init; }
@@ -26,6 +31,7 @@ public sealed class MissionRowView : Component
     public void Bind(int index, DailyMission mission, IRewardService rewards, Action<MissionRowView> onClaim)
     {
         (Index, claimed, TextLabel.Text) = (index, onClaim, mission.Text);
+        Icon?.Texture = mission.Definition.Icon ?? DefaultIcon;
         Bar.SetValue((float)mission.Progress / mission.Target, animate: false);
         ProgressLabel.Text = $"{NumberFormat.Currency(mission.Progress)}/{NumberFormat.Currency(mission.Target)}";
         (RewardIcon.Texture, RewardLabel.Text) = (rewards.IconOf(mission.Reward) ?? RewardIcon.Texture, rewards.LabelOf(mission.Reward));

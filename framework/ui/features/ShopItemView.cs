@@ -11,6 +11,8 @@ public sealed class ShopItemView : Component
 
     public required Image Icon { get; init; }
 
+    public Label? NameLabel { get; init; }
+
     public required Node EquippedMark { get; init; }
 
     public required Node PriceGroup { get; init; }
@@ -40,6 +42,7 @@ public sealed class ShopItemView : Component
     public void Refresh(ISkinService skins)
     {
         var (owned, equipped) = (skins.IsOwned(Skin), skins.IsEquipped(Skin));
+        NameLabel?.Text = Loc.Get(Skin.NameKey);
         (Background.Color, EquippedMark.Active) = (equipped ? EquippedColor : NormalColor, equipped);
         (OwnedGroup.Active, OwnedLabel.Text) = (owned, Loc.Get(equipped ? "shop.equipped" : "shop.equip"));
 

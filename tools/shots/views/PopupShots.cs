@@ -8,6 +8,7 @@ namespace Cafe.Tools;
 public static class PopupShots
 {
     private const float ConfettiSeconds = 6;
+    private const float PayoutSeconds = 3;
 
     [Shot("popup")]
     public static void Popups(Shot shot)
@@ -23,9 +24,13 @@ public static class PopupShots
             EventBus.Raise(default(LevelWonEvent));
         shot.Host.Run(ConfettiSeconds);
 
-        Show<DailyRewardPopup>("daily");
+        game.Tap(Show<DailyRewardPopup>("daily").ClaimButton);
+        shot.Host.Run(PayoutSeconds);
+        Show<DailyRewardPopup>("daily-claimed");
         Show<DailyMissionsPopup>("missions");
-        Show<SpinWheelPopup>("wheel");
+        game.Tap(Show<SpinWheelPopup>("wheel").SpinButton);
+        shot.Host.Run(Features.Wheel.SpinDuration + PayoutSeconds);
+        Snap("wheel-spun");
         Show<ShopPopup>("cups");
         Show<SettingsPopup>("settings");
         Show<LanguagePopup>("language");
@@ -33,6 +38,10 @@ public static class PopupShots
         game.Tap(Show<ChestPopup>("chest").ActionButton);
         Snap("chest-open");
         shot.Host.Run(2);
+        EventBus.Raise(default(LevelWonEvent));
+        shot.Host.Run(ConfettiSeconds);
+        game.Tap(Show<ChestPopup>("chest-filling").ActionButton);
+        Snap("chest-empty");
         game.Tap(Show<CoinShopPopup>("coins").FreeRow!.Button);
         Snap("coffee-break");
         game.Tap(game.Get<CoffeeBreaks>().Card!.Skip);
