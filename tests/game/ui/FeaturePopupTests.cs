@@ -140,6 +140,21 @@ public sealed class FeaturePopupTests
     }
 
     [Fact]
+    public void A_chest_opened_too_soon_is_seen_to_be_empty_and_keeps_its_progress()
+    {
+        using var game = new ShippedGame(Grown);
+        EventBus.Raise(default(LevelWonEvent));
+        var before = game.Coins;
+        var popup = game.Open<ChestPopup>("progress_chest");
+
+        game.Tap(popup.ActionButton);
+        game.Host.Run(2);
+
+        Assert.Same(popup.EmptySprite, popup.ChestGlyph.Texture);
+        Assert.Equal((before, 1), (game.Coins, game.Get<IProgressChestService>().Progress));
+    }
+
+    [Fact]
     public void Free_coins_need_a_whole_break_which_escape_does_not_end_and_run_out_for_the_day()
     {
         using var game = new ShippedGame(Grown);
