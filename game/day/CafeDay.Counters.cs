@@ -46,8 +46,7 @@ public sealed partial class CafeDay
             return true;
 
         // A trial day needs a menu too.
-        if (!Progress.OwnsCounter(counter))
-            UnlockStarters(counter);
+        UnlockStarters(counter);
         ResetBar();
         RefreshCounter(celebrate: true);
         Feedback.Play(Config.Ready);
@@ -78,6 +77,10 @@ public sealed partial class CafeDay
     public void PickCounter(bool celebrate)
     {
         Counter = ChosenCounter();
+
+        // A damaged save may own a counter and nothing to sell there.
+        if (ExtraCounter is { } counter)
+            UnlockStarters(counter);
         ShowCounter(celebrate);
     }
 

@@ -7,14 +7,16 @@ namespace Cafe.Tools;
 public sealed partial class GameDriver
 {
     /// <summary>Launches the game and waits for its menu.</summary>
-    public GameDriver(HeadlessHost host, IInstaller? platform = null)
+    /// <param name="settle">Also closes whatever the game opens by itself.</param>
+    public GameDriver(HeadlessHost host, IInstaller? platform = null, bool settle = true)
     {
         Host = host;
         TamsivoApp.Launch(platform);
         host.RunUntil(() => Scenes.Find(BootScene.Name) == null);
         Services = Scenes.FindAll<GameLifetimeScope>()[0].Resolver;
         (Flow, UI) = (Get<GameFlow>(), Get<IUIService>());
-        Settle();
+        if (settle)
+            Settle();
     }
 
     public HeadlessHost Host { get; }

@@ -1,7 +1,10 @@
 namespace Zorvel;
 
-public sealed class LevelProgressSave
+public sealed class LevelProgressSave : ISaveRecord
 {
+    /// <summary>Far beyond any real play, yet few enough for a game to count through.</summary>
+    private const int Most = 100_000;
+
     public int Level { get; set; } = 1;
 
     /// <summary>At the current level.</summary>
@@ -10,4 +13,6 @@ public sealed class LevelProgressSave
     public int Wins { get; set; }
 
     public int Skips { get; set; }
+
+    public void Repair() => (Level, Attempts) = (Math.Clamp(Level, 1, Most), Math.Clamp(Attempts, 0, Most));
 }

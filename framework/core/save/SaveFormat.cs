@@ -42,7 +42,9 @@ internal static class SaveFormat
     {
         var copy = section?.DeepClone();
         DropNulls(copy);
-        return copy.Deserialize<T>(Options);
+        var record = copy.Deserialize<T>(Options);
+        (record as ISaveRecord)?.Repair();
+        return record;
     }
 
     public static JsonNode? WriteSection(object record) => JsonSerializer.SerializeToNode(record, record.GetType(), Options);

@@ -1,6 +1,6 @@
 namespace Zorvel;
 
-public sealed class DailyMissionsSave
+public sealed class DailyMissionsSave : ISaveRecord
 {
     /// <summary>The local date that the missions were drawn for.</summary>
     public string Date { get; set; } = "";
@@ -8,4 +8,6 @@ public sealed class DailyMissionsSave
     public List<MissionSaveEntry> Missions { get; set; } = [];
 
     public bool BonusClaimed { get; set; }
+
+    public void Repair() => Missions.ForEach(mission => mission.Progress = Math.Max(mission.Progress, 0));
 }

@@ -1,6 +1,6 @@
 namespace Zorvel;
 
-public sealed class SkinSave
+public sealed class SkinSave : ISaveRecord
 {
     /// <summary>In the order they were obtained.</summary>
     public List<string> Owned { get; set; } = [];
@@ -10,4 +10,6 @@ public sealed class SkinSave
 
     /// <summary>The ads watched towards each skin not yet earned.</summary>
     public Dictionary<string, int> AdProgress { get; set; } = [];
+
+    public void Repair() => AdProgress = AdProgress.Where(watched => watched.Value is > 0 and < int.MaxValue).ToDictionary();
 }

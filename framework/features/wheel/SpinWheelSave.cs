@@ -1,6 +1,6 @@
 namespace Zorvel;
 
-public sealed class SpinWheelSave
+public sealed class SpinWheelSave : ISaveRecord
 {
     /// <summary>UTC ticks; 0 means never.</summary>
     public long LastFreeSpinTicks { get; set; }
@@ -12,4 +12,11 @@ public sealed class SpinWheelSave
 
     /// <summary>The slice that was decided and is not yet paid; -1 means none.</summary>
     public int PendingSlice { get; set; } = -1;
+
+    public void Repair()
+    {
+        AdSpinsUsed = Math.Max(AdSpinsUsed, 0);
+        if (LastFreeSpinTicks > DateTime.MaxValue.Ticks)
+            LastFreeSpinTicks = 0;
+    }
 }

@@ -1,8 +1,13 @@
 namespace Cafe;
 
 /// <summary>The "cafe" section of the save file. An empty text means none; read and change it through <see cref="CafeProgress"/>.</summary>
-public sealed class CafeSave
+public sealed class CafeSave : ISaveRecord
 {
+    /// <summary>Far beyond any real play, yet safe to add to and to count through.</summary>
+    private const int Most = 10_000_000;
+    private const int LargestPreorder = 5;
+    private const int BestReview = 5;
+
     /// <summary>Menu items bought or granted; those that start unlocked are never listed.</summary>
     public List<string> Unlocked { get; set; } = [];
 
@@ -67,4 +72,19 @@ public sealed class CafeSave
     public int PreorderCount { get; set; }
 
     public int PreorderDay { get; set; }
+
+    public void Repair()
+    {
+        foreach (var numbers in new[] { UpgradeLevels, RegularHearts, CounterFrom, CounterDays })
+        {
+            for (var i = 0; i < numbers.Count; i++)
+                numbers[i] = InRange(numbers[i]);
+        }
+
+        (Reputation, LevelRewarded, GiftsShown) = (InRange(Reputation), InRange(LevelRewarded), InRange(GiftsShown));
+        (PreorderDay, PreorderCount) = (InRange(PreorderDay), Math.Clamp(PreorderCount, 0, LargestPreorder));
+        ReviewStars = Math.Clamp(ReviewStars, 0, BestReview);
+    }
+
+    private static int InRange(int number) => Math.Clamp(number, 0, Most);
 }

@@ -4,6 +4,7 @@ namespace Cafe;
 public sealed partial class MenuShop
 {
     private const int LastListedLevel = 20;
+    private const int MostLevelRows = 100;
 
     public required Template<ShopRow> RowTemplate { get; init; }
 
@@ -56,7 +57,7 @@ public sealed partial class MenuShop
             CounterTemplate.Spawn(List).Setup(counter, day.CanBuy(counter), day.Coins >= counter.Price, () => BuyCounter(day, counter));
 
         // A long list opens on the row before the one that matters now.
-        ScrollToRow(page.Levels ? ShowLevels(day) - 3 : road.TakeWhile(progress.IsUnlocked).Count() % Math.Max(road.Count, 1) - 1);
+        ScrollToRow(page.Levels ? ShowLevels(day) - 1 : road.TakeWhile(progress.IsUnlocked).Count() % Math.Max(road.Count, 1) - 1);
     }
 
     private void AddItem(CafeDay day, MenuItemData item, string? waiting)
@@ -77,18 +78,20 @@ public sealed partial class MenuShop
             upgrade == day.ColorsWorn, () => Settle(day.WearColors(upgrade)));
     }
 
-    /// <summary>Gives the cafe's level.</summary>
+    /// <summary>Gives the row of the cafe's own level. A very old cafe's first levels drop off the list.</summary>
     private int ShowLevels(CafeDay day)
     {
         var current = day.Config.CafeLevel(day.Progress.Reputation, out var into, out var toNext);
-        for (var level = 2; level <= Math.Max(current + 3, LastListedLevel); level++)
+        var last = Math.Max(current + 3, LastListedLevel);
+        var first = Math.Max(2, last - MostLevelRows + 1);
+        for (var level = first; level <= last; level++)
         {
             var state = level <= current ? LevelRow.State.Reached : level == current + 1 ? LevelRow.State.Next : LevelRow.State.Locked;
             LevelTemplate.Spawn(List).Setup(
                 level, day.Config.LevelCoins(level), day.Config.RewardAt(level), state, $"{into}/{toNext}", day.OwnsDecor(CafeDay.GramophoneId));
         }
 
-        return current;
+        return current - first;
     }
 
     private void ScrollToRow(int index)
