@@ -5,6 +5,7 @@ return new RootCommand("Tamsivo's development tools.")
 {
     new AutoplayCommand(),
     new BenchCommand(),
+    new MonkeyCommand(),
     new ShotsCommand(),
     new SoundsCommand(),
 }.Parse(args).Invoke();
