@@ -1,6 +1,6 @@
 namespace Cafe;
 
-// The rows of a page, and what their buttons do.
+// The rows of a page.
 public sealed partial class MenuShop
 {
     private const int LastListedLevel = 20;
@@ -65,7 +65,7 @@ public sealed partial class MenuShop
         var owned = day.Progress.IsUnlocked(item);
         RowTemplate.Spawn(List).Setup(
             item, owned, day.Coins >= item.UnlockPrice, day.Progress.IsNew(item), owned ? null : day.NeededFirst(item),
-            () => Settle(day.TryUnlock(item)), day.OpensStation(item), waiting);
+            () => Deal(() => day.TryUnlock(item)), day.OpensStation(item), waiting);
     }
 
     private void AddUpgrade(CafeDay day, UpgradeData upgrade)
@@ -74,8 +74,8 @@ public sealed partial class MenuShop
         var unplayable = upgrade.Kind == UpgradeKind.Record && !day.OwnsDecor(CafeDay.GramophoneId);
         UpgradeTemplate.Spawn(List).Setup(
             upgrade, level, Describe(day.Config, upgrade, level), day.Coins >= upgrade.CostOf(level), day.NeededFirst(upgrade),
-            () => Settle(day.TryUpgrade(upgrade)), unplayable ? Loc.Format("board.needs", Loc.Get("decor.records")) : null,
-            upgrade == day.ColorsWorn, () => Settle(day.WearColors(upgrade)));
+            () => Deal(() => day.TryUpgrade(upgrade)), unplayable ? Loc.Format("board.needs", Loc.Get("decor.records")) : null,
+            upgrade == day.ColorsWorn, () => Deal(() => day.WearColors(upgrade)));
     }
 
     /// <summary>Gives the row of the cafe's own level. A very old cafe's first levels drop off the list.</summary>
@@ -100,25 +100,5 @@ public sealed partial class MenuShop
         var row = List.Children.OfType<RectNode>().FirstOrDefault(child => !child.IsDestroyed);
         var pitch = (row?.Size.Y ?? 0) + (List.Get<ColumnLayout>()?.Spacing ?? 0);
         Scroll.Offset = Maths.Clamp(index * pitch, 0, Scroll.MaxOffset);
-    }
-
-    private void BuyCounter(CafeDay day, CounterData counter)
-    {
-        if (!day.TryBuyCounter(counter))
-        {
-            Settle(bought: false);
-            return;
-        }
-
-        BuildPages();
-        ShowTab(TabOf(counter));
-    }
-
-    private void Settle(bool bought)
-    {
-        if (bought)
-            Refresh();
-        else
-            Play(sounds => sounds.Reject);
     }
 }

@@ -30,6 +30,23 @@ public sealed class MenuShopTests
     }
 
     [Fact]
+    public void A_double_click_does_not_also_buy_the_row_that_moves_under_the_pointer()
+    {
+        using var game = new ShippedGame();
+        var road = CoffeeMenu.Counter.Road;
+        game.Driver.Arrange(progress => road.Take(3).ToList().ForEach(progress.Unlock));
+        game.Driver.Earn(100_000);
+        game.Tap(game.Hud.ShopButton);
+
+        game.DoubleClick(Row<ShopRow>(game.Hud.Shop, road[3]).BuyButton);
+        Assert.Equal(100_000 - road[3].UnlockPrice, game.Coins);
+
+        game.Host.Run(0.4f);
+        game.Host.Click(Input.Position!.Value);
+        Assert.True(game.Day.Progress.IsUnlocked(road[4]));
+    }
+
+    [Fact]
     public void A_purchase_that_the_day_refuses_sounds_so_and_changes_nothing()
     {
         using var game = new ShippedGame();

@@ -54,24 +54,6 @@ public static class HudShots
         }
     }
 
-    [Shot("shop")]
-    public static void Shop(Shot shot)
-    {
-        var shop = Grown(shot).Day.Hud!.Shop;
-        shop.Open();
-        (string, int)[] pages =
-        [
-            ("road", 0), ("items", shop.PageOf(CoffeeMenu.BrewSpeed)), ("counter", shop.CounterPage(IceCreamMenu.Counter)),
-            ("decor", shop.PageOf(Decor.Cat)), ("colours", shop.PageOf(ColorLooks.Teal)), ("regulars", shop.RegularsPage), ("levels", shop.LevelsPage),
-        ];
-        foreach (var (name, page) in pages)
-        {
-            shop.ShowPage(page);
-            shot.Host.Run(0.4f);
-            shot.Snap(name);
-        }
-    }
-
     /// <summary>A cafe two weeks old, with a second counter, a third to try, some friends and an order to keep.</summary>
     public static GameDriver Grown(Shot shot)
     {

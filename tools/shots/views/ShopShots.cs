@@ -1,0 +1,36 @@
+using Cafe.Content;
+
+namespace Cafe.Tools;
+
+/// <summary>Every kind of page in the menu shop.</summary>
+public static class ShopShots
+{
+    [Shot("shop")]
+    public static void Shop(Shot shot)
+    {
+        var game = HudShots.Grown(shot);
+        var shop = game.Day.Hud!.Shop;
+        shop.Open();
+        Snap("road", 0);
+        Snap("items", shop.PageOf(CoffeeMenu.BrewSpeed));
+        Snap("upgrades", shop.PageOf(CoffeeMenu.BrewSpeed), atEnd: true);
+        Snap("bakery", shop.PageOf(BakeryMenu.Cookie));
+        Snap("counter", shop.CounterPage(IceCreamMenu.Counter));
+        Snap("counter-locked", shop.CounterPage(SmoothieMenu.Counter));
+        Snap("decor", shop.PageOf(Decor.Cat));
+        Snap("colours", shop.PageOf(ColorLooks.Teal));
+        Snap("records", shop.PageOf(game.Day.Config.Records[0]));
+        Snap("regulars", shop.RegularsPage);
+        Snap("levels", shop.LevelsPage);
+        Snap("levels-ahead", shop.LevelsPage, atEnd: true);
+
+        void Snap(string name, int page, bool atEnd = false)
+        {
+            shop.ShowPage(page);
+            if (atEnd)
+                shop.Scroll.Offset = shop.Scroll.MaxOffset;
+            shot.Host.Run(0.4f);
+            shot.Snap(name);
+        }
+    }
+}
