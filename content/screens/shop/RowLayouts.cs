@@ -104,6 +104,8 @@ public static class RowLayouts
         var coins = row.Row(230, 44, 8, Anchor.Left).Dock(Anchor.Left, WordsX, -24);
         coins.Icon("icons/coin", 40);
         var reward = row.Box("Reward", 480, Height).Dock(Anchor.Left, 410);
+        var progress = row.Text(TextStyle.Heading.Sized(32), 160).At(Anchor.Right, -100, -28);
+        progress.Icon("icons/trophy", 54).At(0, 50);
         var rewardDisc = reward.Disc(Palette.Wall, 100).At(Anchor.Left, 50, 2);
         return row.Add(new LevelRow
         {
@@ -117,7 +119,7 @@ public static class RowLayouts
             RewardIcon = rewardDisc.Icon(80),
             RewardText = reward.Text(TextStyle.Body.Sized(32).Left).Cover(116, 16, 0, 12),
             Tick = row.Check(72).At(Anchor.Right, -100, 2).Node,
-            Progress = row.Text(TextStyle.Heading.Sized(36), 160).At(Anchor.Right, -100, 2),
+            Progress = progress,
             LockIcon = row.Icon("icons/lock", 68).At(Anchor.Right, -100, 2).Node,
         });
     }
@@ -136,7 +138,7 @@ public static class RowLayouts
         var box = row.Inset(ActionWidth, 92).At(Anchor.Right, ActionX, 2);
         place?.Invoke(box);
         box.Icon("icons/lock", 48).At(Anchor.Left, 36, 0);
-        return box.Text(TextStyle.Note).Cover(64, 8, 12, 8);
+        return box.Text(TextStyle.Note.In(Palette.DarkWood)).Cover(64, 8, 12, 8);
     }
 
     private static RectNode Done(RectNode row, string key)

@@ -48,7 +48,7 @@ public static class ShopLayout
     {
         var tab = column.Plate(Palette.Wall, 326, 124);
         tab.Icon("upgrades/decor_plants", 88).At(Anchor.Left, 64, 2);
-        tab.Text(key, TextStyle.Heading.Sized(36).Left).Cover(120, 14, 16, 10);
+        tab.Text(key, TextStyle.Heading.Sized(33).Left).Cover(118, 14, 18, 10);
         tab.Icon("icons/lock", 50).Named("Lock").At(Anchor.Left, 92, -28);
         return tab.Tappable();
     }

@@ -62,7 +62,7 @@ public static class HudShots
         game.Earn(420);
         game.Arrange(progress =>
         {
-            foreach (var item in CoffeeMenu.Counter.Road.Take(7))
+            foreach (var item in CoffeeMenu.Counter.Road.Take(7).Concat(BakeryMenu.Counter.Starters))
                 progress.Unlock(item);
             foreach (var (i, regular) in Regulars.All.Take(3).Index())
                 progress.AddHearts(regular, 15 - 6 * i);
