@@ -141,7 +141,10 @@ public sealed partial class CafeDay
         if (Tunes() is { Count: > 0 } tunes)
             After(0.4f, () => music?.PlayMusic(tunes[(DayNumber - 1) % tunes.Count]));
         Feedback.Loop(Config.Ambience, Ambience, fade: 2);
-        Feedback.Loop(Config.FireLoop, Fireplace, fade: 3);
+
+        // A fireplace that is still to be bought does not crackle.
+        if (First<CafeFire>() is not { IsRunning: false })
+            Feedback.Loop(Config.FireLoop, Fireplace, fade: 3);
     }
 
     private void Shout(DayEvent special)

@@ -43,7 +43,13 @@ public static class BarFurniture
         oven.Box(0.35f, 0.21f, 0.03f, Palette.Cream, 0.012f).At(-0.06f, 0.07f, -0.16f);
         oven.Panel(0.29f, 0.125f, Color.Hex(0xB9693A)).At(-0.06f, 0.155f, -0.177f).Of(Materials.Glow);
         oven.Pipe(0.012f, Palette.DarkWood, 5, new(-0.17f, 0.255f, -0.195f), new(0.05f, 0.255f, -0.195f));
-        oven.Cylinder(0.028f, 0.025f, Palette.Cream, sides: 8).Facing().At(0.18f, 0.12f, -0.155f).Row(2, 0, 0.09f, 0);
+    });
+
+    /// <summary>The oven's timer, which turns about its Y axis.</summary>
+    public static Model OvenKnob => field ??= Model.Of("Knob", knob =>
+    {
+        knob.Cylinder(0.052f, 0.02f, Palette.Cream, sides: 10);
+        knob.Block(0.022f, 0.022f, 0.09f, Palette.Red).At(0, 0.02f, 0).Plain();
     });
 
     /// <summary>What each level of the oven upgrade adds, and where.</summary>

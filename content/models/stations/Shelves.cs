@@ -57,14 +57,16 @@ public static class Shelves
             body.Panel(width - 0.1f, 0.4f, frost).At(0, 0.35f, 0.185f).Of(Materials.Glow);
             body.Panel(width - 0.1f, 0.42f, frost).Turned(90, 0, 0).At(0, Floor + 0.002f, -0.02f);
             body.Panel(width - 0.24f, 0.014f, Palette.Ink).At(0, 0.05f, -0.272f).Row(2, 0, 0.035f, 0);
-            body.Cutout(0.01f, Palette.Sky, Shapes.Star(0.06f, 6, 0.4f)).Turned(90, 0, 0).At(0, 0.622f, 0.17f).Plain();
         }).Build(parent, at).ShownWith(drinks);
+        var fan = Model.Of("Cooler fan", flake => flake.Cutout(0.01f, Palette.Sky, Shapes.Star(0.09f, 6, 0.4f)).Turned(90, 0, 0).Plain())
+            .Build(cooler, new(0, 0.622f, 0.17f));
 
         for (var i = 0; i < drinks.Length; i++)
         {
             var lane = new Node(drinks[i].Id, cooler) { LocalPosition = new((i - (drinks.Length - 1) / 2f) * Lane, Floor, 0) };
             lane.Tappable(Lane, 0.5f, 0.54f, new(0, -Floor, 0)).ShownWith(drinks[i]);
-            Stock(lane, drinks[i], lane, [new(-0.075f, 0, 0.08f), new(0.075f, 0, 0.04f), new(-0.01f, 0, -0.13f)], 1, new(0, 0.2f, -0.2f));
+            Vector3[] places = [new(-0.075f, 0, 0.08f), new(0.075f, 0, 0.04f), new(-0.01f, 0, -0.13f)];
+            lane.Add(new BusyMotion { Shelf = Stock(lane, drinks[i], lane, places, 1, new(0, 0.2f, -0.2f)), Spinners = [fan] });
         }
 
         return cooler;

@@ -23,9 +23,20 @@ public sealed partial class CoffeeBar() : Section(Counter)
         AddToppings();
         AddStacks();
         AddWaffles();
-        ShowLevels(BarFurniture.Oven.Build(Root, new(-2.52f, 0, -0.98f)), OvenSpeed, BarFurniture.OvenUpgrades);
+        AddOven(new(-2.52f, 0, -0.98f));
         ShowLevels(BarFurniture.MintBowl.Build(Root, new(-1.8f, 0, -1.64f)), Patience, BarFurniture.MintUpgrades);
         AddFrontCorners(Tips);
         return Root;
+    }
+
+    /// <summary>The little oven, whose timer runs while any of the platters is being refilled.</summary>
+    private void AddOven(Vector3 at)
+    {
+        var oven = BarFurniture.Oven.Build(Root, at);
+        var knob = BarFurniture.OvenKnob.Build(oven, new(0.18f, 0.17f, -0.158f));
+        knob.LocalEuler = new(-90, 0, 0);
+        foreach (var shelf in Root.GetAllInChildren<PastryShelf>(includeInactive: true).Where(shelf => !shelf.Fridge))
+            oven.Add(new BusyMotion { Shelf = shelf, Spinners = [knob] });
+        ShowLevels(oven, OvenSpeed, BarFurniture.OvenUpgrades);
     }
 }

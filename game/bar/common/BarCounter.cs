@@ -22,6 +22,6 @@ public sealed class BarCounter : Component
             child.PopIn(0.45f, from: 0.01f, to: child.LocalScale).Delayed(0.05f + 0.04f * i);
         }
 
-        feedback?.Fx("confetti_blast", Node.Position + Vector3.Up * 0.6f, 1.2f);
+        feedback?.Fx(FxIds.ConfettiBlast, Node.Position + Vector3.Up * 0.6f, 1.2f);
     }
 }

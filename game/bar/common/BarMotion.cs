@@ -29,14 +29,31 @@ public static class BarMotion
         node.ScaleTo(0, duration, Ease.InBack).OnComplete(() => (node.Active, node.LocalScale) = (false, restScale));
     }
 
-    private static Node CopyMeshes(Node original)
+    /// <summary>The visible meshes of <paramref name="original"/> and its children, on loose nodes in the same local poses.</summary>
+    public static Node CopyMeshes(Node original)
     {
         var copy = new Node(original.Name);
         RestPose.Of(original).ApplyTo(copy);
         foreach (var renderer in original.Components.OfType<MeshRenderer>().Where(renderer => renderer.Enabled))
-            copy.Add(new MeshRenderer(renderer.Mesh, renderer.Material) { Color = renderer.Color, CastsShadows = renderer.CastsShadows });
+        {
+            // A liquid's mesh is rebuilt as it sloshes, so the copy needs a still one of its own.
+            var mesh = renderer.Mesh is { IsDynamic: true } liquid ? Frozen(liquid) : renderer.Mesh;
+            copy.Add(new MeshRenderer(mesh, renderer.Material) { Color = renderer.Color, CastsShadows = renderer.CastsShadows });
+        }
+
         foreach (var child in original.Children.Where(child => child.Active && child.Exists()))
             copy.AddChild(CopyMeshes(child));
         return copy;
+    }
+
+    private static Mesh Frozen(Mesh mesh)
+    {
+        var copy = new Mesh(mesh.Name);
+        copy.Positions.AddRange(mesh.Positions);
+        copy.Normals.AddRange(mesh.Normals);
+        copy.UVs.AddRange(mesh.UVs);
+        copy.Colors.AddRange(mesh.Colors);
+        copy.Triangles.AddRange(mesh.Triangles);
+        return copy.Apply();
     }
 }

@@ -147,7 +147,7 @@ public sealed partial class Cup : ServableItem, IPointerDownHandler
         IsFinished = true;
         ShowFinish();
         Node.PunchScale(new Vector3(0.1f, -0.08f, 0.1f), 0.3f, vibrato: 6, elasticity: 0.6f);
-        Feedback.Fx("sparkle", Liquid.Brim, 0.5f);
+        Feedback.Fx(FxIds.Sparkle, Liquid.Brim, 0.5f);
         Feedback.Play(Config.Ready, 1.15f);
         DropStraw();
         Steam?.Play();

@@ -195,7 +195,7 @@ public sealed class BakedGood : ServableItem, IPointerDownHandler
             closing.Then(Bow.PopIn(0.25f, to: rest[Bow]));
         closing.Then(() =>
         {
-            day.Feedback.Fx("sparkle", (Bow ?? Box).Position, 0.5f);
+            day.Feedback.Fx(FxIds.Sparkle, (Bow ?? Box).Position, 0.5f);
             day.Feedback.Play(day.Config.Ready, 1.25f, volume: 0.6f);
             Landed();
         });

@@ -6,9 +6,6 @@ namespace Cafe;
 /// </summary>
 public sealed partial class BakeryCounter : BarComponent
 {
-    /// <summary>How long a tap on something that is not ready yet is remembered.</summary>
-    public const float KeepSeconds = 1.5f;
-
     public required DecorBoard Board { get; init; }
 
     /// <summary>Its oven or milkshake machine.</summary>
@@ -81,7 +78,7 @@ public sealed partial class BakeryCounter : BarComponent
 
         Board.Release(good);
         Feedback.Play(Config.Trash);
-        Feedback.Fx("pop", good.Node.Position + Vector3.Up * 0.1f, 0.7f);
+        Feedback.Fx(FxIds.Pop, good.Node.Position + Vector3.Up * 0.1f, 0.7f);
         good.Vanish(0.18f, Ease.InBack);
         return true;
     }
@@ -116,5 +113,5 @@ public sealed partial class BakeryCounter : BarComponent
         good,
         () => !good.Exists() || good.IsDelivering || !good.IsMoving,
         () => ServeTapped(good, mayWait: false),
-        KeepSeconds + (good.IsBaked ? 0 : Day.OvenTime));
+        CafeDay.KeepSeconds + (good.IsBaked ? 0 : Day.OvenTime));
 }

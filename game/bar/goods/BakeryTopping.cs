@@ -48,7 +48,7 @@ public sealed class BakeryTopping : BarStation
     protected override void OnTap()
     {
         if (Waits())
-            Day.Keep(this, () => !Waits(), () => Use(), BakeryCounter.KeepSeconds);
+            Day.Keep(this, () => !Waits(), () => Use(), CafeDay.KeepSeconds);
         else
             Use();
     }

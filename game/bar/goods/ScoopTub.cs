@@ -54,7 +54,7 @@ public sealed class ScoopTub : BarStation
     protected override void OnTap()
     {
         if (Waits())
-            Day.Keep(this, () => !Waits(), () => Use(), BakeryCounter.KeepSeconds);
+            Day.Keep(this, () => !Waits(), () => Use(), CafeDay.KeepSeconds);
         else
             Use();
     }

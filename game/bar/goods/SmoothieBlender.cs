@@ -108,7 +108,7 @@ public sealed class SmoothieBlender : BarStation
             return;
 
         Feedback.Play(Config.Trash);
-        Feedback.Fx("pop", Contents.Position, 0.6f);
+        Feedback.Fx(FxIds.Pop, Contents.Position, 0.6f);
         foreach (var piece in pieces)
             piece.ScaleTo(0, 0.15f).OnComplete(piece.Destroy);
         pieces.Clear();

@@ -105,6 +105,6 @@ public sealed class PastryShelf : BarComponent, IPointerDownHandler
         if (!celebrate)
             return;
         Feedback.Play(Config.Ready, 1.1f);
-        Feedback.Fx("sparkle", Node.ToWorld(Node.Get<BoxCollider>()?.Center ?? Vector3.Zero), 0.8f);
+        Feedback.Fx(FxIds.Sparkle, Node.ToWorld(Node.Get<BoxCollider>()?.Center ?? Vector3.Zero), 0.8f);
     }
 }

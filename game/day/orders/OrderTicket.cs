@@ -54,10 +54,8 @@ public sealed partial class OrderTicket : Component
 
     public void Hide()
     {
-        var restScale = BaseScale;
         StopThrob();
-        Tweens.Kill(Node);
-        Node.ScaleTo(0, 0.2f, Ease.InBack).OnComplete(() => (Node.Active, Node.LocalScale) = (false, restScale));
+        BarMotion.ShrinkAndHide(Node, BaseScale, 0.2f);
     }
 
     public void SetPatience(float share)

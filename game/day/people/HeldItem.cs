@@ -34,8 +34,8 @@ public sealed class HeldItem : Component
     /// <summary>A hidden look-alike of the item, with its meshes and colours but none of its behaviour.</summary>
     public static HeldItem Copy(ServableItem item, Node parent, float height)
     {
-        var copy = new Node("Held " + item.Node.Name);
-        CopyLook(item.Node, copy);
+        var copy = BarMotion.CopyMeshes(item.Node);
+        copy.Name = "Held " + item.Node.Name;
         return Make(copy, parent, height, hangs: false);
     }
 
@@ -101,34 +101,6 @@ public sealed class HeldItem : Component
         held.size = ownHeight > 0.0001f ? height / ownHeight : 1;
         (look.Scale, look.Active) = (0, false);
         return parent.AddChild(held);
-    }
-
-    private static void CopyLook(Node from, Node to)
-    {
-        foreach (var renderer in from.Components.OfType<MeshRenderer>().Where(renderer => renderer.Enabled))
-        {
-            // A liquid's mesh is rebuilt as it sloshes, so the copy needs a still one of its own.
-            var mesh = renderer.Mesh is { IsDynamic: true } liquid ? Frozen(liquid) : renderer.Mesh;
-            to.Add(new MeshRenderer(mesh, renderer.Material) { Color = renderer.Color, CastsShadows = renderer.CastsShadows });
-        }
-
-        foreach (var child in from.Children.Where(child => child is { Active: true, IsDestroyed: false }))
-        {
-            var pose = new Node(child.Name, to) { LocalPosition = child.LocalPosition, LocalRotation = child.LocalRotation };
-            pose.LocalScale = child.LocalScale;
-            CopyLook(child, pose);
-        }
-    }
-
-    private static Mesh Frozen(Mesh mesh)
-    {
-        var copy = new Mesh(mesh.Name);
-        copy.Positions.AddRange(mesh.Positions);
-        copy.Normals.AddRange(mesh.Normals);
-        copy.UVs.AddRange(mesh.UVs);
-        copy.Colors.AddRange(mesh.Colors);
-        copy.Triangles.AddRange(mesh.Triangles);
-        return copy.Apply();
     }
 
     private void Follow()

@@ -15,7 +15,7 @@ public sealed class CafeReminders : IBootTask, IDisposable
         this.notifications?.Scheduling += Add;
     }
 
-    public int BootOrder => 1000;
+    public int BootOrder => BootStage.Game;
 
     /// <summary>There is nothing to start: being a boot task is what gets it created.</summary>
     public Task BootAsync(CancellationToken cancellation) => Task.CompletedTask;
