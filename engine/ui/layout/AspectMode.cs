@@ -1,9 +1,0 @@
-namespace Engine;
-
-public enum AspectMode
-{
-    FitInParent,
-    CoverParent,
-    HeightFromWidth,
-    WidthFromHeight,
-}

@@ -1,0 +1,86 @@
+using Cafe;
+using Cafe.Content;
+using Zorvel.UI;
+
+namespace Tests.Stations;
+
+public class GuideTests
+{
+    /// <summary>An order is its item's id and its toppings'. A step is a guide text, with the id of what it names after a colon.</summary>
+    [Theory]
+    [InlineData("coffee_bar", "latte caramel_sauce sleeve lid", "make:latte topping:caramel_sauce sleeve lid tap_serve")]
+    [InlineData("coffee_bar", "waffle waffle_chocolate waffle_banana", "make_waffle topping:waffle_chocolate topping:waffle_banana tap_waffle")]
+    [InlineData("bakery", "gingerbread box bakery_sprinkles icing_pink", "make:gingerbread topping:icing_pink topping:bakery_sprinkles box tap_serve")]
+    [InlineData("ice_cream", "cone wafer scoop_mint scoop_vanilla", "topping:scoop_vanilla topping:scoop_mint topping:wafer tap_serve")]
+    [InlineData("smoothies", "smoothie_large fruit_banana fruit_kiwi dome_lid", "topping:fruit_banana topping:fruit_kiwi lid tap_serve")]
+    public void Tapping_only_where_the_hand_points_makes_and_serves_a_new_order(string counter, string order, string steps)
+    {
+        using var bar = Untaught(counter);
+        var items = Array.ConvertAll(order.Split(' '), Item);
+
+        AssertGuided(bar, bar.Welcome(items[0], [.. items.OfType<ToppingData>()]), steps);
+    }
+
+    [Theory]
+    [InlineData("donut", "bake tap_pastry")]
+    [InlineData("orange_juice", "restock tap_bottle")]
+    public void An_empty_shelf_is_pointed_out_and_then_left_alone_until_it_is_full(string id, string steps)
+    {
+        using var bar = Untaught("coffee_bar");
+        var shelf = bar.Game.Station<PastryShelf>(shelf => shelf.Pastry.Id == id);
+        while (!shelf.IsEmpty)
+            shelf.Take().Vanish();
+
+        AssertGuided(bar, bar.Welcome(shelf.Pastry), steps);
+    }
+
+    private static MenuItemData Item(string id) => CafeMenu.Config.FindItem(id)!;
+
+    private static TestBar Untaught(string id)
+    {
+        var counter = TestBar.Counter(id);
+        return new(counter, progress => counter.Items.ToList().ForEach(progress.Unlock));
+    }
+
+    private static void AssertGuided(TestBar bar, Order order, string steps)
+    {
+        const float Reaction = 0.8f;
+        var hand = new Hand();
+        var guide = new BarGuide(bar.Day, hand);
+        List<string?> said = [];
+        for (var deadline = Time.Now + 30; !order.IsComplete && Time.Now < deadline; bar.Host.Run(Reaction))
+        {
+            guide.Update();
+            if (hand.Target == null)
+                continue;
+            said.Add(hand.Message);
+            bar.Game.Tap(hand.Target);
+        }
+
+        var expected = steps.Split(' ').Select(step => step.Split(':'))
+            .Select(step => TestBar.Text("guide." + step[0], step is [_, var named] ? Item(named) : null));
+        Assert.Equal(expected, said);
+        Assert.True(order.IsComplete);
+    }
+
+    private sealed class Hand : ITutorialHand
+    {
+        public Node? Target { get; private set; }
+
+        public string? Message { get; private set; }
+
+        public bool IsVisible => Target != null;
+
+        public void Tap(Node? worldTarget, string? message, bool spotlight) => (Target, Message) = (worldTarget, message);
+
+        public void Hide() => Target = null;
+
+        public void Tap(RectNode? target, string? message, bool spotlight) => throw new NotSupportedException();
+
+        public void Tap(Vector3 worldPosition, string? message, bool spotlight) => throw new NotSupportedException();
+
+        public void Swipe(RectNode? from, RectNode? to, string? message) => throw new NotSupportedException();
+
+        public void Swipe(Vector3 fromWorld, Vector3 toWorld, string? message) => throw new NotSupportedException();
+    }
+}
