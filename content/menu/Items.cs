@@ -39,30 +39,9 @@ internal static class Items
         GoesOn = goesOn,
     };
 
-    public static PastryData Pastry(string id, int price, int unlock, Func<Model> model) => new()
-    {
-        Id = id,
-        NameKey = NameKey(id),
-        Icon = Icon(id),
-        Logo = Icon(id),
-        Price = price,
-        StartsUnlocked = unlock == Owned,
-        UnlockPrice = Math.Max(unlock, 0),
-        Model = new(() => model().Build()),
-        ModelScale = 1,
-    };
+    public static PastryData Pastry(string id, int price, int unlock, Func<Model> model) => Goods<PastryData>(id, price, unlock, model);
 
-    public static BottleData Bottle(string id, int price, int unlock, Func<Model> model) => new()
-    {
-        Id = id,
-        NameKey = NameKey(id),
-        Icon = Icon(id),
-        Logo = Icon(id),
-        Price = price,
-        UnlockPrice = unlock,
-        Model = new(() => model().Build()),
-        ModelScale = 1,
-    };
+    public static BottleData Bottle(string id, int price, int unlock, Func<Model> model) => Goods<BottleData>(id, price, unlock, model);
 
     public static BakedData Baked(string id, int price, int unlock, uint button, int scoops = 0, bool dressed = false) => new()
     {
@@ -91,6 +70,19 @@ internal static class Items
             Values = values,
             Tune = tune,
         };
+
+    private static T Goods<T>(string id, int price, int unlock, Func<Model> model) where T : GoodsData, new() => new()
+    {
+        Id = id,
+        NameKey = NameKey(id),
+        Icon = Icon(id),
+        Logo = Icon(id),
+        Price = price,
+        StartsUnlocked = unlock == Owned,
+        UnlockPrice = Math.Max(unlock, 0),
+        Model = new(() => model().Build()),
+        ModelScale = 1,
+    };
 
     private static string NameKey(string id) => $"item.{id}";
 

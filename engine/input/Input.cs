@@ -24,8 +24,6 @@ public static class Input
     /// <summary>None until the pointer has been seen.</summary>
     public static Vector2? Position { get; private set; }
 
-    public static bool IsPressed => gesture != null;
-
     internal static int BackTraps { get; set; }
 
     public static void Move(Vector2 position) => Events.Enqueue((Kind.Move, new(position)));

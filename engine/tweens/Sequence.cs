@@ -41,10 +41,7 @@ public sealed class Sequence : Tween
 
     public Sequence Insert(float at, Action call) => Add(new(at, null, call));
 
-    /// <summary>Before everything so far, which moves later.</summary>
-    public Sequence Prepend(Tween tween) => PrependWait(tween.Length).Insert(0, tween);
-
-    /// <inheritdoc cref="Prepend"/>
+    /// <summary>A pause before everything so far, which moves later.</summary>
     public Sequence PrependWait(float seconds)
     {
         foreach (var step in steps)

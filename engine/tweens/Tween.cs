@@ -31,8 +31,6 @@ public abstract class Tween
 
     internal object? Target { get; }
 
-    internal SceneObject? Owner { get; set; }
-
     internal object? Id { get; set; }
 
     internal Ease Ease { get; set; }
@@ -60,7 +58,7 @@ public abstract class Tween
 
     internal float Length => Passes < 0 ? float.PositiveInfinity : Delay + Duration * Passes;
 
-    internal bool IsOrphan => Target is SceneObject { IsDestroyed: true } || Owner is { IsDestroyed: true };
+    internal bool IsOrphan => Target is SceneObject { IsDestroyed: true };
 
     /// <summary>Stops where it is.</summary>
     public void Kill()

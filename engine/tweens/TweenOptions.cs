@@ -39,13 +39,6 @@ public static class TweenOptions
         return tween;
     }
 
-    /// <summary>Dies with <paramref name="owner"/> as well, without being found through it.</summary>
-    public static T OwnedBy<T>(this T tween, SceneObject owner) where T : Tween
-    {
-        tween.Owner = owner;
-        return tween;
-    }
-
     public static T OnStart<T>(this T tween, Action callback) where T : Tween
     {
         tween.Started += callback;

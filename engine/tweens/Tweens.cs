@@ -60,17 +60,6 @@ public static class Tweens
         }
     }
 
-    public static bool IsTweening(object handle)
-    {
-        foreach (var tween in Running)
-        {
-            if (Answers(tween, handle))
-                return true;
-        }
-
-        return false;
-    }
-
     public static Tween FadeTo(this AudioSource source, float volume, float duration, Ease ease = Ease.OutQuad) =>
         To(source, () => source.Volume, value => source.Volume = value, volume, duration, ease);
 

@@ -14,10 +14,6 @@ public static class UITweens
 
         public Tween SlideToY(float y, float duration, Ease ease = Ease.OutQuad) => Tweens.To(
             node, () => node.AnchoredPosition.Y, value => node.AnchoredPosition = new(node.AnchoredPosition.X, value), y, duration, ease);
-
-        /// <summary>Changes the size delta.</summary>
-        public Tween ResizeTo(Vector2 to, float duration, Ease ease = Ease.OutQuad) =>
-            Tweens.To(node, () => node.SizeDelta, value => node.SizeDelta = value, to, duration, ease);
     }
 
     public static Tween FadeTo(this CanvasGroup group, float alpha, float duration, Ease ease = Ease.OutQuad) =>
@@ -28,7 +24,4 @@ public static class UITweens
 
     public static Tween TintTo(this Graphic graphic, Color color, float duration, Ease ease = Ease.OutQuad) =>
         Tweens.To(graphic, () => graphic.Color, value => graphic.Color = value, color, duration, ease);
-
-    public static Tween FillTo(this Image image, float amount, float duration, Ease ease = Ease.OutQuad) =>
-        Tweens.To(image, () => image.FillAmount, value => image.FillAmount = value, amount, duration, ease);
 }

@@ -29,28 +29,18 @@ public static partial class Kit
         parent.Box("Grid", width, height).With(new GridLayout { CellSize = cell, Spacing = new(spacing) });
 
     /// <summary>A scrolling column. Rows go under its <see cref="ScrollView.Content"/> and are stretched to its width.</summary>
-    public static ScrollView ScrollList(this SceneObject parent, float width, float height, Func<RectNode, ScrollView>? make = null) =>
-        parent.Scroller(width, height, new ColumnLayout { Spacing = 12, Padding = new(12), StretchAcross = true }, make);
-
-    /// <summary>A scrolling grid. Tiles go under its <see cref="ScrollView.Content"/>.</summary>
-    public static ScrollView ScrollGrid(this SceneObject parent, float width, float height, Vector2 cell, float spacing = 16) =>
-        parent.Scroller(width, height, new GridLayout { CellSize = cell, Spacing = new(spacing), Padding = new(0, spacing) });
-
-    /// <summary>In a row or a column, takes a share of the room left over.</summary>
-    public static T Flexible<T>(this T part, float share = 1) where T : SceneObject => part.With(new LayoutItem { Flex = share });
-
-    /// <summary>In a row, a column or a grid, keeps its own place and takes no room.</summary>
-    public static T Apart<T>(this T part) where T : SceneObject => part.With(new LayoutItem { Ignored = true });
-
-    private static ScrollView Scroller(this SceneObject parent, float width, float height, Layout layout, Func<RectNode, ScrollView>? make = null)
+    public static ScrollView ScrollList(this SceneObject parent, float width, float height, Func<RectNode, ScrollView>? make = null)
     {
         var window = parent.Box("Scroll", width, height).With(new Clip());
         var content = new RectNode("Content", window) { Pivot = Anchor.Top }.Stretch(Anchor.TopLeft, Anchor.TopRight);
-        layout.Alignment = Anchor.Top;
+        var layout = new ColumnLayout { Spacing = 12, Padding = new(12), StretchAcross = true, Alignment = Anchor.Top };
         content.With(layout).With(new ContentFitter { Height = true });
         var scroll = window.Add(make?.Invoke(content) ?? new ScrollView { Content = content });
         var thumb = window.Surface(Skin.Capsule, ScrollThumb.Width, ScrollThumb.Width).Tinted(Palette.DarkWood.WithAlpha(0.55f));
         thumb.Named("Thumb").With(new ScrollThumb { Scroll = scroll, Image = thumb });
         return scroll;
     }
+
+    /// <summary>In a row, a column or a grid, keeps its own place and takes no room.</summary>
+    public static T Apart<T>(this T part) where T : SceneObject => part.With(new LayoutItem { Ignored = true });
 }

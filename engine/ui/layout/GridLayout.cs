@@ -7,10 +7,7 @@ public sealed class GridLayout : Layout
 
     public Vector2 Spacing { get; set; }
 
-    /// <summary>0 for as many as fit.</summary>
-    public int Columns { get; set; }
-
-    private int PerRow => Columns > 0 ? Columns : Math.Max(Maths.FloorToInt((Room(X) + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)), 1);
+    private int PerRow => Math.Max(Maths.FloorToInt((Room(X) + Spacing.X + 0.01f) / (CellSize.X + Spacing.X)), 1);
 
     protected override float MeasureChildren(int axis) =>
         Span(axis, axis == X ? Math.Min(Count(), PerRow) : (Count() + PerRow - 1) / PerRow);

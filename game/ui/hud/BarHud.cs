@@ -82,7 +82,7 @@ public sealed partial class BarHud : Component
             return;
 
         EventCardTitle.Text = EventPillText.Text = Loc.Get(special.NameKey);
-        EventCardText.Text = Loc.Get(special.NameKey + ".desc");
+        EventCardText.Text = Loc.Get(special.DescriptionKey);
         EventCardIcon.Texture = EventPillIcon.Texture = special.Icon;
         EventPill.Color = EventCardIcon.Node.Parent!.Get<Image>()!.Color = special.Color;
         EventCardTitle.Color = special.Color.Darker(0.25f);

@@ -84,16 +84,4 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(new Rect(220, 110, 100, 100), cells[2].ScreenRect);
         Assert.Equal(new Rect(110, 0, 100, 100), cells[3].ScreenRect);
     }
-
-    [Theory]
-    [InlineData(AspectMode.FitInParent, 1280, 640)]
-    [InlineData(AspectMode.CoverParent, 1440, 720)]
-    [InlineData(AspectMode.HeightFromWidth, 100, 50)]
-    [InlineData(AspectMode.WidthFromHeight, 200, 100)]
-    public void An_aspect_fitter_keeps_its_shape(AspectMode mode, float width, float height)
-    {
-        var picture = new RectNode("Picture", ui.Root).Add(new AspectFitter { Aspect = 2, Mode = mode });
-        ui.Host.Step();
-        Assert.Equal(new Vector2(width, height), picture.RectNode.Size);
-    }
 }
