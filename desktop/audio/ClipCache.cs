@@ -3,7 +3,7 @@ namespace Cafe.Desktop;
 /// <summary>The samples of clips, made off the main thread. Short clips are kept for good, long ones while they are played.</summary>
 internal sealed class ClipCache
 {
-    private const float LongestKept = 12;
+    private const float LongestKept = 20;
     private const float IdleSeconds = 90;
 
     private readonly Dictionary<AudioClip, Entry> entries = [];
@@ -23,6 +23,18 @@ internal sealed class ClipCache
         return entry.Samples;
     }
 
+    /// <summary>Has a clip made and kept, once nothing more urgent is being made.</summary>
+    public void Expect(AudioClip clip)
+    {
+        foreach (var entry in entries.Values)
+        {
+            if (entry.IsBeingMade)
+                return;
+        }
+
+        SamplesOf(clip);
+    }
+
     public void DropIdle()
     {
         foreach (var (clip, entry) in entries)
@@ -40,6 +52,8 @@ internal sealed class ClipCache
         private Task? making;
 
         public float LastUsed { get; set; }
+
+        public bool IsBeingMade => making is { IsCompleted: false };
 
         public short[]? Samples
         {

@@ -52,6 +52,8 @@ public sealed unsafe class Speakers : IDisposable
             voices.RemoveAt(i);
         }
 
+        if (Audio.Expected is { } expected)
+            clips.Expect(expected);
         clips.DropIdle();
     }
 

@@ -11,6 +11,9 @@ public static class Audio
     /// <summary>Every source that has been started and has not ended, paused ones included.</summary>
     public static IReadOnlyList<AudioSource> Voices => Sources;
 
+    /// <summary>A long clip that is likely to be played soon, which a host may get ready.</summary>
+    public static AudioClip? Expected { get; set; }
+
     /// <summary>Nothing is heard, and no source moves on.</summary>
     public static bool IsHeld => Paused || App.IsPaused;
 
@@ -27,6 +30,6 @@ public static class Audio
     internal static void Reset()
     {
         Sources.Clear();
-        Paused = false;
+        (Paused, Expected) = (false, null);
     }
 }

@@ -136,10 +136,12 @@ public sealed partial class CafeDay
         Applaud(Config.Perfect, 0.9f);
     }
 
+    private AudioClip? TodaysTune() => Tunes() is { Count: > 0 } tunes ? tunes[(DayNumber - 1) % tunes.Count] : null;
+
     private void StartSounds()
     {
-        if (Tunes() is { Count: > 0 } tunes)
-            After(0.4f, () => music?.PlayMusic(tunes[(DayNumber - 1) % tunes.Count]));
+        if (TodaysTune() is { } tune)
+            After(0.4f, () => music?.PlayMusic(tune));
         Feedback.Loop(Config.Ambience, Ambience, fade: 2);
 
         // A fireplace that is still to be bought does not crackle.

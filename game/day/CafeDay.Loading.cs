@@ -67,6 +67,7 @@ public sealed partial class CafeDay
         SetUpBar();
         Colors?.Wear(ColorsWorn?.Id);
         PickEvent();
+        Audio.Expected = TodaysTune();
 
         Hud?.Bind(this);
         Hud?.SetMoney(0, instant: true);

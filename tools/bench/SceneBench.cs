@@ -89,6 +89,8 @@ internal sealed class SceneBench : IDisposable
         long frames = 0, bytes = 0;
         for (var day = 0; day < days; day++)
         {
+            // As in the real game, which collects at the menu once it has recorded the day's tune.
+            GC.Collect();
             var collections = GC.CollectionCount(2);
             host.Stepping += Begin;
             host.Stepped += End;
