@@ -25,8 +25,6 @@ public sealed record Material
     /// <summary>The strength of the highlight, 0..1.</summary>
     public float Gloss { get; init; }
 
-    public bool DoubleSided { get; init; }
-
     /// <summary>Blended surfaces draw by rising order, and far to near within one order.</summary>
     public int Order { get; init; }
 }

@@ -19,4 +19,14 @@ public class AmbienceTests
         Assert.Contains(Cues.Ambience.Clips[0], heard);
         Assert.Equal(bought, heard.Contains(Cues.FireLoop.Clips[0]));
     }
+
+    [Fact]
+    public void The_cat_can_be_reached_from_behind_the_bar_and_purrs()
+    {
+        using var bar = new TestBar(CoffeeMenu.Counter, progress => progress.SetLevel(Decor.Cat, 1));
+
+        bar.Game.Tap(bar.Game.Station<CafeCat>());
+
+        Assert.Contains(Audio.Voices, voice => Cues.Purr.Clips.Contains(voice.Clip));
+    }
 }

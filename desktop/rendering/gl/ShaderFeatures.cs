@@ -1,6 +1,6 @@
 namespace Cafe.Desktop;
 
-/// <summary>The switches of a shader's source. Each is defined there in capitals: <c>DOUBLE_SIDED</c>.</summary>
+/// <summary>The switches of a shader's source. Each is defined there in capitals: <c>TEXTURED</c>.</summary>
 [Flags]
 internal enum ShaderFeatures
 {
@@ -10,6 +10,5 @@ internal enum ShaderFeatures
     Gloss = 4,
     Textured = 8,
     Blended = 16,
-    DoubleSided = 32,
-    Fog = 64,
+    Fog = 32,
 }

@@ -102,8 +102,7 @@ internal sealed class SceneRenderer(GL gl, TextureStore textures)
         {
             features |= ShaderFeatures.Lit
                 | (shadows && material.TakesShadows ? ShaderFeatures.Shadows : 0)
-                | (material.Gloss > 0 ? ShaderFeatures.Gloss : 0)
-                | (material.DoubleSided ? ShaderFeatures.DoubleSided : 0);
+                | (material.Gloss > 0 ? ShaderFeatures.Gloss : 0);
         }
 
         if (material.Texture != null)
@@ -158,7 +157,7 @@ internal sealed class SceneRenderer(GL gl, TextureStore textures)
 
     private void Submit(in MeshDraw draw, Geometry geometry)
     {
-        gl.Switch(EnableCap.CullFace, !draw.Material.DoubleSided);
+        gl.Enable(EnableCap.CullFace);
         gl.FrontFace(draw.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         geometry.Draw();
     }

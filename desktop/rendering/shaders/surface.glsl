@@ -40,9 +40,6 @@ void main()
 #ifdef LIT
     vec3 n = normalize(mat3(normalToWorld) * normal + vec3(0.0, 1e-20, 0.0));
     float towardsEye = dot(n, normalize(eye.xyz - world.xyz));
-#ifdef DOUBLE_SIDED
-    n *= towardsEye < 0.0 ? -1.0 : 1.0;
-#endif
     sunward = dot(n, toSun.xyz);
     vec3 light = mix(sideLight.rgb, n.y > 0.0 ? skyLight.rgb : groundLight.rgb, n.y * n.y);
     light *= 1.0 - Slant * (1.0 - smoothstep(0.2, 0.8, sunward));
