@@ -10,12 +10,14 @@ public sealed class DaySummaryTests
     {
         using var game = new ShippedGame();
         var summary = game.WorkShortDay();
-        var (earned, before) = (game.Day.Earned, game.Coins);
+        var earned = game.Day.Earned;
         game.Escape();
         game.Host.Run(game.Day.Config.SummarySeconds + 1);
         Assert.Equal((true, false), (summary.IsOpen, game.UI.IsAnyPopupOpen));
         Assert.Equal($"{earned} / {game.Day.Target}", summary.Earned.Text);
 
+        // Counted only now, since the last guest may have sat down and tipped behind the summary.
+        var before = game.Coins;
         game.DoubleClick(summary.DoubleButton, gap: 0);
         game.Host.Run(game.Day.Config.SummarySeconds + 1);
 
