@@ -8,11 +8,12 @@ public static class CardLayouts
         var root = Kit.View("PhotoCard");
         var dim = root.Dim().Node.Add(new Button { ShowsHand = false });
         var card = root.Card(1240, 900);
-        var print = card.Inset(1160, 670).Dock(Anchor.Top, 0, -40);
+        var print = card.Inset(0, 0).Cover(40, 190, 40, 40);
         return root.Add(new PhotoCard
         {
             Card = card,
             Picture = print.Icon(0).Cover(10),
+            LargestPicture = new(1500, 700),
             Logo = Sprites.Get("logo/logo"),
             ShareButton = card.Button(Tone.Green, 440, 116, "photo.share", "glyphs/share").At(Anchor.Bottom, 0, 104),
             CloseButton = card.CloseButton(),

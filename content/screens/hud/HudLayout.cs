@@ -6,6 +6,7 @@ public static class HudLayout
     private const int CounterCards = 4;
     private const float TopRow = -70;
     private const float BottomRow = 150;
+    private const float CounterEdge = 54;
 
     public static BarHud Build()
     {
@@ -19,10 +20,10 @@ public static class HudLayout
         var takings = playing.Pill(290).At(Anchor.TopRight, -175, TopRow);
         takings.Icon("icons/coin_bag", 96).At(Anchor.Left, 30, 4);
         var combo = playing.Capsule(Color.Hex(0xFF9F2E), 270, 80).At(Anchor.TopRight, -500, TopRow);
-        var trash = playing.Surface(Skin.RoundButton(Tone.Cream), 92, 92).At(Anchor.BottomLeft, 66, 70);
+        var trash = playing.Surface(Skin.RoundButton(Tone.Cream), 92, 92).At(Anchor.BottomLeft, 62, CounterEdge);
         trash.Icon("icons/trash", 60).At(0, 5);
         trash.BlocksInput = true;
-        var eventPill = playing.Capsule(Palette.Teal, 266, 58).Dock(Anchor.BottomLeft, 128, 8);
+        var eventPill = playing.Capsule(Palette.Teal, 266, 58).At(Anchor.BottomLeft, 254, CounterEdge - 4);
 
         var menu = safe.Layer("Menu").Hidden();
         var level = menu.Pill(380, 92).At(Anchor.TopLeft, 345, TopRow);
@@ -63,8 +64,8 @@ public static class HudLayout
             ShopBadge = shop.Badge(size: 58).Node,
             EventCard = special,
             EventCardIcon = special.Disc(Palette.Teal, 112).At(Anchor.Left, 80, 2).Icon(88),
-            EventCardTitle = special.Text(TextStyle.Heading.Sized(38).Left, 385).Dock(Anchor.TopLeft, 150, -14),
-            EventCardText = special.Text(TextStyle.Note.Sized(25).Left, 385, lines: 2).Dock(Anchor.TopLeft, 150, -62),
+            EventCardTitle = special.Text(TextStyle.Heading.Sized(38).Left, 385).Dock(Anchor.TopLeft, 150, -10),
+            EventCardText = special.Text(TextStyle.Note.Sized(25).Left, 385, lines: 2).Dock(Anchor.TopLeft, 150, -56),
             CounterRow = counters,
             CounterCards = [.. Enumerable.Range(0, CounterCards).Select(_ => Counter(counters))],
 
@@ -78,22 +79,22 @@ public static class HudLayout
 
     private static CounterCard Counter(RectNode row)
     {
-        const float TextLeft = 128, TextRight = 20;
+        const float TextLeft = 116, TextRight = 18;
         var root = row.Box("Counter", 380, 146);
         var ring = root.Surface(Skin.Plate, 0, 0, 1.5f).Cover(-9).Tinted(Palette.Green.Lighter(0.15f));
         root.Surface(Skin.Card, 0, 0).Cover();
-        var disc = root.Disc(Palette.Teal, 100).At(Anchor.Left, 70, 3);
+        var disc = root.Disc(Palette.Teal, 92).At(Anchor.Left, 62, 3);
         var words = root.Layer("Words").Cover(TextLeft, 20, TextRight, 12).With(new ColumnLayout { Alignment = Anchor.Center, StretchAcross = true });
         var (title, line) = (words.Text(TextStyle.Heading.Sized(32).Left), words.Text(TextStyle.Note.Sized(26).Left));
         var bar = words.Gauge(Palette.Gold, 200, 32);
-        var note = root.Plate(Palette.Lilac, 316, 78).At(Anchor.Top, 16, 25).Tilted(-1.5f);
+        var note = root.Plate(Palette.Lilac, 316, 74).At(Anchor.Top, 16, 28).Tilted(-1.5f);
         return root.Add(new CounterCard
         {
             Button = root.Tappable(),
             Ring = ring,
             Disc = disc,
-            Icon = disc.Icon(78),
-            LockIcon = disc.Icon("icons/lock", 52).At(Anchor.BottomRight, -14, 16).Node,
+            Icon = disc.Icon(74),
+            LockIcon = disc.Icon("icons/lock", 52).At(Anchor.Bottom, 0, 12).Node,
             Check = root.Check(52).At(Anchor.TopLeft, 14, -12).Node,
             Title = title,
             Line = line,

@@ -14,6 +14,9 @@ public sealed class PhotoCard : HudCard
 
     public required Image Picture { get; init; }
 
+    /// <summary>The most room that the picture takes. The card closes in round a photo of any other shape.</summary>
+    public required Vector2 LargestPicture { get; init; }
+
     public required Button ShareButton { get; init; }
 
     public required Button CloseButton { get; init; }
@@ -39,7 +42,7 @@ public sealed class PhotoCard : HudCard
 
         Path = null;
         Log.Guard(Store);
-        Picture.Texture = Photo;
+        Frame(Photo!);
         Pop(0.85f, 0.3f).Unscaled();
         Card.LocalEuler = new(0, 0, -6);
         Card.TurnTo(new Vector3(0, 0, -2), 0.35f, Ease.OutBack).Unscaled();
@@ -72,6 +75,14 @@ public sealed class PhotoCard : HudCard
         var (size, margin) = (new Vector2(Logo?.Aspect ?? 1, 1) * 0.2f * height, 0.035f * height);
         var stamp = Logo == null ? null : new Stamp(Logo, new(new(Width - margin - size.X, margin), size));
         return App.Host.Capture(camera, Width, height, stamp);
+    }
+
+    private void Frame(Picture photo)
+    {
+        var pixels = new Vector2(photo.Width, photo.Height);
+        var shown = pixels * MathF.Min(LargestPicture.X / pixels.X, LargestPicture.Y / pixels.Y);
+        Picture.Texture = photo;
+        Card.Size += shown with { X = MathF.Max(shown.X, ShareButton.RectNode.Size.X) } - Picture.RectNode.Size;
     }
 
     private void Store()

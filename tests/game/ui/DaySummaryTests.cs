@@ -28,6 +28,31 @@ public sealed class DaySummaryTests
     }
 
     [Fact]
+    public void A_doubling_under_way_takes_no_second_press_and_one_that_is_refused_can_be_tried_again()
+    {
+        using var game = new ShippedGame();
+        List<TaskCompletionSource<bool>> asked = [];
+        var summary = game.Hud.Summary;
+        game.Hud.ShowSummary(1, new() { Earned = 40, Target = 50 }, 2, 1, () => { }, Ask, null);
+        game.Host.Run(0.5f);
+
+        game.DoubleClick(summary.DoubleButton);
+        Assert.Single(asked).SetResult(false);
+        game.Tap(summary.DoubleButton);
+        Assert.Equal((2, "40 / 50"), (asked.Count, summary.Earned.Text));
+
+        asked[1].SetResult(true);
+        game.Host.Step();
+        Assert.Equal((false, "40 x2 = 80"), (summary.CanDouble, summary.Earned.Text));
+
+        Task<bool> Ask()
+        {
+            asked.Add(new());
+            return asked[^1].Task;
+        }
+    }
+
+    [Fact]
     public void A_day_that_earned_nothing_offers_nothing_and_goes_on_by_itself()
     {
         using var game = new ShippedGame();

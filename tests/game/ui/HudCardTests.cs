@@ -81,6 +81,23 @@ public sealed class HudCardTests
     }
 
     [Fact]
+    public void The_card_closes_in_round_each_new_photo()
+    {
+        using var game = new ShippedGame();
+        foreach (var screen in new Vector2[] { new(1024, 768), new(1680, 720), new(1280, 720) })
+        {
+            game.Host.ScreenSize = screen;
+            game.Host.Step();
+            game.Tap(game.Hud.PhotoButton);
+
+            var shown = game.Hud.Photo.Picture.RectNode.Size;
+            Assert.Equal(screen.X / screen.Y, shown.X / shown.Y, 0.01f);
+            game.Tap(game.Hud.Photo.CloseButton);
+            Assert.False(game.Hud.Photo.IsOpen);
+        }
+    }
+
+    [Fact]
     public void A_photo_that_cannot_be_taken_says_so()
     {
         using var game = new ShippedGame(options: new() { Capture = (_, _, _, _) => throw new InvalidOperationException("No target.") });

@@ -124,6 +124,23 @@ public sealed class HudTests
         }
     }
 
+    [Fact]
+    public void A_kept_order_is_noted_on_its_own_counters_card_alone()
+    {
+        using var game = new ShippedGame(day: 9, cafeLevel: BakeryMenu.Counter.FromLevel);
+        Assert.DoesNotContain(game.Hud.CounterRow.GetAllInChildren<CounterCard>(), card => card.HasNote);
+
+        game.Driver.Arrange(progress =>
+        {
+            progress.BuyCounter(BakeryMenu.Counter, 1);
+            progress.SetPreorder(Regulars.All[0].Id, BakeryMenu.Counter.Id, BakeryMenu.Cookie.Id, [], 2, 8);
+        });
+
+        var noted = Assert.Single(game.Hud.CounterRow.GetAllInChildren<CounterCard>(), card => card.HasNote);
+        Assert.Equal(BakeryMenu.Counter, noted.Counter);
+        Assert.EndsWith($"\n2 × {Loc.Get(BakeryMenu.Cookie.NameKey)}", noted.NoteText.Text);
+    }
+
     /// <summary>The farthest, in canvas units, that a node strays in the next half second from where it ends up.</summary>
     internal static float Swing(ShippedGame game, Node node)
     {
