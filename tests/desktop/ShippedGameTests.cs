@@ -16,6 +16,8 @@ public sealed class ShippedGameTests : IDisposable
 
     private string Save => Path.Combine(Data, "save.json");
 
+    private string LogPath => Path.Combine(Data, "game.log");
+
     public void Dispose() => desktop.Dispose();
 
     [Fact]
@@ -30,6 +32,8 @@ public sealed class ShippedGameTests : IDisposable
         });
         var game = desktop.LaunchShipped();
 
+        // Play must be the first click that the menu gets: one meant for the bar would open the shop over it.
+        VirtualDesktop.WaitUntil(() => File.Exists(LogPath) && File.ReadAllText(LogPath).Contains(BootSceneFlow.ReadyLine));
         VirtualDesktop.WaitUntil(() =>
         {
             desktop.Do($"{play} sleep 0.3 {bar}");
@@ -39,7 +43,7 @@ public sealed class ShippedGameTests : IDisposable
         game.Terminate();
         Assert.Equal(0, game.WaitForExit());
         Assert.True(Progress(Save).Coins > 0);
-        Assert.DoesNotContain(" Error ", File.ReadAllText(Path.Combine(Data, "game.log")));
+        Assert.DoesNotContain(" Error ", File.ReadAllText(LogPath));
     }
 
     [Fact]
