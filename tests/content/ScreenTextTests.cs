@@ -10,8 +10,8 @@ namespace Tests;
 
 public sealed partial class ScreenTextTests
 {
-    /// <summary>In canvas units: 12 pixels in a window of 1280 x 720.</summary>
-    private const float SmallestReadable = 18;
+    /// <summary>In canvas units: 13 pixels in a window of 1280 x 720.</summary>
+    private const float SmallestReadable = 20;
 
     [GeneratedRegex(@"\b[a-z_]{2,}\.[a-z_]{2,}|\{\d")]
     private static partial Regex RawKey { get; }

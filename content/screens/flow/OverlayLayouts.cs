@@ -13,15 +13,23 @@ public static class OverlayLayouts
     public static FloatingText FloatingText(RectNode layer)
     {
         var root = layer.Layer("FloatingText");
-        var praise = root.Box("Praise", 1100, 200).At(0, 40);
+        var praise = root.Box("Praise", 1100, 200).At(0, -30);
         var rays = praise.Rays(760);
         var sparkles = praise.Sparkles(420);
         var word = praise.Text(TextStyle.Light.Sized(124), 1100);
         return root.Add(new FloatingText
         {
-            LabelTemplate = new(() => Kit.Loose("Text", 760, 140).Add(TextStyle.Light.Sized(48).NewLabel())),
+            LabelTemplate = new(Words),
             PraiseBanner = praise, PraiseLabel = word, PraiseRays = rays, PraiseSparkles = sparkles,
         });
+
+        // Lit from above, with an outline darker than ink, since a red refusal has to read over the brown floor.
+        static Label Words()
+        {
+            var label = Kit.Loose("Text", 860, 150).Add((TextStyle.Light with { Size = 54, Outline = 0.14f }).NewLabel());
+            (label.OutlineColor, label.Gradient) = (Palette.Ink.Darker(0.55f), (Color.White * 2.1f, Color.White * 1.15f));
+            return label;
+        }
     }
 
     public static TutorialHand TutorialHand(RectNode layer)
@@ -57,8 +65,9 @@ public static class OverlayLayouts
     public static Toast Toast(RectNode layer)
     {
         // Over the top row, where it hides no face, ticket or station.
-        var strip = layer.Capsule(Palette.Chocolate, 0, 100).Named("Toast").At(Anchor.Top, 0, -68).Hidden();
-        strip.With(new CanvasGroup()).With(new RowLayout { Padding = new(56, 0) }).With(new ContentFitter { Width = true });
+        var strip = layer.Capsule(Palette.Chocolate, 0, 106).Named("Toast").At(Anchor.Top, 0, -75).Hidden();
+        strip.With(new CanvasGroup()).With(new RowLayout { Padding = new(56, 0), Alignment = Anchor.Center })
+            .With(new ContentFitter { Width = true, MinSize = new(620, 0) });
         return strip.Node.Add(new Toast { Label = strip.Text(TextStyle.Heading.Sized(42).In(Palette.Cream), 1500).Snug() });
     }
 }

@@ -7,7 +7,7 @@ public static class FeatureLayouts
 {
     public static void Build(RectNode popups, MenuScreen menu)
     {
-        Add(menu.LeftColumn!, "daily_reward", "icons/calendar", Daily());
+        Add(menu.LeftColumn!, "daily_reward", "icons/gift", Daily());
         Add(menu.LeftColumn!, "progress_chest", "icons/chest", PrizeLayouts.Chest());
         Add(menu.LeftColumn!, "daily_missions", "icons/missions", Missions());
         Add(menu.RightColumn!, "coin_shop", "icons/coins", ShopPopupLayouts.FreeCoins());

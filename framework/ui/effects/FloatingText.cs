@@ -87,6 +87,7 @@ public sealed class FloatingText : Widget, IFloatingText
         var label = pool.TryPop(out var idle) ? idle : LabelTemplate.Spawn(Node);
         var rect = label.RectNode;
         (label.Text, label.Color) = (text, (color ?? Color.White).WithAlpha(1));
+        position.X = WithinScreen(position.X, label.PreferredSize(rect.Size.X).X * scale);
         (rect.AnchoredPosition, rect.Scale, rect.Active) = (position, 0, true);
         rect.BringToFront();
         Tweens.Sequence(label).Unscaled()
@@ -95,6 +96,12 @@ public sealed class FloatingText : Widget, IFloatingText
             .Insert(0, rect.SlideTo(position + new Vector2(Rng.Range(-Drift, Drift), Rise), Duration, Ease.OutCubic))
             .Insert(Duration * 0.55f, label.FadeTo(0, Duration * 0.45f))
             .OnKill(() => Return(label));
+    }
+
+    private float WithinScreen(float x, float width)
+    {
+        var reach = MathF.Max((RectNode.Size.X - width) / 2 - Drift, 0);
+        return Maths.Clamp(x, -reach, reach);
     }
 
     private void Return(Label label)

@@ -39,6 +39,7 @@ public static class FlowShots
         var text = game.Resolve<IFloatingText>();
         text.Praise(PraiseTier.Perfect);
         text.Show("+12", new Vector3(-2.3f, 1.2f, 1.55f), Palette.Gold);
+        text.Show(Loc.Get("customer.nobody"), new Vector3(2.3f, 1.2f, 1.55f), BarFeedback.Warning, 0.8f);
         shot.Host.Run(0.4f);
         shot.Snap("praise");
 
