@@ -7,6 +7,8 @@ public sealed class ContentFitter : Fitter
 
     public bool Height { get; set; }
 
+    public Vector2 MinSize { get; set; }
+
     public Vector2 MaxSize { get; set; } = new(float.PositiveInfinity);
 
     internal override float? Measure(int axis)
@@ -15,6 +17,6 @@ public sealed class ContentFitter : Fitter
             return null;
 
         var needed = Node.Get<Layout>()?.Measure(axis) ?? Node.Get<Label>()?.PreferredSize(axis == 0 ? MaxSize.X : RectNode.Size.X)[axis];
-        return needed is { } length ? MathF.Min(length, MaxSize[axis]) : null;
+        return needed is { } length ? Maths.Clamp(length, MinSize[axis], MaxSize[axis]) : null;
     }
 }
