@@ -8,6 +8,9 @@ public static class GameSetup
     public static GameConfig Build() => new()
     {
         GameSceneName = GameScene.Name,
+
+        // Long enough to see the logo. The first draw of the cafe comes after this, still behind the loading screen.
+        MinLoadingTime = 0.6f,
         Levels = new() { Levels = [new() { Name = "Cafe", Template = CafeScene.Template }] },
         ProjectInstallers = [new CafeInstaller()],
         Fx = Effects.Catalog,
