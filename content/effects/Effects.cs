@@ -58,7 +58,10 @@ public static class Effects
 
     /// <summary>A burst that shows over the tickets too.</summary>
     private static ParticleSystem Burst(string sprite, int count, params Color[] colors) =>
-        new() { Texture = Sprites.Get(sprite), Burst = count, Colors = colors.Length > 0 ? colors : [Palette.White], OnTop = true, Order = 10 };
+        new()
+        {
+            Texture = Sprites.Get(sprite), Burst = count, Colors = colors.Length > 0 ? colors : [Palette.White], OnTop = true, Order = 10,
+        };
 
     private static ParticleSystem Glints()
     {

@@ -47,7 +47,10 @@ public static class BakeryMenu
             Cookie, Gingerbread, Cupcake, WhiteIcing, PinkIcing, VanillaFrosting, ChocolateFrosting, Sprinkles, Cherry, Box,
             Macaron, CandyCane, ChocolateCake, StrawberryCake, Milk,
         ],
-        Road = [Milk, PinkIcing, Gingerbread, Sprinkles, ChocolateCake, Cupcake, VanillaFrosting, CandyCane, ChocolateFrosting, Cherry, Box, StrawberryCake],
+        Road =
+        [
+            Milk, PinkIcing, Gingerbread, Sprinkles, ChocolateCake, Cupcake, VanillaFrosting, CandyCane, ChocolateFrosting, Cherry, Box, StrawberryCake,
+        ],
         Stations = [Milk, ChocolateCake, VanillaFrosting, Box],
         Upgrades = [Speed, Board, Tips],
     };

@@ -16,7 +16,8 @@ public static class CupSkins
     public static readonly SkinDefinition Music = Skin("cup_music", SkinUnlock.Special);
     public static readonly SkinDefinition Vip = Skin("cup_vip", SkinUnlock.Special);
 
-    public static readonly IReadOnlyList<SkinDefinition> All = [Classic, Dots, Stripes, Hearts, Mint, Stars, Rainbow, Snow, Cat, Forest, Music, Vip];
+    public static readonly IReadOnlyList<SkinDefinition> All =
+        [Classic, Dots, Stripes, Hearts, Mint, Stars, Rainbow, Snow, Cat, Forest, Music, Vip];
 
     private static SkinDefinition Skin(string id, SkinUnlock unlock, int price = 0, int ads = 1) => new()
     {

@@ -39,7 +39,8 @@ public static class Features
         Slices =
         [
             Slice(50, 22, Palette.Sky), Slice(150, 12, Palette.Pink), Slice(75, 20, Palette.Mint), Slice(300, 5, Palette.Lilac),
-            Slice(100, 16, Palette.Vanilla), Slice(200, 9, Palette.Red.Lighter(0.2f)), Slice(60, 14, Palette.Lime), Slice(750, 2, Palette.Gold),
+            Slice(100, 16, Palette.Vanilla), Slice(200, 9, Palette.Red.Lighter(0.2f)),
+            Slice(60, 14, Palette.Lime), Slice(750, 2, Palette.Gold),
         ],
     };
 

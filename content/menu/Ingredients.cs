@@ -16,13 +16,14 @@ public static class Ingredients
     public static readonly IngredientData CoffeeSlush = Layer("coffee_slush", IngredientKind.Espresso, 0xB98552, 0.7f, 0xDDB98E, 0.16f);
     public static readonly IngredientData BerrySlush = Layer("berry_slush", IngredientKind.ColdMilk, 0xF58CA8, 0.7f, 0xFCC6D4, 0.16f);
 
-    private static IngredientData Layer(string id, IngredientKind kind, uint color, float amount, uint foamColor = 0, float foam = 0) => new()
-    {
-        Id = id,
-        Kind = kind,
-        LiquidColor = Color.Hex(color),
-        Amount = amount,
-        FoamColor = foam > 0 ? Color.Hex(foamColor) : Color.Clear,
-        Foam = foam,
-    };
+    private static IngredientData Layer(
+        string id, IngredientKind kind, uint color, float amount, uint foamColor = 0, float foam = 0) => new()
+        {
+            Id = id,
+            Kind = kind,
+            LiquidColor = Color.Hex(color),
+            Amount = amount,
+            FoamColor = foam > 0 ? Color.Hex(foamColor) : Color.Clear,
+            Foam = foam,
+        };
 }

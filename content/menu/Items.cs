@@ -26,18 +26,19 @@ internal static class Items
             Station = station,
         };
 
-    public static ToppingData Topping(string id, int price, int unlock, ToppingKind kind, Color color, params MenuItemData[] goesOn) => new()
-    {
-        Id = id,
-        NameKey = NameKey(id),
-        Icon = Icon(id),
-        Logo = Icon(id),
-        Price = price,
-        UnlockPrice = unlock,
-        Kind = kind,
-        Color = color,
-        GoesOn = goesOn,
-    };
+    public static ToppingData Topping(
+        string id, int price, int unlock, ToppingKind kind, Color color, params MenuItemData[] goesOn) => new()
+        {
+            Id = id,
+            NameKey = NameKey(id),
+            Icon = Icon(id),
+            Logo = Icon(id),
+            Price = price,
+            UnlockPrice = unlock,
+            Kind = kind,
+            Color = color,
+            GoesOn = goesOn,
+        };
 
     public static PastryData Pastry(string id, int price, int unlock, Func<Model> model) => Goods<PastryData>(id, price, unlock, model);
 
@@ -57,7 +58,8 @@ internal static class Items
     };
 
     /// <summary>Named by the text <c>upgrade.ID</c> and pictured by the sprite <c>upgrades/ID</c>.</summary>
-    public static UpgradeData Upgrade(string id, UpgradeKind kind, string effect, Color tint, int[] costs, float[] values, AudioClip? tune = null) =>
+    public static UpgradeData Upgrade(
+        string id, UpgradeKind kind, string effect, Color tint, int[] costs, float[] values, AudioClip? tune = null) =>
         new()
         {
             Id = id,

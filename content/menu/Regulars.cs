@@ -56,7 +56,8 @@ public static class Regulars
             "suki", Looks.Suki, 0xF58CA8, level: 15,
             [Wish(StrawberryFrappe, Cream), Wish(Waffle, WaffleChocolate, WaffleStrawberry), Wish(Latte)],
             [
-                Wish(Baked.Cupcake, Baked.VanillaFrosting, Baked.Cherry), Wish(Baked.Macaron), Wish(Ice.ScoopCup, Ice.Strawberry, Ice.Sprinkles),
+                Wish(Baked.Cupcake, Baked.VanillaFrosting, Baked.Cherry), Wish(Baked.Macaron),
+                Wish(Ice.ScoopCup, Ice.Strawberry, Ice.Sprinkles),
                 Wish(Ice.Cone, Ice.Vanilla), Wish(Juice.Smoothie, Juice.Strawberry),
             ]),
         Person(
@@ -68,16 +69,17 @@ public static class Regulars
             ]),
     ];
 
-    private static Regular Person(string id, Template<Node> look, uint color, int level, RegularOrder[] orders, RegularOrder[] elsewhere) => new()
-    {
-        Id = id,
-        Look = look,
-        Portrait = Sprites.Get($"regulars/{id}"),
-        Color = Color.Hex(color),
-        FromLevel = level,
-        Orders = orders,
-        Elsewhere = elsewhere,
-    };
+    private static Regular Person(
+        string id, Template<Node> look, uint color, int level, RegularOrder[] orders, RegularOrder[] elsewhere) => new()
+        {
+            Id = id,
+            Look = look,
+            Portrait = Sprites.Get($"regulars/{id}"),
+            Color = Color.Hex(color),
+            FromLevel = level,
+            Orders = orders,
+            Elsewhere = elsewhere,
+        };
 
     /// <summary>The toppings among <paramref name="things"/> go on the first of them.</summary>
     private static RegularOrder Wish(params MenuItemData[] things) =>

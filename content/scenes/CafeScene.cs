@@ -35,10 +35,11 @@ public static class CafeScene
     private static CustomerQueue Queue(Node level)
     {
         var line = new Node("Queue", level) { LocalPosition = new(0, FloorY, SpotZ) };
+        var offsets = Enumerable.Range(-SpotCount / 2, SpotCount).Select(i => i * SpotSpacing);
         return line.Add(new CustomerQueue
         {
             CustomerTemplate = CustomerTemplate.Customer,
-            Spots = [.. Enumerable.Range(-SpotCount / 2, SpotCount).Select(i => new Node("Spot", line) { LocalPosition = new(i * SpotSpacing, 0, 0) })],
+            Spots = [.. offsets.Select(x => new Node("Spot", line) { LocalPosition = new(x, 0, 0) })],
             RegularLooks = Looks.Ordinary,
             HurryLooks = Looks.Hurried,
             VipLooks = Looks.Vip,

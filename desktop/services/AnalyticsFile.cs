@@ -37,6 +37,7 @@ public sealed class AnalyticsFile(string path) : IAnalyticsSdk
     private void Append(string kind, object details)
     {
         if (SubmissionEnabled)
-            File.AppendAllText(path, JsonSerializer.Serialize(new { time = Time.UtcNow, kind, details, user = GlobalFields }, Format) + "\n");
+            File.AppendAllText(
+                path, JsonSerializer.Serialize(new { time = Time.UtcNow, kind, details, user = GlobalFields }, Format) + "\n");
     }
 }

@@ -2,7 +2,9 @@ using Cafe.Content;
 
 namespace Cafe.Desktop;
 
-/// <summary>The desktop's back end for rewarded ads. It serves no advert and uses no network: the player sits out a short break instead.</summary>
+/// <summary>
+/// The desktop's back end for rewarded ads. It serves no advert and uses no network: the player sits out a short break instead.
+/// </summary>
 public sealed class CoffeeBreaks : IAdsSdk
 {
     public const float Seconds = 5;

@@ -11,9 +11,11 @@ public sealed class CommandQueue : ICommandRunner, IDisposable
     private Task last = Task.CompletedTask;
 
     public static bool IsInstalled(string program) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Any(folder => File.Exists(Path.Combine(folder, program)));
 
-    public void Start(string program, params string[] arguments) => last = last.ContinueWith(_ => Run(program, arguments), TaskScheduler.Default);
+    public void Start(string program, params string[] arguments) =>
+        last = last.ContinueWith(_ => Run(program, arguments), TaskScheduler.Default);
 
     /// <summary>Lets the commands that quitting started come to their end.</summary>
     public void Dispose() => last.Wait(Patience);

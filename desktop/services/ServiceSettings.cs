@@ -22,7 +22,8 @@ public sealed record ServiceSettings
         try
         {
             var read = (File.Exists(path) ? JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Lenient) : null) ?? new();
-            return read with { CloudFolder = string.IsNullOrWhiteSpace(read.CloudFolder) ? null : Path.GetFullPath(read.CloudFolder, dataFolder) };
+            var cloud = string.IsNullOrWhiteSpace(read.CloudFolder) ? null : Path.GetFullPath(read.CloudFolder, dataFolder);
+            return read with { CloudFolder = cloud };
         }
         catch (Exception error) when (error is JsonException or ArgumentException || Files.IsFailure(error))
         {

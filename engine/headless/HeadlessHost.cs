@@ -35,7 +35,8 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public Insets SafeInsets { get; set; }
 
-    public Rect SafeArea => new(SafeInsets.Left, SafeInsets.Bottom, ScreenSize.X - SafeInsets.Horizontal, ScreenSize.Y - SafeInsets.Vertical);
+    public Rect SafeArea =>
+        new(SafeInsets.Left, SafeInsets.Bottom, ScreenSize.X - SafeInsets.Horizontal, ScreenSize.Y - SafeInsets.Vertical);
 
     public IFont Font { get; }
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Engine;
 
-/// <summary>Sprites that face the camera, fly, and die. Sizes and speeds are in the node's units, so scaling it scales the effect.</summary>
+/// <summary>
+/// Sprites that face the camera, fly, and die. Sizes and speeds are in the node's units, so scaling it scales the effect.
+/// </summary>
 public sealed class ParticleSystem : Painting
 {
     private const int CornersPerBatch = 256;
@@ -216,7 +218,8 @@ public sealed class ParticleSystem : Painting
         var fade = MathF.Min(FadeIn > 0 ? life / FadeIn : 1, FadeOut > 0 ? (1 - life) / FadeOut : 1);
         var color = particle.Color.WithAlpha(particle.Color.A * Maths.Clamp01(fade));
         var half = particle.Size * float.Lerp(1, Growth, life) / 2;
-        var width = (Texture?.Aspect ?? 1) * (particle.Flutter == 0 ? 1 : MathF.Cos(particle.Phase + particle.Flutter * particle.Age * MathF.Tau));
+        var width =
+            (Texture?.Aspect ?? 1) * (particle.Flutter == 0 ? 1 : MathF.Cos(particle.Phase + particle.Flutter * particle.Age * MathF.Tau));
         var (sin, cos) = MathF.SinCos((particle.Roll + particle.Spin * particle.Age) * Maths.ToRadians);
         var x = Vector3.TransformNormal((right * cos + up * sin) * half * width, toPass);
         var y = Vector3.TransformNormal((up * cos - right * sin) * half, toPass);

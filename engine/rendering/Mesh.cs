@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Engine;
 
-/// <summary>Triangles as plain lists. A triangle (p, q, r) faces along (q − p) × (r − p). After editing, call <see cref="Apply"/>.</summary>
+/// <summary>
+/// Triangles as plain lists. A triangle (p, q, r) faces along (q − p) × (r − p). After editing, call <see cref="Apply"/>.
+/// </summary>
 public sealed class Mesh(string name)
 {
     public string Name => name;

@@ -7,7 +7,9 @@ public interface IResolver
 
     T? ResolveOptional<T>() where T : class;
 
-    /// <summary>Calls the injection methods of one object: those named <c>Construct</c> and those marked <see cref="InjectAttribute"/>.</summary>
+    /// <summary>
+    /// Calls the injection methods of one object: those named <c>Construct</c> and those marked <see cref="InjectAttribute"/>.
+    /// </summary>
     void Inject(object target);
 
     /// <summary>Injects every component of a subtree, inactive ones included.</summary>

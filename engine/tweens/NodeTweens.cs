@@ -13,7 +13,8 @@ public static class NodeTweens
 
         /// <summary>Changes the height alone.</summary>
         public Tween LiftTo(float y, float duration, Ease ease = Ease.OutQuad) =>
-            Tweens.To(node, () => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y, duration, ease);
+            Tweens.To(
+                node, () => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y, duration, ease);
 
         public Tween ScaleTo(Vector3 to, float duration, Ease ease = Ease.OutQuad) =>
             Tweens.To(node, () => node.LocalScale, value => node.LocalScale = value, to, duration, ease);
@@ -60,7 +61,8 @@ public static class NodeTweens
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1)
         {
             var wobble = Wobble.Punch(punch, duration, vibrato, elasticity);
-            return Tweens.From(node, () => node.LocalScale, (rest, share) => node.LocalScale = rest + wobble.At(share), duration, Ease.Linear);
+            return Tweens.From(
+                node, () => node.LocalScale, (rest, share) => node.LocalScale = rest + wobble.At(share), duration, Ease.Linear);
         }
 
         public Tween PunchScale(float punch, float duration, int vibrato = 10, float elasticity = 1) =>
@@ -73,7 +75,8 @@ public static class NodeTweens
             node.WobbleRotation(Wobble.Shake(strength, duration, vibrato, randomness, fadeOut), duration);
 
         private Tween WobblePosition(Wobble wobble, float duration) =>
-            Tweens.From(node, () => node.LocalPosition, (rest, share) => node.LocalPosition = rest + wobble.At(share), duration, Ease.Linear);
+            Tweens.From(
+                node, () => node.LocalPosition, (rest, share) => node.LocalPosition = rest + wobble.At(share), duration, Ease.Linear);
 
         private Tween WobbleRotation(Wobble wobble, float duration) =>
             Tweens.From(node, () => node.LocalEuler, (rest, share) => node.LocalEuler = rest + wobble.At(share), duration, Ease.Linear);

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Makes tweens, and finds the running ones by a handle: their target or their id. A node and its components are different targets.</summary>
+/// <summary>
+/// Makes tweens, and finds the running ones by a handle: their target or their id. A node and its components are different targets.
+/// </summary>
 public static class Tweens
 {
     private static readonly List<Tween> Running = [];

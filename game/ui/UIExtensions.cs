@@ -36,7 +36,8 @@ internal static class UIExtensions
     }
 
     /// <summary>Swells and shrinks on real time until its tweens are killed.</summary>
-    public static void Breathe(this Node node, float scale, float seconds) => node.ScaleTo(scale, seconds, Ease.InOutSine).Yoyo().Unscaled();
+    public static void Breathe(this Node node, float scale, float seconds) =>
+        node.ScaleTo(scale, seconds, Ease.InOutSine).Yoyo().Unscaled();
 
     /// <summary>Stops a node's motion and puts it back to its full size.</summary>
     public static void Settle(this Node node)

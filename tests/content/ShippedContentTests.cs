@@ -54,7 +54,8 @@ public partial class ShippedContentTests
 
         Assert.Empty(Unset<AudioCue>(Config).Concat(Unset<AudioCue>(audio)).Concat(Unset<Sprite>(Config)));
         Assert.All(effects, id => Assert.NotNull(Effects.Catalog.Find(id)?.Template));
-        Assert.Empty(Config.AllItems.Concat<object>([.. Upgrades, .. Config.Counters, .. Config.Events, .. Config.Regulars]).SelectMany(Unset<Sprite>));
+        Assert.Empty(Config.AllItems.Concat<object>([.. Upgrades, .. Config.Counters, .. Config.Events, .. Config.Regulars])
+            .SelectMany(Unset<Sprite>));
         Assert.All(Config.AllItems.OfType<GoodsData>().Where(goods => goods is not BakedData), goods => Assert.NotNull(goods.Model));
         Assert.All(Config.Regulars, regular => Assert.NotNull(regular.Look));
         Assert.All(Config.Records, record => Assert.NotNull(record.Tune));
@@ -92,13 +93,15 @@ public partial class ShippedContentTests
         var toppings = Config.AllItems.OfType<ToppingData>().Distinct().ToList();
         var wishes = Config.Regulars.SelectMany(regular => regular.Orders.Concat(regular.Elsewhere));
 
-        Assert.DoesNotContain(toppings.SelectMany(topping => topping.GoesOn), item => item is BottleData or PastryData { Id: not "waffle" });
+        Assert.DoesNotContain(
+            toppings.SelectMany(topping => topping.GoesOn), item => item is BottleData or PastryData { Id: not "waffle" });
         Assert.Distinct(toppings.Where(topping => topping.Closes || topping.Kind == ToppingKind.Lid).SelectMany(lid => lid.GoesOn));
         Assert.All(wishes, wish => Assert.All(wish.Extras, extra => Assert.Contains(wish.Items[0], extra.GoesOn)));
         Assert.All(wishes.SelectMany(wish => wish.Items.Select((item, i) => (item, Extras: i == 0 ? wish.Extras : []))), line =>
         {
             // A cone is started by its scoop and a smoothie by its fruit, so neither can be asked for bare.
-            var starters = toppings.Where(topping => topping.Kind is ToppingKind.Scoop or ToppingKind.Blend && topping.GoesOn.Contains(line.item));
+            var starters =
+                toppings.Where(topping => topping.Kind is ToppingKind.Scoop or ToppingKind.Blend && topping.GoesOn.Contains(line.item));
             Assert.Equal(starters.Any(), starters.Intersect(line.Extras).Any());
         });
     }

@@ -26,8 +26,10 @@ public sealed class ShippedGameTests : IDisposable
         var (play, bar) = InTwin(game =>
         {
             var button = Click(game.UI.Get<MenuScreen>().PlayButton);
-            var cups = game.Day.Tray.Places.Take(game.Day.Tray.Capacity).Select(place => Click(new Node("Cup", place) { LocalPosition = Vector3.Up * 0.12f }));
-            var stations = game.Day.Node.GetAllInChildren<Component>().Where(station => station is DispenserButton or PastryShelf or TrashBin);
+            var cups = game.Day.Tray.Places.Take(game.Day.Tray.Capacity)
+                .Select(place => Click(new Node("Cup", place) { LocalPosition = Vector3.Up * 0.12f }));
+            var stations =
+                game.Day.Node.GetAllInChildren<Component>().Where(station => station is DispenserButton or PastryShelf or TrashBin);
             return (button, string.Join(" sleep 0.3 ", cups.Concat(stations.Select(Click))));
         });
         var game = desktop.LaunchShipped();

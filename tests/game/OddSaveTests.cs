@@ -88,7 +88,8 @@ public class OddSaveTests
                 Date = "2026-01-15",
                 Missions = [.. game.DailyMissions!.Pool.Take(3).Select(mission => new MissionSaveEntry { Id = mission.Id })],
             },
-            ["skins"] = new SkinSave { Owned = [skin], Equipped = { [game.SkinShop.Skins[1].Category] = skin }, AdProgress = { [skin] = 1 } },
+            ["skins"] =
+                new SkinSave { Owned = [skin], Equipped = { [game.SkinShop.Skins[1].Category] = skin }, AdProgress = { [skin] = 1 } },
             ["spin_wheel"] = new SpinWheelSave { AdSpinDate = "2026-01-15" },
             [StoreReviewService.SaveKey] = new StoreReviewSave { Asked = [5] },
             [CafeProgress.SaveKey] = new CafeSave

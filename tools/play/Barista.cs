@@ -67,7 +67,8 @@ public sealed class Barista(CafeDay day)
         if (work.Thing is SmoothieBlender blender)
             return blender.NextFruit() is { } fruit ? Source(fruit) : null;
 
-        var next = line.Extras.Except(work.Toppings).MinBy(extra => (extra.Closes || extra.Kind == ToppingKind.Lid, extra.GoesOnLast, extra.GoesOnTop));
+        var next = line.Extras.Except(work.Toppings)
+            .MinBy(extra => (extra.Closes || extra.Kind == ToppingKind.Lid, extra.GoesOnLast, extra.GoesOnTop));
         return next != null ? Source(next) : Serves ? work.Thing : null;
     }
 
@@ -77,7 +78,8 @@ public sealed class Barista(CafeDay day)
             && maker.Waiting.Count < maker.QueueIcons.Count ? button : null,
         BakedData when day.Making?.Board.HasRoom != true => null,
         BakedData { Scoops: > 0 } => Source(line.Extras.Find(extra => extra.Kind == ToppingKind.Scoop)),
-        BakedData when line.Extras.Find(extra => extra.Blended) is { } fruit => All<SmoothieBlender>().Exists(jug => jug.IsFree) ? Source(fruit) : null,
+        BakedData when line.Extras.Find(extra => extra.Blended) is { } fruit =>
+            All<SmoothieBlender>().Exists(jug => jug.IsFree) ? Source(fruit) : null,
         BakedData baked => Find<OvenButton>(button => button.Baked == baked && button.Oven.HasRoom),
         PastryData or BottleData when !Serves => null,
         _ => Find<WaffleMaker>(iron => iron.Waffle == line.Item && iron.IsEmpty)
@@ -91,20 +93,22 @@ public sealed class Barista(CafeDay day)
         ToppingStack stack => stack.Topping,
         WaffleTopping { IsBusy: false } bowl => bowl.Topping,
         BakeryTopping { IsBusy: false } tool when HasTarget(topping) => tool.Topping,
-        ScoopTub tub when HasTarget(topping) || (day.Making is { Board.HasRoom: true } counter && counter.NextNew(topping, tub.Products) >= 0) =>
-            tub.Flavor,
+        ScoopTub tub when HasTarget(topping) || StartsOne(tub) => tub.Flavor,
         FruitCrate crate => crate.Fruit,
         _ => null,
     });
 
     private bool HasTarget(ToppingData topping) => day.Making?.Target(topping, out _) != null;
 
+    private bool StartsOne(ScoopTub tub) => day.Making is { Board.HasRoom: true } counter && counter.NextNew(tub.Flavor, tub.Products) >= 0;
+
     private List<T> All<T>() where T : Component => day.Node.GetAllInChildren<T>();
 
     private T? Find<T>(Predicate<T> matches) where T : Component => All<T>().Find(matches);
 
     /// <summary>Something that is being made, lies ready, or is flying to a customer.</summary>
-    private sealed class Work(Component thing, MenuItemData? item, IReadOnlyList<ToppingData> toppings, bool isReady, bool isLeaving = false)
+    private sealed class Work(
+        Component thing, MenuItemData? item, IReadOnlyList<ToppingData> toppings, bool isReady, bool isLeaving = false)
     {
         public Component Thing => thing;
 

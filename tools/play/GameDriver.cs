@@ -41,7 +41,8 @@ public sealed partial class GameDriver
         {
             var point = middle + offset * Nudge;
             var handler = Picking.At<IPointerDownHandler>(point) as Component;
-            if (App.SafeArea.Contains(point) && (Picking.At(point)?.IsWithin(target.Node) ?? false) && (handler ?? target).Node.IsWithin(target.Node))
+            if (App.SafeArea.Contains(point) && (Picking.At(point)?.IsWithin(target.Node) ?? false)
+                && (handler ?? target).Node.IsWithin(target.Node))
                 return point;
         }
 
@@ -59,10 +60,12 @@ public sealed partial class GameDriver
             return;
         }
 
-        throw new InvalidOperationException($"{target} cannot be tapped: a press there hits '{Picking.At(Picking.ScreenPointOf(target.Node))}'.");
+        throw new InvalidOperationException(
+            $"{target} cannot be tapped: a press there hits '{Picking.At(Picking.ScreenPointOf(target.Node))}'.");
     }
 
     /// <summary>The running component of the day that matches.</summary>
     public T Station<T>(Predicate<T>? matches = null) where T : Component =>
-        Day.Node.GetAllInChildren<T>().Find(matches ?? (_ => true)) ?? throw new InvalidOperationException($"No such {typeof(T).Name} is out.");
+        Day.Node.GetAllInChildren<T>().Find(matches ?? (_ => true))
+            ?? throw new InvalidOperationException($"No such {typeof(T).Name} is out.");
 }

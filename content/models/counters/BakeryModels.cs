@@ -20,7 +20,8 @@ public static class BakeryModels
             .Turned(0, -90, 0).At(OvenWidth / 2 - 0.05f, 0, 0).Mirrored().Shiny();
         oven.Panel(OvenWidth - 0.18f, 0.38f, ember.Darker(0.08f)).At(0, 0.28f, 0.105f).Of(Materials.Glow);
         oven.Panel(OvenWidth - 0.18f, 0.44f, ember.Lighter(0.3f)).Turned(90, 0, 0).At(0, OvenFloor + 0.002f, -0.11f).Of(Materials.Glow);
-        oven.Pipe(0.012f, Palette.Vanilla, 3, Shapes.Along(12, t => new Vector3(1.16f * (t - 0.5f), 0.22f + 0.035f * MathF.Cos(t * 12 * MathF.PI), 0.09f)))
+        oven.Pipe(0.012f, Palette.Vanilla, 3,
+            Shapes.Along(12, t => new Vector3(1.16f * (t - 0.5f), 0.22f + 0.035f * MathF.Cos(t * 12 * MathF.PI), 0.09f)))
             .Of(Materials.Glow);
         oven.Block(0.34f, 0.012f, 0.3f, Palette.DarkSteel).At(-0.41f, OvenFloor, -0.13f).Row(3, 0.41f, 0, 0).Plain();
         oven.Cylinder(0.055f, 0.04f, Palette.Cream, sides: 10).Facing().At(0.59f, 0.58f, -0.06f).Mirrored().Shiny();
@@ -35,17 +36,20 @@ public static class BakeryModels
         door.Box(2 * Half, 0.04f, 0.03f, Palette.Cream, 0.01f).At(0, -0.01f, 0);
         door.Box(0.045f, Height, 0.03f, Palette.Cream, 0.01f).At(Half - 0.02f, 0, 0).Mirrored();
         door.Panel(2 * Half, 0.012f, Palette.White).At(0, Height, 0).Of(Materials.Glow);
-        door.Panel(0.05f, Height, Palette.White.WithAlpha(0.3f)).Turned(0, 0, -20).At(-0.2f, Height / 2, -0.002f).Row(2, 0.42f, 0, 0).Of(Materials.Glass);
+        door.Panel(0.05f, Height, Palette.White.WithAlpha(0.3f)).Turned(0, 0, -20).At(-0.2f, Height / 2, -0.002f).Row(2, 0.42f, 0, 0)
+            .Of(Materials.Glass);
     });
 
     public static Model ShowCake => field ??= Model.Of("Show cake", cake =>
     {
         cake.Shadow(0.7f, 0.7f);
-        cake.Lathe(Palette.Cream, 14, (0, 0), (0.15f, 0), (0.05f, 0.05f), (0.05f, 0.11f), (0.34f, 0.14f), (0.34f, 0.16f), (0, 0.16f)).Shiny();
+        cake.Lathe(Palette.Cream, 14, (0, 0), (0.15f, 0), (0.05f, 0.05f), (0.05f, 0.11f), (0.34f, 0.14f), (0.34f, 0.16f), (0, 0.16f))
+            .Shiny();
         foreach (var (radius, y, color) in new[] { (0.27f, 0.16f, Palette.Pink), (0.18f, 0.33f, Palette.Vanilla) })
         {
             cake.Cylinder(radius, 0.15f, color, sides: 14).At(0, y, 0);
-            cake.Fluted(Palette.White, 9, 0.035f, (radius + 0.008f, 0.11f), (radius + 0.008f, 0.15f), (radius - 0.03f, 0.17f), (0, 0.17f)).At(0, y, 0);
+            cake.Fluted(Palette.White, 9, 0.035f, (radius + 0.008f, 0.11f), (radius + 0.008f, 0.15f), (radius - 0.03f, 0.17f), (0, 0.17f))
+                .At(0, y, 0);
         }
 
         cake.Ball(0.028f, Palette.Red, 6).At(0.225f, 0.35f, 0).Round(7).Shiny();

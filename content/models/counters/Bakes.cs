@@ -59,14 +59,16 @@ public static class Bakes
     private static Model Chips => field ??= Model.Of("Chips", chips =>
     {
         foreach (var (i, at) in Shapes.Strewn(7, 0.125f).Index())
-            chips.Block(0.034f, 0.016f, 0.03f, Palette.DarkChocolate).Turned(0, 37 * i, 0).At(at with { Y = 0.044f - 0.06f * at.Length() }).Plain();
+            chips.Block(0.034f, 0.016f, 0.03f, Palette.DarkChocolate).Turned(0, 37 * i, 0).At(at with { Y = 0.044f - 0.06f * at.Length() })
+                .Plain();
     });
 
     private static Model GingerDough => field ??= Model.Of("Gingerbread", man =>
     {
         Vector2[] right =
         [
-            new(0, -0.11f), new(0.04f, -0.19f), new(0.085f, -0.2f), new(0.115f, -0.16f), new(0.07f, -0.05f), new(0.07f, 0), new(0.14f, -0.01f),
+            new(0, -0.11f), new(0.04f, -0.19f), new(0.085f, -0.2f), new(0.115f, -0.16f), new(0.07f, -0.05f), new(0.07f, 0),
+            new(0.14f, -0.01f),
             new(0.165f, 0.025f), new(0.145f, 0.062f), new(0.05f, 0.075f), new(0.078f, 0.11f), new(0.074f, 0.165f), new(0.032f, 0.202f),
         ];
         man.Cutout(0.04f, Palette.White, [.. right, .. right.Skip(1).Reverse().Select(point => point with { X = -point.X })])

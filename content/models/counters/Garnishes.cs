@@ -46,7 +46,9 @@ public static class Garnishes
 
     public static Node Show(Node parent, Model model, Vector3 at, Vector3 turn = default) => Show(parent, (model, at, turn));
 
-    /// <summary>Sauce poured over a ball of that radius, whose top is at <paramref name="top"/>: a glossy cap, and then its drips.</summary>
+    /// <summary>
+    /// Sauce poured over a ball of that radius, whose top is at <paramref name="top"/>: a glossy cap, and then its drips.
+    /// </summary>
     public static Node Poured(Node parent, Color sauce, float radius, float top = 0)
     {
         var cap = Model.Of("Sauce", (sauce, radius), model =>
@@ -57,7 +59,8 @@ public static class Garnishes
             {
                 model.Pipe(
                     0.17f, sauce, 5, Shapes.OnCircle(0.58f, angle, -0.22f), Shapes.OnCircle(0.82f, angle, -0.3f - length / 3),
-                    Shapes.OnCircle(0.85f + length / 8, angle, -0.3f - length), Shapes.OnCircle(0.7f, angle, -0.42f - length)).Scaled(radius).Of(Glaze);
+                    Shapes.OnCircle(0.85f + length / 8, angle, -0.3f - length), Shapes.OnCircle(0.7f, angle, -0.42f - length))
+                .Scaled(radius).Of(Glaze);
             }
         });
         return Show(parent, (cap, Vector3.Up * top, default), (drips, Vector3.Up * top, default));
@@ -75,7 +78,8 @@ public static class Garnishes
             {
                 var on = at with { Y = MathF.Sqrt(1 - at.LengthSquared()) };
                 bits.Block(0.036f, grain, grain, colors[i / Handfuls % colors.Count]).Turned(0, 67 * i, 0)
-                    .Turned(Quaternion.FromTo(Vector3.Up, on * new Vector3(height, radius, height))).At(on * new Vector3(radius, height, radius))
+                    .Turned(Quaternion.FromTo(Vector3.Up, on * new Vector3(height, radius, height)))
+                    .At(on * new Vector3(radius, height, radius))
                     .Of(Materials.Glow);
             }
         });

@@ -16,7 +16,8 @@ public static class IceCreams
 
     public static Template<BakedGood> Cone { get; } = new(() => Scooped(ConeShell, new(0, ConeRim, 0), new(0, ConeRim + 0.095f, 0)));
 
-    public static Template<BakedGood> ScoopCup { get; } = new(() => Scooped(PaperCup, new(-0.035f, 0.12f, -0.01f), new(0.04f, 0.195f, 0.03f)));
+    public static Template<BakedGood> ScoopCup { get; } =
+        new(() => Scooped(PaperCup, new(-0.035f, 0.12f, -0.01f), new(0.04f, 0.195f, 0.03f)));
 
     public static Template<BakedGood> Affogato { get; } = new(() => Scooped(Coupe, new Vector3(0, 0.185f, 0)));
 
@@ -46,7 +47,9 @@ public static class IceCreams
     {
         var wafer = Palette.Dough.Darker(0.02f);
         cone.Lathe(Palette.Sky, 12, (0, 0), (0.07f, 0), (0.066f, 0.014f), (0.03f, 0.03f));
-        cone.Lathe(wafer, 12, (0.016f, 0.02f), (0.084f, ConeRim - 0.025f), (0.094f, ConeRim - 0.022f), (0.094f, ConeRim + 0.005f), (0.08f, ConeRim + 0.005f));
+        cone.Lathe(
+            wafer, 12,
+            (0.016f, 0.02f), (0.084f, ConeRim - 0.025f), (0.094f, ConeRim - 0.022f), (0.094f, ConeRim + 0.005f), (0.08f, ConeRim + 0.005f));
         cone.Spot(0.082f, Palette.Crust.Darker(0.2f), 12).At(0, ConeRim, 0);
         foreach (var twist in new[] { -90, 90 })
         {
@@ -64,14 +67,16 @@ public static class IceCreams
 
     public static Model Coupe => field ??= Model.Of("Affogato", coupe =>
     {
-        coupe.Lathe(Glass, 14, (0, 0), (0.085f, 0), (0.02f, 0.028f), (0.02f, 0.075f), (0.1f, 0.11f), (0.138f, 0.2f), (0.125f, 0.2f)).Shiny();
+        coupe.Lathe(Glass, 14, (0, 0), (0.085f, 0), (0.02f, 0.028f), (0.02f, 0.075f), (0.1f, 0.11f), (0.138f, 0.2f), (0.125f, 0.2f))
+            .Shiny();
         coupe.Spot(0.127f, Glass.Darker(0.1f), 14).At(0, 0.19f, 0);
     });
 
     private static Model ShakeGlass => field ??= Model.Of("Milkshake", glass =>
     {
         glass.Lathe(Glass, 12, (0, 0), (0.085f, 0), (0.03f, 0.03f), (0.05f, 0.07f)).Shiny();
-        glass.Pipe(0.006f, Palette.White, 3, new(0, 0.08f, -0.053f), new(0, 0.16f, -0.079f), new(0, 0.265f, -0.111f)).Round(8).Of(Materials.Glow);
+        glass.Pipe(0.006f, Palette.White, 3, new(0, 0.08f, -0.053f), new(0, 0.16f, -0.079f), new(0, 0.265f, -0.111f)).Round(8)
+            .Of(Materials.Glow);
         glass.Ring(0.116f, 0.011f, Glass, 14, 3).At(0, 0.28f, 0).Shiny();
         glass.Dome(0.106f, ShakeTop - 0.28f, Palette.Pink.Lighter(0.7f)).At(0, 0.28f, 0);
         glass.Pipe(0.014f, Palette.Red, 5, new(0.04f, 0.3f, 0.04f), new(0.095f, 0.44f, 0.05f));
@@ -96,7 +101,8 @@ public static class IceCreams
         scoop.Lathe(color, 14, (0.085f, 0.015f), (ScoopRadius, 0.055f), (0.085f, 0.095f), (0.048f, 0.12f), (0, ScoopHeight));
         scoop.Fluted(color, 10, 0.045f, (0.07f, -0.004f), (0.102f, 0), (0.106f, 0.018f), (0.085f, 0.036f));
         for (var i = 0; flavor == Mint && i < 5; i++)
-            scoop.Block(0.013f, 0.013f, 0.013f, Palette.DarkChocolate).At(Shapes.OnCircle(i % 2 == 0 ? 0.092f : 0.078f, 200 + 35 * i, i % 2 == 0 ? 0.055f : 0.09f));
+            scoop.Block(0.013f, 0.013f, 0.013f, Palette.DarkChocolate)
+                .At(Shapes.OnCircle(i % 2 == 0 ? 0.092f : 0.078f, 200 + 35 * i, i % 2 == 0 ? 0.055f : 0.09f));
     });
 
     // What goes over the scoops is built about the top of a scoop, since the good moves it onto the newest one.

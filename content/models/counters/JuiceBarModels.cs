@@ -84,9 +84,11 @@ public static class JuiceBarModels
         melon.Cutout(0.106f, Palette.Cream, Wedge(0.24f)).At(0, 0.271f, 0).Plain();
         melon.Cutout(0.112f, Color.Hex(0xF5607A), Wedge(0.215f)).At(0, 0.272f, 0).Plain();
         for (var i = 0; i < 5; i++)
-            melon.Spot(0.014f, Palette.Ink, 5).Facing().At(0.13f * MathF.Cos(0.5f + 0.53f * i), 0.27f - 0.13f * MathF.Sin(0.5f + 0.53f * i), -0.058f);
+            melon.Spot(0.014f, Palette.Ink, 5).Facing()
+                .At(0.13f * MathF.Cos(0.5f + 0.53f * i), 0.27f - 0.13f * MathF.Sin(0.5f + 0.53f * i), -0.058f);
 
-        static Vector2[] Wedge(float radius) => Shapes.Along(10, t => -radius * new Vector2(MathF.Cos(t * MathF.PI), MathF.Sin(t * MathF.PI)));
+        static Vector2[] Wedge(float radius) =>
+            Shapes.Along(10, t => -radius * new Vector2(MathF.Cos(t * MathF.PI), MathF.Sin(t * MathF.PI)));
     });
 
     /// <summary>One whole fruit, about its middle.</summary>

@@ -9,7 +9,8 @@ public static class Smoothies
     private static readonly CupShape Small = new(CupKind.Cold, 0.235f, 0.08f, 0.11f);
     private static readonly CupShape Tall = new(CupKind.Cold, 0.3f, 0.095f, 0.13f);
 
-    public static IReadOnlyList<Color> Oats { get; } = [Palette.Crust, Palette.Dough, Palette.DarkWood, Palette.Caramel.Darker(0.2f), Palette.Red.Darker(0.2f)];
+    public static IReadOnlyList<Color> Oats { get; } =
+        [Palette.Crust, Palette.Dough, Palette.DarkWood, Palette.Caramel.Darker(0.2f), Palette.Red.Darker(0.2f)];
 
     public static Template<BakedGood> Regular { get; } = new(() => Cup(Small, Palette.Lime));
 
@@ -19,7 +20,8 @@ public static class Smoothies
     {
         const float Top = 0.15f;
         var node = CoconutBowl.Build().Tappable(0.3f, 0.22f, 0.26f);
-        var filling = Model.Of("Drink", Top, drink => drink.Lathe(Palette.White, 14, (0.06f, 0), (0.155f, 0.1f), (0.1f, 0.115f), (0, 0.12f)).Plain())
+        var filling = Model.Of(
+            "Drink", Top, drink => drink.Lathe(Palette.White, 14, (0.06f, 0), (0.155f, 0.1f), (0.1f, 0.115f), (0, 0.12f)).Plain())
             .Build(node, Vector3.Up * (Top - 0.12f));
         return Dress(node, filling, 0.14f, Top, box: null);
     });
@@ -48,7 +50,8 @@ public static class Smoothies
         var node = CupBodies.Glassware(shape).Build().Tappable(0.26f, shape.Height + 0.06f, 0.24f);
         var (radius, top) = shape.At(Full, -0.004f);
         var filling = Model.Of("Drink", shape, drink =>
-            drink.Lathe(Palette.White, 14, (shape.Foot - 0.003f, 0), (radius, top - Floor), (0, top - Floor + 0.012f)).Plain()).Build(node, Vector3.Up * Floor);
+            drink.Lathe(Palette.White, 14, (shape.Foot - 0.003f, 0), (radius, top - Floor), (0, top - Floor + 0.012f)).Plain())
+            .Build(node, Vector3.Up * Floor);
         Model.Of("Trim", shape, trim =>
         {
             trim.Pipe(0.013f, straw, 5, new(0, top - 0.1f, 0.01f), new(0.01f, top + 0.15f, 0.01f), new(0.07f, top + 0.18f, 0.01f));
@@ -89,7 +92,8 @@ public static class Smoothies
     /// <summary>A spiral of honey that runs over the near rim, where it shows against a drink of any colour.</summary>
     private static Model HoneyPool(float radius) => Model.Of("Honey", radius, honey =>
     {
-        honey.Pipe(0.011f, Honey.Color, 4, Shapes.Along(18, t => Shapes.OnCircle(0.8f * radius * t, 250 + 720 * t, 0.04f - 0.025f * t))).Shiny();
+        honey.Pipe(0.011f, Honey.Color, 4, Shapes.Along(18, t => Shapes.OnCircle(0.8f * radius * t, 250 + 720 * t, 0.04f - 0.025f * t)))
+            .Shiny();
         foreach (var (angle, length) in new[] { (250, 0.085f), (285, 0.05f) })
         {
             honey.Pipe(

@@ -52,7 +52,8 @@ public static class CupBodies
         {
             var (radius, middle) = shape.At(0.55f);
             var handle = Shapes.Along(5, t => new Vector3(
-                radius + (t - 0.5f) * 0.02f + 0.075f * MathF.Sin(t * MathF.PI), middle - shape.Height * 0.24f * MathF.Cos(t * MathF.PI), 0));
+                radius + (t - 0.5f) * 0.02f + 0.075f * MathF.Sin(t * MathF.PI),
+                middle - shape.Height * 0.24f * MathF.Cos(t * MathF.PI), 0));
             cup.Pipe(0.017f, Palette.White, 5, handle).Of(FineInk);
         }
 

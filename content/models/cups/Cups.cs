@@ -24,10 +24,13 @@ public static class Cups
         sleeve.Cutout(0.012f, Palette.Red, Shapes.Heart(0.085f)).Turned(-6, 0, 0).At(0, 0, -(low.Radius + high.Radius) / 2);
     });
 
-    private static Model IceCube => field ??= Model.Of("Ice", cube => cube.Box(0.085f, 0.085f, 0.085f, Palette.White, 0.014f).At(0, -0.0425f, 0));
+    private static Model IceCube =>
+        field ??= Model.Of("Ice", cube => cube.Box(0.085f, 0.085f, 0.085f, Palette.White, 0.014f).At(0, -0.0425f, 0));
 
     private static Model Straw => field ??= Model.Of("Straw", straw =>
-        straw.Pipe(0.015f, Palette.Red, 5, new(0.02f, 0.2f, 0.02f), new(0.06f, 0.49f, 0.04f), new(0.075f, 0.52f, 0.04f), new(0.14f, 0.55f, 0.04f)));
+        straw.Pipe(
+            0.015f, Palette.Red, 5,
+            new(0.02f, 0.2f, 0.02f), new(0.06f, 0.49f, 0.04f), new(0.075f, 0.52f, 0.04f), new(0.14f, 0.55f, 0.04f)));
 
     private static Material ClassicPrint => field ??= CupBodies.Print(CupSkins.Classic.Id);
 

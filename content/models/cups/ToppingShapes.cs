@@ -20,7 +20,8 @@ public static class ToppingShapes
     });
 
     /// <summary>Latte art, lying flat with its point towards the camera.</summary>
-    public static Model Heart => field ??= Model.Of("Heart", heart => heart.Cutout(1, Palette.White, Shapes.Heart(2)).Turned(90, 0, 0).At(0, 0.5f, 0));
+    public static Model Heart =>
+        field ??= Model.Of("Heart", heart => heart.Cutout(1, Palette.White, Shapes.Heart(2)).Turned(90, 0, 0).At(0, 0.5f, 0));
 
     public static Model Foam => field ??= Model.Of("Foam", foam => foam.Dome(1, 1, Palette.White, 14));
 

@@ -3,13 +3,16 @@ namespace Cafe.Content;
 /// <summary>The bottled drinks, each about a third of a unit tall.</summary>
 public static class Bottles
 {
-    public static Model OrangeJuice => field ??= Bottle("Orange juice", Color.Hex(0xFF9F2E), Palette.Green, Palette.Cream, Color.Hex(0xFF9F2E));
+    public static Model OrangeJuice =>
+        field ??= Bottle("Orange juice", Color.Hex(0xFF9F2E), Palette.Green, Palette.Cream, Color.Hex(0xFF9F2E));
 
-    public static Model SparklingWater => field ??= Bottle("Sparkling water", Color.Hex(0x8FD3F0), Palette.Navy, Color.Hex(0x4F86D0), Palette.White);
+    public static Model SparklingWater =>
+        field ??= Bottle("Sparkling water", Color.Hex(0x8FD3F0), Palette.Navy, Color.Hex(0x4F86D0), Palette.White);
 
     public static Model Milk => field ??= Bottle("Milk", Palette.White, Color.Hex(0x4F86D0), Palette.Sky, Palette.White);
 
-    public static Model CoconutWater => field ??= Bottle("Coconut water", Palette.White, Palette.DarkWood, Color.Hex(0x7FD0BC), Palette.DarkWood);
+    public static Model CoconutWater =>
+        field ??= Bottle("Coconut water", Palette.White, Palette.DarkWood, Color.Hex(0x7FD0BC), Palette.DarkWood);
 
     public static Model GreenJuice => field ??= Bottle("Green juice", Color.Hex(0x6DBE4B), Palette.Gold, Palette.Cream, Palette.Green);
 

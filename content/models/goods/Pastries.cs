@@ -5,7 +5,8 @@ public static class Pastries
 {
     public static Model Croissant => field ??= Model.Of("Croissant", croissant =>
     {
-        foreach (var (angle, radius, color) in new[] { (0f, 0.082f, Palette.Crust), (34, 0.066f, Palette.Dough), (64, 0.046f, Palette.Crust) })
+        var rolls = new[] { (0f, 0.082f, Palette.Crust), (34, 0.066f, Palette.Dough), (64, 0.046f, Palette.Crust) };
+        foreach (var (angle, radius, color) in rolls)
         {
             var roll = croissant.Ball(radius, color.Darker(0.02f), 8).Scaled(angle > 60 ? 1.2f : 0.8f, 0.95f, 1.1f).Turned(0, angle, 0)
                 .At(Shapes.OnCircle(0.15f, 90 - angle, radius * 0.92f) - Vector3.Forward * 0.1f);
@@ -18,7 +19,8 @@ public static class Pastries
     {
         muffin.Fluted(Color.Hex(0x5B8FE0), 8, 0.06f, (0, 0), (0.075f, 0), (0.105f, 0.11f));
         muffin.Lathe(Color.Hex(0xEDB262), 10, (0.09f, 0.1f), (0.135f, 0.125f), (0.125f, 0.175f), (0.07f, 0.22f), (0, 0.23f));
-        foreach (var at in new Vector3[] { new(-0.07f, 0.185f, -0.08f), new(0.05f, 0.195f, -0.08f), new(0, 0.222f, 0), new(0.09f, 0.195f, 0.03f) })
+        Vector3[] berries = [new(-0.07f, 0.185f, -0.08f), new(0.05f, 0.195f, -0.08f), new(0, 0.222f, 0), new(0.09f, 0.195f, 0.03f)];
+        foreach (var at in berries)
             muffin.Ball(0.023f, Color.Hex(0x5A4AB0), 6).At(at).Plain();
     });
 

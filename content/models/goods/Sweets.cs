@@ -3,7 +3,8 @@ namespace Cafe.Content;
 /// <summary>What the bakery's shelves and the ice-cream freezer hold, each about a third of a unit across.</summary>
 public static class Sweets
 {
-    public static IReadOnlyList<Color> SprinkleColors { get; } = [Palette.White, Palette.Gold, Palette.Sky, Palette.Lime, Palette.Red, Palette.Lilac];
+    public static IReadOnlyList<Color> SprinkleColors { get; } =
+        [Palette.White, Palette.Gold, Palette.Sky, Palette.Lime, Palette.Red, Palette.Lilac];
 
     public static Model Macaron => field ??= Model.Of("Macaron", macaron =>
     {
@@ -17,7 +18,8 @@ public static class Sweets
         Vector3[] path =
         [
             .. Shapes.Along(3, t => new Vector3(0.05f, 0.02f + 0.17f * t, 0)),
-            .. Shapes.Along(4, t => new Vector3(0.055f * MathF.Cos(0.6f + 2.8f * t) - 0.005f, 0.22f + 0.055f * MathF.Sin(0.6f + 2.8f * t), 0)),
+            .. Shapes.Along(
+                4, t => new Vector3(0.055f * MathF.Cos(0.6f + 2.8f * t) - 0.005f, 0.22f + 0.055f * MathF.Sin(0.6f + 2.8f * t), 0)),
         ];
         cane.Pipe(0.026f, Palette.White, 6, path).Shiny();
         for (var i = 0; i < path.Length - 1; i++)
@@ -36,7 +38,8 @@ public static class Sweets
     public static Model StrawberryCake => field ??= Model.Of("Strawberry cake", cake =>
     {
         Slice(cake, Color.Hex(0xFBDD8E), Color.Hex(0xF0607E), Color.Hex(0xF9AFC4));
-        cake.Lathe(Color.Hex(0xF0405A), 7, (0, 0), (0.02f, 0), (0.042f, 0.025f), (0.03f, 0.06f), (0, 0.085f)).At(0.08f, 0.175f, 0.02f).Shiny();
+        cake.Lathe(Color.Hex(0xF0405A), 7, (0, 0), (0.02f, 0), (0.042f, 0.025f), (0.03f, 0.06f), (0, 0.085f)).At(0.08f, 0.175f, 0.02f)
+            .Shiny();
     });
 
     public static Model IcePop => field ??= Model.Of("Ice pop", pop =>

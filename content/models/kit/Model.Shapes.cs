@@ -19,15 +19,18 @@ public sealed partial class Model
         Lathe(color, sides, (0, 0), (radius, 0), (top ?? radius, height), (0, height));
 
     /// <summary>A round slab with a soft rim [8 × sides].</summary>
-    public Part Disc(float radius, float thickness, Color color, int sides = 14) => Add(MeshFactory.Disc(name, radius, thickness, sides), color);
+    public Part Disc(float radius, float thickness, Color color, int sides = 14) =>
+        Add(MeshFactory.Disc(name, radius, thickness, sides), color);
 
     /// <summary>A sphere; scale it for an egg or a bean [80 with ten sides, 24 with six].</summary>
     public Part Ball(float radius, Color color, int sides = 10) =>
-        Add(MeshFactory.Lathe(name, [MeshFactory.Arc(default, new(radius), -MathF.PI / 2, MathF.PI, Math.Max(sides / 2, 2))], sides), color);
+        Add(MeshFactory.Lathe(
+            name, [MeshFactory.Arc(default, new(radius), -MathF.PI / 2, MathF.PI, Math.Max(sides / 2, 2))], sides), color);
 
     /// <summary>The top half of an ellipsoid, open underneath [60 with twelve sides].</summary>
     public Part Dome(float radius, float height, Color color, int sides = 12) =>
-        Add(MeshFactory.Lathe(name, [MeshFactory.Arc(default, new(radius, height), 0, MathF.PI / 2, Math.Max(sides / 4, 2))], sides), color);
+        Add(MeshFactory.Lathe(
+            name, [MeshFactory.Arc(default, new(radius, height), 0, MathF.PI / 2, Math.Max(sides / 4, 2))], sides), color);
 
     /// <summary>A torus lying flat [2 × sides × tubeSides].</summary>
     public Part Ring(float radius, float tube, Color color, int sides = 12, int tubeSides = 5) =>
@@ -51,7 +54,8 @@ public sealed partial class Model
     public Part Pipe(float radius, Color color, int sides, params Vector3[] path) => Pipe(_ => radius, color, sides, path);
 
     /// <summary>A bar whose radius is a function of the share of the way along it.</summary>
-    public Part Pipe(Func<float, float> radius, Color color, int sides, params Vector3[] path) => Add(Shapes.Sweep(path, radius, sides), color);
+    public Part Pipe(Func<float, float> radius, Color color, int sides, params Vector3[] path) =>
+        Add(Shapes.Sweep(path, radius, sides), color);
 
     /// <summary>An upright slab cut to an outline in X and Y, centred on z = 0 [4 for each point].</summary>
     public Part Cutout(float thickness, Color color, params Vector2[] outline) => Add(Shapes.Extrude(outline, thickness), color);

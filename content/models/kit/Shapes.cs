@@ -172,7 +172,8 @@ public static class Shapes
 
         bool IsEar((int A, int B, int C) ear) =>
             Turn(ear.A, ear.B, ear.C) > 0
-            && !left.Except([ear.A, ear.B, ear.C]).Any(p => Turn(ear.A, ear.B, p) >= 0 && Turn(ear.B, ear.C, p) >= 0 && Turn(ear.C, ear.A, p) >= 0);
+            && !left.Except([ear.A, ear.B, ear.C])
+                .Any(p => Turn(ear.A, ear.B, p) >= 0 && Turn(ear.B, ear.C, p) >= 0 && Turn(ear.C, ear.A, p) >= 0);
 
         float Turn(int a, int b, int c) => Vector2.Cross(points[b] - points[a], points[c] - points[a]);
     }

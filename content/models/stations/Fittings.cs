@@ -5,7 +5,8 @@ public static class Fittings
 {
     private const float GaugeUnits = 100;
 
-    private static readonly Mesh Column = MeshFactory.Lathe("Stream", [[new(0, 0), new(1, 0)], [new(1, 0), new(1, 1)], [new(1, 1), new(0, 1)]], 6);
+    private static readonly Mesh Column =
+        MeshFactory.Lathe("Stream", [[new(0, 0), new(1, 0)], [new(1, 0), new(1, 1)], [new(1, 1), new(0, 1)]], 6);
     private static readonly Material Liquid = new() { Outline = 0.4f, Gloss = 0.5f };
 
     /// <summary>Gives a node a box to be tapped on, standing on <paramref name="foot"/>.</summary>

@@ -27,7 +27,8 @@ public static class Props
     public static Model Vase => field ??= Model.Of("Vase", vase =>
     {
         vase.Shadow(0.32f, 0.32f);
-        vase.Lathe(Palette.Cream, 10, (0, 0), (0.05f, 0), (0.095f, 0.06f), (0.08f, 0.14f), (0.04f, 0.19f), (0.055f, 0.22f), (0, 0.21f)).Shiny();
+        vase.Lathe(Palette.Cream, 10, (0, 0), (0.05f, 0), (0.095f, 0.06f), (0.08f, 0.14f), (0.04f, 0.19f), (0.055f, 0.22f), (0, 0.21f))
+            .Shiny();
         (Vector3, Color)[] flowers =
             [(new(-0.09f, 0.33f, 0), Palette.Pink), (new(0.01f, 0.39f, 0.02f), Palette.Gold), (new(0.1f, 0.32f, -0.02f), Palette.Red)];
         foreach (var (head, color) in flowers)
@@ -69,7 +70,8 @@ public static class Props
         var hinge = new Node("Hinge", body) { LocalPosition = new(0, Height, Rim), LocalEuler = new(0, 180, 0) };
         var lid = Model.Of("Lid", top =>
         {
-            top.Lathe(tin.Lighter(0.25f), 14, (0, 0), (Rim + 0.012f, 0), (Rim + 0.012f, 0.03f), (0.14f, 0.075f), (0, 0.09f)).At(0, 0, Rim).Shiny();
+            top.Lathe(tin.Lighter(0.25f), 14, (0, 0), (Rim + 0.012f, 0), (Rim + 0.012f, 0.03f), (0.14f, 0.075f), (0, 0.09f)).At(0, 0, Rim)
+                .Shiny();
             top.Ball(0.038f, Palette.Red, 8).At(0, 0.11f, Rim).Shiny();
         }).Build(hinge);
         return node.Tappable(0.48f, 0.46f, 0.46f).Add(new TrashBin { Body = body, Lid = lid });
@@ -89,7 +91,8 @@ public static class Props
         }).Build(node);
         var coins = Enumerable.Range(1, upgrade.MaxLevel - 1).Select(level => Model.Of("Coins", pile =>
         {
-            pile.Cylinder(0.045f, 0.018f, Palette.Gold, sides: 8).Turned(-55, 25 * level - 50, 0).At(0.05f * level - 0.1f, 0.26f, 0).Shiny();
+            pile.Cylinder(0.045f, 0.018f, Palette.Gold, sides: 8).Turned(-55, 25 * level - 50, 0).At(0.05f * level - 0.1f, 0.26f, 0)
+                .Shiny();
             pile.Cylinder(0.045f, 0.02f * level, Palette.Gold, sides: 8).At(Shapes.OnCircle(0.17f, -150 + 40 * level)).Shiny();
         }).Build(node));
         return node.Add(new UpgradeVisual { Upgrade = upgrade, Levels = [jar, .. coins] });

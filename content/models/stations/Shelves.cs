@@ -24,7 +24,9 @@ public static class Shelves
         return Stock(node, pastry, top, [new(-0.14f, 0, 0.09f), new(0.14f, 0, 0.09f), new(0, 0, -0.09f)], 0.85f, new(0, 0.26f, -0.1f));
     }
 
-    /// <summary>Makes a shelf of any tappable node, with one of the goods at each place under <paramref name="display"/>, back to front.</summary>
+    /// <summary>
+    /// Makes a shelf of any tappable node, with one of the goods at each place under <paramref name="display"/>, back to front.
+    /// </summary>
     public static PastryShelf Stock(Node node, GoodsData goods, Node display, Vector3[] places, float scale, Vector3 gauge) =>
         node.Add(new PastryShelf
         {
@@ -40,7 +42,9 @@ public static class Shelves
             }),
         });
 
-    /// <summary>An open-fronted cooler with a lane for each drink, 0.34 wide a lane and 0.62 high; it comes with the first of them.</summary>
+    /// <summary>
+    /// An open-fronted cooler with a lane for each drink, 0.34 wide a lane and 0.62 high; it comes with the first of them.
+    /// </summary>
     public static Node Cooler(Node parent, Vector3 at, params BottleData[] drinks)
     {
         const float Lane = 0.34f, Floor = 0.15f;

@@ -46,7 +46,8 @@ public abstract class GoodsSection : Section
         place.Add(new BakeryTopping { Topping = topping, Source = top.Build(place, Vector3.Up * height) });
     }
 
-    protected static void AddButtons(BakeryOven oven, Vector3 at, float lean, Dictionary<BakedData, Template<BakedGood>> products) => AddButtons(
+    protected static void AddButtons(
+        BakeryOven oven, Vector3 at, float lean, Dictionary<BakedData, Template<BakedGood>> products) => AddButtons(
         [.. products.Keys], baked => baked.ButtonColor, oven.Node, at, lean,
         (baked, cap, picture) => new OvenButton { Baked = baked, Template = products[baked], Oven = oven, Cap = cap, Picture = picture });
 

@@ -13,7 +13,8 @@ public abstract class Section(CounterData counter)
 
     protected static readonly Vector3 Middle = new(0, 0, -0.6f);
 
-    protected Node Root { get; } = new Node(counter.Id) { LocalPosition = Vector3.Up * CafeScene.CounterY }.Add(new BarCounter { Counter = counter }).Node;
+    protected Node Root { get; } =
+        new Node(counter.Id) { LocalPosition = Vector3.Up * CafeScene.CounterY }.Add(new BarCounter { Counter = counter }).Node;
 
     protected static Node Point(string name, Node parent, Vector3 at) => new(name, parent) { LocalPosition = at };
 
@@ -64,7 +65,9 @@ public abstract class Section(CounterData counter)
     /// <summary>Something that stands in a station's place until one of its items is bought.</summary>
     protected Node StandIn(Model model, Vector3 at, params MenuItemData[] until) => model.Build(Root, at).ShownUntil(until);
 
-    /// <summary>A coaster with the topping's sign, unless it is its own picture, and what stands there until the topping is bought.</summary>
+    /// <summary>
+    /// A coaster with the topping's sign, unless it is its own picture, and what stands there until the topping is bought.
+    /// </summary>
     protected Node ToppingPlace(ToppingData topping, Vector3 at, float height, Model? standIn)
     {
         if (standIn != null)

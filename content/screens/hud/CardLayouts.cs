@@ -51,7 +51,8 @@ public static class CardLayouts
         frame.Body.Text("cloud.question", TextStyle.Body, 940, lines: 2).Dock(Anchor.Top);
         var (cloud, load) = Choice(-255, "icons/cloud", Tone.Green, "cloud.load");
         var (here, keep) = Choice(255, "icons/shop", Tone.Cream, "cloud.keep");
-        return frame.Root.Add(new CloudCard { Card = frame.Panel, CloudText = cloud, PhoneText = here, LoadButton = load, KeepButton = keep });
+        return frame.Root.Add(
+            new CloudCard { Card = frame.Panel, CloudText = cloud, PhoneText = here, LoadButton = load, KeepButton = keep });
 
         (Label, Button) Choice(float x, string icon, Tone tone, string key)
         {

@@ -84,7 +84,8 @@ public static class HudLayout
         var ring = root.Surface(Skin.Plate, 0, 0, 1.5f).Cover(-9).Tinted(Palette.Green.Lighter(0.15f));
         root.Surface(Skin.Card, 0, 0).Cover();
         var disc = root.Disc(Palette.Teal, 92).At(Anchor.Left, 62, 3);
-        var words = root.Layer("Words").Cover(TextLeft, 20, TextRight, 12).With(new ColumnLayout { Alignment = Anchor.Center, StretchAcross = true });
+        var words = root.Layer("Words").Cover(TextLeft, 20, TextRight, 12)
+            .With(new ColumnLayout { Alignment = Anchor.Center, StretchAcross = true });
         var (title, line) = (words.Text(TextStyle.Heading.Sized(32).Left), words.Text(TextStyle.Note.Sized(26).Left));
         line.With(new LayoutItem { Flex = 1 });
         var bar = words.Gauge(Palette.Gold, 200, 32);

@@ -48,7 +48,10 @@ public sealed class PopupFrame
         foreach (var part in Panel.Children)
             part.Apart();
         return Panel
-            .With(new ColumnLayout { Spacing = spacing, Alignment = Anchor.Top, Padding = new(Margin, Margin, Margin, Header + RibbonOverhang) })
+            .With(new ColumnLayout
+            {
+                Spacing = spacing, Alignment = Anchor.Top, Padding = new(Margin, Margin, Margin, Header + RibbonOverhang),
+            })
             .With(new ContentFitter { Height = true });
     }
 

@@ -48,7 +48,8 @@ public static class PrizeLayouts
         return frame.Finish(new SpinWheelPopup
         {
             Wheel = wheel,
-            SliceTemplate = new(() => Kit.Loose("Slice", Size - 50, Size - 50).Add(new Image { Texture = Skin.Disc, Fill = ImageFill.Clockwise })),
+            SliceTemplate =
+                new(() => Kit.Loose("Slice", Size - 50, Size - 50).Add(new Image { Texture = Skin.Disc, Fill = ImageFill.Clockwise })),
             LabelTemplate = new(Prize),
             LabelRadius = 206,
             Pointer = stand.Icon("ui/wheel_pointer", 120).At(Anchor.Top, 0, -22).Node,

@@ -74,7 +74,8 @@ public static class SettingsLayouts
         over.RoundButton(Tone.Purple, "glyphs/bug", 64).At(Anchor.BottomRight, -44, 44).With(new DevButton());
     }
 
-    private static SwitchToggle Switch(RectNode list, string glyph, string key) => Line(list, glyph, key).Switch().At(Anchor.Right, -100, 2);
+    private static SwitchToggle Switch(RectNode list, string glyph, string key) =>
+        Line(list, glyph, key).Switch().At(Anchor.Right, -100, 2);
 
     private static Image Line(RectNode list, string glyph, string key)
     {

@@ -1,6 +1,8 @@
 namespace Cafe.Content;
 
-/// <summary>The five kinds of row in the shop. Each has its picture on the left, its words next to that, and its action on the right.</summary>
+/// <summary>
+/// The five kinds of row in the shop. Each has its picture on the left, its words next to that, and its action on the right.
+/// </summary>
 public static class RowLayouts
 {
     private const float Height = 132;
@@ -131,7 +133,8 @@ public static class RowLayouts
         return row;
     }
 
-    private static Button BuyButton(RectNode row) => row.Button(Tone.Green, ActionWidth, 96, icon: "icons/coin").At(Anchor.Right, ActionX, 2);
+    private static Button BuyButton(RectNode row) =>
+        row.Button(Tone.Green, ActionWidth, 96, icon: "icons/coin").At(Anchor.Right, ActionX, 2);
 
     private static Label NeedsBox(RectNode row, Action<Image>? place = null)
     {

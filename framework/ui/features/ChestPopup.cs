@@ -61,7 +61,8 @@ public sealed class ChestPopup : RewardPopup
         Bar?.Node.Active = !RewardGroup.Active;
         Bar?.SetValue((float)chestService.Progress / chestService.Required, animate: false);
         HintLabel?.Node.Active = !RewardGroup.Active;
-        HintLabel?.Text = chestService.IsReady ? Loc.Get("chest.ready") : Loc.Format("chest.hint", chestService.Progress, chestService.Required);
+        HintLabel?.Text =
+            chestService.IsReady ? Loc.Get("chest.ready") : Loc.Format("chest.hint", chestService.Progress, chestService.Required);
     }
 
     private void OnAction()

@@ -62,7 +62,8 @@ public sealed class DailyMissionsPopup : RewardPopup
 
         BonusProgressLabel.Text = $"{today.Count(mission => mission.Claimed)}/{today.Count}";
         BonusLabel.Text = Rewards.LabelOf(missions.CompletionBonus);
-        (BonusButton.Node.Active, BonusButton.Interactable, BonusDoneMark.Active) = (!missions.BonusClaimed, missions.BonusReady, missions.BonusClaimed);
+        (BonusButton.Node.Active, BonusButton.Interactable, BonusDoneMark.Active) =
+            (!missions.BonusClaimed, missions.BonusReady, missions.BonusClaimed);
     }
 
     private void Claim(MissionRowView row) => Work(() => Collect(missions.Claim(row.Index), row.RewardIcon.RectNode));

@@ -39,7 +39,8 @@ public sealed class DailyRewardPopup : RewardPopup
         }
 
         (ClaimButton.Node.Active, ClaimButton.Interactable) = (daily.CanClaim, !Working);
-        DoubleButton?.Node.Active = daily is { CanClaim: true, OfferDouble: true } && daily.RewardFor(daily.NextDay)?.Kind == RewardKind.Currency;
+        DoubleButton?.Node.Active =
+            daily is { CanClaim: true, OfferDouble: true } && daily.RewardFor(daily.NextDay)?.Kind == RewardKind.Currency;
         DoubleButton?.Interactable = !Working;
         TimerLabel?.Node.Active = !daily.CanClaim;
         TimerLabel?.Text = Loc.Format("daily.next", NumberFormat.Duration(daily.TimeUntilNext.TotalSeconds));

@@ -1,6 +1,8 @@
 namespace Zorvel.UI;
 
-/// <summary>On each return to the menu, opens at most one popup by itself: a waiting daily reward, or the question about reminders.</summary>
+/// <summary>
+/// On each return to the menu, opens at most one popup by itself: a waiting daily reward, or the question about reminders.
+/// </summary>
 public sealed class FeaturePresenter(GameFlow flow, IUIService ui, IDailyRewardService daily, INotificationService notifications)
     : IInitializable, IDisposable
 {

@@ -15,7 +15,8 @@ public abstract class RewardPopup : UIPopup
     /// <summary>A claim is running. It outlasts the popup's closing, so that opening it again cannot start a second one.</summary>
     protected bool Working { get; private set; }
 
-    public void Construct(IRewardService rewards, CoinFly coinFlyEffect, IAudioService audioService, IHapticService haptics, IResolver resolver) =>
+    public void Construct(
+        IRewardService rewards, CoinFly coinFlyEffect, IAudioService audioService, IHapticService haptics, IResolver resolver) =>
         (Rewards, coinFly, audio, Haptics, Resolver) = (rewards, coinFlyEffect, audioService, haptics, resolver);
 
     /// <summary>Reads the services again.</summary>

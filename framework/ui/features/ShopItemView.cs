@@ -37,7 +37,8 @@ public sealed class ShopItemView : Component
 
     public SkinDefinition Skin { get; private set; } = null!;
 
-    public void Bind(SkinDefinition skin, Action<ShopItemView> onClick) => (Skin, clicked, Icon.Texture, Icon.Color) = (skin, onClick, skin.Icon, skin.IconTint);
+    public void Bind(SkinDefinition skin, Action<ShopItemView> onClick) =>
+        (Skin, clicked, Icon.Texture, Icon.Color) = (skin, onClick, skin.Icon, skin.IconTint);
 
     public void Refresh(ISkinService skins)
     {

@@ -13,7 +13,8 @@ public sealed class ShopPopup : RewardPopup
 
     public IReadOnlyList<ShopItemView> Items => items;
 
-    public void Construct(ISkinService skinService, ICoinShopService? coinShopService = null) => (skins, coinShop) = (skinService, coinShopService);
+    public void Construct(ISkinService skinService, ICoinShopService? coinShopService = null) =>
+        (skins, coinShop) = (skinService, coinShopService);
 
     protected override void OnInitialize()
     {

@@ -40,7 +40,9 @@ public interface IUIService
 
     void UnblockInput(object? holder);
 
-    /// <summary>For something of the game's own that lies over the screen: the newest taker gets the back key, unless a popup is open.</summary>
+    /// <summary>
+    /// For something of the game's own that lies over the screen: the newest taker gets the back key, unless a popup is open.
+    /// </summary>
     void TakeBackKey(Action handler);
 
     void ReleaseBackKey(Action handler);

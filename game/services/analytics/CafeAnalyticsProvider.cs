@@ -104,7 +104,8 @@ public sealed class CafeAnalyticsProvider(IConsentService? consent = null, IAnal
 
     private static Dictionary<string, object> Fields(Parameters parameters) => parameters
         .Where(field => field is { Key: not ("level" or "value"), Value: not null })
-        .ToDictionary(field => field.Key, field => field.Value is bool or string or int or long or float or double ? field.Value : $"{field.Value}");
+        .ToDictionary(
+            field => field.Key, field => field.Value is bool or string or int or long or float or double ? field.Value : $"{field.Value}");
 
     private static float? Number(Parameters parameters, string name) =>
         parameters.GetValueOrDefault(name) is (int or long or float or double) and var number ? Convert.ToSingle(number) : null;

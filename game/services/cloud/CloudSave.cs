@@ -179,7 +179,8 @@ public sealed partial class CloudSave : IBootTask, IBootTaskTimeout, IDisposable
                 return false;
 
             var day = SaveProgress.Of(data).Day;
-            if (!await Quietly(() => store.Save(data, Loc.Format("cloud.description", day), TimeSpan.FromMinutes((long)day * MinutesPerDay))))
+            var played = TimeSpan.FromMinutes((long)day * MinutesPerDay);
+            if (!await Quietly(() => store.Save(data, Loc.Format("cloud.description", day), played)))
                 return false;
 
             (cloudData, LastUpload) = (data, Time.LocalNow);

@@ -16,7 +16,8 @@ public readonly record struct SaveProgress(int Day, int Reputation, long Coins)
     {
         try
         {
-            if (data is not { Length: > 0 } || JsonNode.Parse(Encoding.UTF8.GetString(data).TrimStart('\uFEFF'))?["sections"] is not JsonObject sections)
+            if (data is not { Length: > 0 }
+                || JsonNode.Parse(Encoding.UTF8.GetString(data).TrimStart('\uFEFF'))?["sections"] is not JsonObject sections)
                 return default;
 
             var balances = sections["economy"]?["balances"] as JsonObject ?? [];

@@ -115,10 +115,13 @@ public sealed partial class DaySummary : HudCard
     private void WriteFigures(int day)
     {
         var stats = shownStats;
-        var special = string.IsNullOrEmpty(stats.Special) ? "" : $"  <size=70%><color=#{stats.SpecialColor.ToHex()}>· {stats.Special}</color></size>";
+        var special = string.IsNullOrEmpty(stats.Special)
+            ? ""
+            : $"  <size=70%><color=#{stats.SpecialColor.ToHex()}>· {stats.Special}</color></size>";
         Title.Text = Loc.Format("summary.title", day) + special;
         (Served.Text, Lost.Text, Perfects.Text) = ($"{stats.Served}", $"{stats.Lost}", $"{stats.Perfects}");
-        (BestCombo.Text, Tips.Text, Earned.Text) = ($"x{Math.Max(1, stats.BestCombo)}", $"+{stats.Tips}", $"{stats.Earned} / {stats.Target}");
+        (BestCombo.Text, Tips.Text, Earned.Text) =
+            ($"x{Math.Max(1, stats.BestCombo)}", $"+{stats.Tips}", $"{stats.Earned} / {stats.Target}");
     }
 
     private void FillTarget()

@@ -24,7 +24,8 @@ public sealed partial class BarHud
         {
             var state = StateOf(day, counter);
             card.Node.Active = true;
-            card.Setup(counter, state, counter == day.Counter, state == CounterCard.State.Owned ? day.NextGoal(counter) : null, day.Coins, TapCounter);
+            var goal = state == CounterCard.State.Owned ? day.NextGoal(counter) : null;
+            card.Setup(counter, state, counter == day.Counter, goal, day.Coins, TapCounter);
             card.SetNote(kept?.Counter == counter ? kept.Regular : null, note);
             used++;
             if (state == CounterCard.State.Locked)

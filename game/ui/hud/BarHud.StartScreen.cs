@@ -77,7 +77,8 @@ public sealed partial class BarHud
         fittedFor = App.ScreenSize;
 
         var buttons = new[] { PhotoButton.RectNode, CloudButton.RectNode }.Where(button => button.Active);
-        var overlap = badge.LocalPosition.X + badge.Rect.Max.X - (buttons.Min(button => button.LocalPosition.X + button.Rect.X) - ButtonGap);
+        var overlap =
+            badge.LocalPosition.X + badge.Rect.Max.X - (buttons.Min(button => button.LocalPosition.X + button.Rect.X) - ButtonGap);
         badge.AnchoredPosition -= Vector2.UnitX * MathF.Max(overlap, 0);
     }
 

@@ -1,6 +1,8 @@
 namespace Cafe;
 
-/// <summary>The day's screen: clock, takings and combo in service, and the shop and counter cards before it. Only its day drives it.</summary>
+/// <summary>
+/// The day's screen: clock, takings and combo in service, and the shop and counter cards before it. Only its day drives it.
+/// </summary>
 public sealed partial class BarHud : Component
 {
     private CafeDay? day;

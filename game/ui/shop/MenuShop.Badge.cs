@@ -18,7 +18,8 @@ public sealed partial class MenuShop
     public static bool HasNew(CafeDay day) => OnOffer(day).Any(day.Progress.IsNew);
 
     private static IEnumerable<MenuItemData> OnOffer(CafeDay day) =>
-        day.Config.AllItems.Where(item => !day.Progress.IsUnlocked(item) && Sold(day, day.Config.CounterOf(item)) && day.NeededFirst(item) == null);
+        day.Config.AllItems.Where(
+            item => !day.Progress.IsUnlocked(item) && Sold(day, day.Config.CounterOf(item)) && day.NeededFirst(item) == null);
 
     private static bool Sold(CafeDay day, CounterData? at) => at == null || day.Progress.OwnsCounter(at);
 }

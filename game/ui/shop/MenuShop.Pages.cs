@@ -8,10 +8,15 @@ public sealed partial class MenuShop
     private static IEnumerable<Page> BarPages(CafeConfig config) =>
     [
         .. RoadPage(config.Counters.FirstOrDefault(counter => counter.IsFree)),
-        new("board.page_coffee", Drinks(config, DrinkStation.Machine), Upgrades(config, UpgradeKind.BrewSpeed, UpgradeKind.TraySize, UpgradeKind.Tips)),
+        new("board.page_coffee", Drinks(config, DrinkStation.Machine),
+            Upgrades(config, UpgradeKind.BrewSpeed, UpgradeKind.TraySize, UpgradeKind.Tips)),
         new("board.page_syrups", Toppings(config, ToppingKind.Syrup)),
         new("board.page_pastry", config.Pastries.Where(pastry => pastry.Id != WaffleId), Upgrades(config, UpgradeKind.OvenSpeed)),
-        new("board.page_waffle", [.. config.Pastries.Where(pastry => pastry.Id == WaffleId).Take(1), .. Toppings(config, ToppingKind.Fruit, ToppingKind.Chocolate)]),
+        new("board.page_waffle",
+        [
+            .. config.Pastries.Where(pastry => pastry.Id == WaffleId).Take(1),
+            .. Toppings(config, ToppingKind.Fruit, ToppingKind.Chocolate),
+        ]),
         new("board.page_cold", config.Bottles),
         new("board.page_blender", Drinks(config, DrinkStation.Blender), Upgrades(config, UpgradeKind.BlendSpeed)),
         new("board.page_cocoa", [.. Drinks(config, DrinkStation.Cocoa), .. Toppings(config, ToppingKind.Marshmallow)]),
@@ -37,7 +42,8 @@ public sealed partial class MenuShop
         bool IsShake(MenuItemData item) => scoops && item is BakedData { Scoops: < 2 } or ToppingData { Kind: ToppingKind.Espresso };
 
         bool GoesOver(MenuItemData item) =>
-            (scoops || fruit) && !IsShake(item) && item is ToppingData { GoesOnEvery: false } and ({ GoesOnTop: true } or { GoesOnLast: true });
+            (scoops || fruit) && !IsShake(item)
+                && item is ToppingData { GoesOnEvery: false } and ({ GoesOnTop: true } or { GoesOnLast: true });
 
         bool IsMain(MenuItemData item) => !IsShake(item) && !GoesOver(item) && item is BakedData or ToppingData { GoesOnEvery: false };
 
@@ -47,7 +53,8 @@ public sealed partial class MenuShop
     private static Page[] RoadPage(CounterData? counter) =>
         counter is { Road.Count: > 0 } ? [new("board.page_road") { Road = counter, Icon = counter.Icon }] : [];
 
-    private static IEnumerable<MenuItemData> Drinks(CafeConfig config, DrinkStation station) => config.Drinks.Where(drink => drink.Station == station);
+    private static IEnumerable<MenuItemData> Drinks(CafeConfig config, DrinkStation station) =>
+        config.Drinks.Where(drink => drink.Station == station);
 
     private static IEnumerable<MenuItemData> Toppings(CafeConfig config, params ToppingKind[] kinds) =>
         config.Toppings.Where(topping => kinds.Contains(topping.Kind));
@@ -57,7 +64,10 @@ public sealed partial class MenuShop
 
     private IEnumerable<Page> RoomPages(CafeConfig config)
     {
-        yield return new("board.page_cafe", [], [.. Upgrades(config, UpgradeKind.Patience), .. config.Decor]) { Icon = config.Decor.FirstOrDefault()?.Icon };
+        yield return new("board.page_cafe", [], [.. Upgrades(config, UpgradeKind.Patience), .. config.Decor])
+        {
+            Icon = config.Decor.FirstOrDefault()?.Icon,
+        };
         if (config.Colors.Count > 0)
             yield return new("board.page_colors", [], config.Colors) { Icon = config.Colors.Take(2).Last().Icon };
         if (config.Records.Count > 0)
@@ -75,7 +85,9 @@ public sealed partial class MenuShop
 
         AddTab(0, BarPages(Day.Config));
         foreach (var (tab, counter) in Day.Config.Counters.Index().Where(entry => !entry.Item.IsFree))
-            AddTab(tab, Day.Progress.OwnsCounter(counter) ? CounterPages(counter) : [new("board.page_pack") { Counter = counter, Icon = counter.Icon }]);
+            AddTab(tab, Day.Progress.OwnsCounter(counter)
+                ? CounterPages(counter)
+                : [new("board.page_pack") { Counter = counter, Icon = counter.Icon }]);
         AddTab(RoomTab, RoomPages(Day.Config));
         CurrentPage = Math.Min(CurrentPage, pages.Count - 1);
 

@@ -21,8 +21,10 @@ public sealed partial class MenuShop
     private static string Describe(CafeConfig config, UpgradeData upgrade, int level) => upgrade.Kind switch
     {
         UpgradeKind.Colors or UpgradeKind.Record => Loc.Get(upgrade.EffectKey),
-        UpgradeKind.DecorTips or UpgradeKind.DecorPatience => Loc.Format(upgrade.EffectKey, Maths.RoundToInt((upgrade.ValueAt(1) - 1) * 100)),
-        _ when level < upgrade.MaxLevel => Loc.Format(upgrade.EffectKey, $"{Value(config, upgrade, level)} → {Value(config, upgrade, level + 1)}"),
+        UpgradeKind.DecorTips or UpgradeKind.DecorPatience =>
+            Loc.Format(upgrade.EffectKey, Maths.RoundToInt((upgrade.ValueAt(1) - 1) * 100)),
+        _ when level < upgrade.MaxLevel =>
+            Loc.Format(upgrade.EffectKey, $"{Value(config, upgrade, level)} → {Value(config, upgrade, level + 1)}"),
         _ => Loc.Format(upgrade.EffectKey, Value(config, upgrade, level)),
     };
 
@@ -88,7 +90,8 @@ public sealed partial class MenuShop
         {
             var state = level <= current ? LevelRow.State.Reached : level == current + 1 ? LevelRow.State.Next : LevelRow.State.Locked;
             LevelTemplate.Spawn(List).Setup(
-                level, day.Config.LevelCoins(level), day.Config.RewardAt(level), state, $"{into}/{toNext}", day.OwnsDecor(CafeDay.GramophoneId));
+                level, day.Config.LevelCoins(level), day.Config.RewardAt(level), state, $"{into}/{toNext}",
+                day.OwnsDecor(CafeDay.GramophoneId));
         }
 
         return current - first;

@@ -28,7 +28,8 @@ public static partial class MeshFactory
         radius = radius < 0.001f ? 0.001f : MathF.Min(radius, 0.999f * MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
         var inner = half - new Vector3(radius);
         var mesh = new Mesh(name);
-        foreach (var (axis, sign, uAxis, vAxis) in new[] { (Y, 1, X, Z), (Y, -1, X, Z), (Z, -1, X, Y), (Z, 1, X, Y), (X, 1, Z, Y), (X, -1, Z, Y) })
+        var faces = new[] { (Y, 1, X, Z), (Y, -1, X, Z), (Z, -1, X, Y), (Z, 1, X, Y), (X, 1, Z, Y), (X, -1, Z, Y) };
+        foreach (var (axis, sign, uAxis, vAxis) in faces)
         {
             var first = mesh.Positions.Count;
             var (columns, rows) = (Lines(half[uAxis], radius, arcSteps), Lines(half[vAxis], radius, arcSteps));
@@ -113,7 +114,8 @@ public static partial class MeshFactory
     private static float[] Lines(float half, float radius, int arcSteps)
     {
         var steps = Math.Max(arcSteps, 1);
-        var side = Enumerable.Range(0, steps).Select(k => half - radius + radius * MathF.Tan(k * MathF.PI / 4 / steps)).Append(half).ToList();
+        var side =
+            Enumerable.Range(0, steps).Select(k => half - radius + radius * MathF.Tan(k * MathF.PI / 4 / steps)).Append(half).ToList();
         return [.. side.Select(line => -line).Reverse(), .. side];
     }
 

@@ -61,7 +61,9 @@ public static partial class MeshFactory
         ];
     }
 
-    /// <summary>A round slab, whose rim may swing in and out (<paramref name="wobble"/>) and up and down (<paramref name="ripple"/>).</summary>
+    /// <summary>
+    /// A round slab, whose rim may swing in and out (<paramref name="wobble"/>) and up and down (<paramref name="ripple"/>).
+    /// </summary>
     public static Mesh Disc(
         string name, float radius, float thickness, int segments, float wobble = 0, int lobes = 0, float ripple = 0, int rippleLobes = 0,
         float scaleX = 1, float scaleZ = 1) => Lathe(
@@ -93,7 +95,8 @@ public static partial class MeshFactory
     {
         var half = length / 2 - radius;
         var mesh = Lathe(
-            name, [[.. Arc(new(0, -half), new(radius), -QuarterTurn, QuarterTurn, 8), .. Arc(new(0, half), new(radius), 0, QuarterTurn, 8)]],
+            name,
+            [[.. Arc(new(0, -half), new(radius), -QuarterTurn, QuarterTurn, 8), .. Arc(new(0, half), new(radius), 0, QuarterTurn, 8)]],
             segments);
         var layDown = Quaternion.Euler(0, 0, -90);
         for (var i = 0; i < mesh.Positions.Count; i++)
@@ -112,7 +115,8 @@ public static partial class MeshFactory
         var foot = (1 - taper) * rim;
         var inset = wall / MathF.Max(halfX, halfZ) * rim;
         Vector2[] outline = [new(0, 0), new(foot, 0), new(rim, height), new(rim - inset, height), new(foot - inset, wall), new(0, wall)];
-        return Lathe(name, [.. outline.Skip(1).Select((point, i) => new[] { outline[i], point })], segments, halfX, halfZ, segments == 4 ? 45 : 0);
+        return Lathe(
+            name, [.. outline.Skip(1).Select((point, i) => new[] { outline[i], point })], segments, halfX, halfZ, segments == 4 ? 45 : 0);
     }
 
     /// <summary>Profile points along an ellipse, from an angle in radians; those that reach the axis lie exactly on it.</summary>

@@ -9,8 +9,10 @@ public class GuideTests
     /// <summary>An order is its item's id and its toppings'. A step is a guide text, with the id of what it names after a colon.</summary>
     [Theory]
     [InlineData("coffee_bar", "latte caramel_sauce sleeve lid", "make:latte topping:caramel_sauce sleeve lid tap_serve")]
-    [InlineData("coffee_bar", "waffle waffle_chocolate waffle_banana", "make_waffle topping:waffle_chocolate topping:waffle_banana tap_waffle")]
-    [InlineData("bakery", "gingerbread box bakery_sprinkles icing_pink", "make:gingerbread topping:icing_pink topping:bakery_sprinkles box tap_serve")]
+    [InlineData("coffee_bar", "waffle waffle_chocolate waffle_banana",
+        "make_waffle topping:waffle_chocolate topping:waffle_banana tap_waffle")]
+    [InlineData("bakery", "gingerbread box bakery_sprinkles icing_pink",
+        "make:gingerbread topping:icing_pink topping:bakery_sprinkles box tap_serve")]
     [InlineData("ice_cream", "cone wafer scoop_mint scoop_vanilla", "topping:scoop_vanilla topping:scoop_mint topping:wafer tap_serve")]
     [InlineData("smoothies", "smoothie_large fruit_banana fruit_kiwi dome_lid", "topping:fruit_banana topping:fruit_kiwi lid tap_serve")]
     public void Tapping_only_where_the_hand_points_makes_and_serves_a_new_order(string counter, string order, string steps)

@@ -6,7 +6,8 @@ public static class MenuViews
 {
     [Shot("menu-goods")]
     public static void Goods(Shot shot) => shot.Studio.Sheet(
-        CafeMenu.Config.AllItems.Distinct().OfType<GoodsData>().Where(goods => goods.Model != null).Select(goods => (goods.Id, goods.Model!.Build())));
+        CafeMenu.Config.AllItems.Distinct().OfType<GoodsData>().Where(goods => goods.Model != null)
+            .Select(goods => (goods.Id, goods.Model!.Build())));
 
     [Shot("menu-drinks")]
     public static void Drinks(Shot shot)
@@ -14,7 +15,8 @@ public static class MenuViews
         var plain = CoffeeMenu.Drinks.Select(drink => (drink.Id, Drink: drink, Topping: (ToppingData?)null));
         var topped = CoffeeMenu.Toppings.Where(topping => topping.GoesOn[0] is DrinkData)
             .Select(topping => (topping.Id, Drink: (DrinkData)topping.GoesOn[0], Topping: (ToppingData?)topping));
-        shot.Studio.Sheet([.. plain.Concat(topped).Select(entry => (entry.Id, Pour(shot, entry.Drink, entry.Topping).Node))], sameScale: true);
+        shot.Studio.Sheet(
+            [.. plain.Concat(topped).Select(entry => (entry.Id, Pour(shot, entry.Drink, entry.Topping).Node))], sameScale: true);
     }
 
     [Shot("menu-cups")]
@@ -25,7 +27,8 @@ public static class MenuViews
     [Shot("menu-counters")]
     public static void Counters(Shot shot)
     {
-        Page(BakeryMenu.Counter, (BakeryMenu.Cookie, Bakes.Cookie), (BakeryMenu.Gingerbread, Bakes.Gingerbread), (BakeryMenu.Cupcake, Bakes.Cupcake));
+        Page(BakeryMenu.Counter,
+            (BakeryMenu.Cookie, Bakes.Cookie), (BakeryMenu.Gingerbread, Bakes.Gingerbread), (BakeryMenu.Cupcake, Bakes.Cupcake));
         Page(
             IceCreamMenu.Counter, (IceCreamMenu.Cone, IceCreams.Cone), (IceCreamMenu.ScoopCup, IceCreams.ScoopCup),
             (IceCreamMenu.Affogato, IceCreams.Affogato), (IceCreamMenu.Milkshake, IceCreams.Milkshake));
@@ -45,8 +48,10 @@ public static class MenuViews
                 var extras = toppings.Except(bases).ToList();
                 cells.Add((data.Id, Dress(day, data, template, bases.Take(1))));
                 foreach (var (i, extra) in extras.Index())
-                    cells.Add((extra.Id, Dress(day, data, template, [.. bases.Skip((i + 1) % Math.Max(bases.Count, 1)).Take(1), extra])));
-                cells.Add(("everything", Dress(day, data, template, [.. bases.TakeLast(Math.Max(data.Scoops, 1)), .. extras.DistinctBy(extra => extra.Kind)])));
+                    cells.Add((extra.Id,
+                        Dress(day, data, template, [.. bases.Skip((i + 1) % Math.Max(bases.Count, 1)).Take(1), extra])));
+                cells.Add(("everything", Dress(day, data, template,
+                    [.. bases.TakeLast(Math.Max(data.Scoops, 1)), .. extras.DistinctBy(extra => extra.Kind)])));
             }
 
             shot.Host.Run(1);
@@ -61,8 +66,10 @@ public static class MenuViews
         var bench = new Node("Bench");
         shot.Studio.Sheet(
         [
-            Shelves.Platter(CoffeeMenu.Croissant, bench, default, Palette.Cream).Node, Shelves.Cooler(bench, default, [.. CoffeeMenu.Chilled]),
-            Props.Bin(bench, default).Node, Props.TipJar(CoffeeMenu.Tips, bench, default).Node, Props.PottedPlant.Build(), Props.Books.Build(),
+            Shelves.Platter(CoffeeMenu.Croissant, bench, default, Palette.Cream).Node,
+            Shelves.Cooler(bench, default, [.. CoffeeMenu.Chilled]),
+            Props.Bin(bench, default).Node, Props.TipJar(CoffeeMenu.Tips, bench, default).Node,
+            Props.PottedPlant.Build(), Props.Books.Build(),
             Props.Vase.Build(), Props.Jar(Palette.Chocolate).Build(), Fittings.Badge(CoffeeMenu.Cream).Build(),
         ]);
     }

@@ -12,7 +12,8 @@ public sealed class CounterRow : OfferRow
 
     public void Setup(CounterData counter, bool levelReached, bool affordable, Action buy)
     {
-        Sell(counter, counter.NameKey, counter.Price, true, levelReached ? null : Loc.Format("counter.from_level", counter.FromLevel), affordable, buy);
+        var waiting = levelReached ? null : Loc.Format("counter.from_level", counter.FromLevel);
+        Sell(counter, counter.NameKey, counter.Price, true, waiting, affordable, buy);
         (Disc.Color, Text.Text) = (counter.Color, Loc.Get(counter.NameKey + ".pack"));
         Icon.Show(counter.Icon);
         foreach (var (i, slot) in Starters.Index())
