@@ -21,7 +21,7 @@ public static class BarClutter
     public static Model Teapot => field ??= Model.Of("Teapot", pot =>
     {
         pot.Shadow(0.5f, 0.42f);
-        pot.Lathe(Palette.Cream, 12, (0.09f, 0), (0.15f, 0.06f), (0.15f, 0.14f), (0.08f, 0.21f)).Shiny();
+        pot.Lathe(Palette.Cream, 16, (0.09f, 0), (0.15f, 0.06f), (0.15f, 0.14f), (0.08f, 0.21f)).Shiny();
         pot.Dome(0.088f, 0.04f, Palette.Red).At(0, 0.205f, 0).Shiny();
         pot.Ball(0.025f, Palette.Cream, 6).At(0, 0.26f, 0);
         pot.Pipe(share => 0.036f - 0.018f * share, Palette.Cream, 6, new(-0.13f, 0.07f, 0), new(-0.2f, 0.12f, 0), new(-0.24f, 0.2f, 0))
@@ -45,7 +45,7 @@ public static class BarClutter
     public static Model Candle => field ??= Model.Of("Candle", candle =>
     {
         candle.Shadow(0.34f, 0.34f);
-        candle.Lathe(Palette.Brass, 10, (0.07f, 0), (0.12f, 0.03f), (0, 0.02f)).Shiny();
+        candle.Lathe(Palette.Brass, 14, (0.07f, 0), (0.12f, 0.03f), (0, 0.02f)).Shiny();
         candle.Cylinder(0.06f, 0.14f, Palette.Vanilla, sides: 10).At(0, 0.02f, 0);
         candle.Lathe(Color.Hex(0xFFB347), 6, (0, 0.165f), (0.022f, 0.19f), (0, 0.25f)).Of(Materials.Glow);
     });
@@ -67,7 +67,7 @@ public static class BarClutter
 
     public static Model Mug(Color color) => Model.Of("Mug", mug =>
     {
-        mug.Lathe(color, 10, (0.065f, 0), (0.1f, 0.05f), (0.11f, 0.15f), (0.092f, 0.15f), (0, 0.05f)).Shiny();
+        mug.Lathe(color, 14, (0.065f, 0), (0.1f, 0.05f), (0.11f, 0.15f), (0.092f, 0.15f), (0, 0.05f)).Shiny();
         mug.Ring(0.04f, 0.014f, color, 8, 4).Facing().At(0.125f, 0.09f, 0).Shiny();
     });
 
@@ -75,9 +75,9 @@ public static class BarClutter
     public static Model OpenJar(float radius, float height) => Model.Of("Glass jar", jar =>
     {
         var glass = Color.Hex(0xDCEEF4);
-        jar.Lathe(Palette.Ink, 12, Wall(0.009f)).Of(Materials.Glow);
-        jar.Lathe(glass, 12, Wall(0)).Of(Materials.Glow);
-        jar.Lathe(glass, 12, (radius * 0.85f, 0), (radius * 0.92f, 0.02f), (0, 0.02f)).Shiny();
+        jar.Lathe(Palette.Ink, 16, Wall(0.009f)).Of(Materials.Glow);
+        jar.Lathe(glass, 16, Wall(0)).Of(Materials.Glow);
+        jar.Lathe(glass, 16, (radius * 0.85f, 0), (radius * 0.92f, 0.02f), (0, 0.02f)).Shiny();
         jar.Pipe(0.007f, Palette.White, 3, Shapes.OnCircle(radius, 225, height * 0.4f), Shapes.OnCircle(radius, 225, height * 0.72f))
             .Of(Materials.Glow);
 
@@ -88,8 +88,8 @@ public static class BarClutter
     private static Model Pot(Color color) => Model.Of("Pot", pot =>
     {
         pot.Shadow(0.34f, 0.34f);
-        pot.Lathe(color, 10, (0.07f, 0), (0.095f, 0.11f));
-        pot.Lathe(color.Lighter(0.12f), 10, (0.09f, 0.1f), (0.11f, 0.105f), (0.11f, 0.145f), (0.088f, 0.145f));
-        pot.Spot(0.092f, Palette.Coffee, 10).At(0, 0.135f, 0);
+        pot.Lathe(color, 14, (0.07f, 0), (0.095f, 0.11f));
+        pot.Lathe(color.Lighter(0.12f), 14, (0.09f, 0.1f), (0.11f, 0.105f), (0.11f, 0.145f), (0.088f, 0.145f));
+        pot.Spot(0.092f, Palette.Coffee, 14).At(0, 0.135f, 0);
     });
 }

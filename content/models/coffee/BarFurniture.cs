@@ -32,7 +32,7 @@ public static class BarFurniture
     public static Model Doily => field ??= Model.Of("Doily", doily =>
     {
         doily.Fluted(Palette.Cream, 16, 0.04f, (0.175f, 0.004f), (0, 0.004f)).Plain();
-        doily.Lathe(Palette.PaleWood, 14, (0.135f, 0.006f), (0.122f, 0.006f)).Plain();
+        doily.Lathe(Palette.PaleWood, 20, (0.135f, 0.006f), (0.122f, 0.006f)).Plain();
     });
 
     public static Model Oven => field ??= Model.Of("Oven", oven =>
@@ -68,8 +68,8 @@ public static class BarFurniture
     public static Model MintBowl => field ??= Model.Of("Mint bowl", bowl =>
     {
         bowl.Shadow(0.4f, 0.4f);
-        bowl.Lathe(Palette.White, 12, (0.07f, 0), (0.05f, 0.03f), (0.125f, 0.07f), (0.145f, 0.12f), (0.11f, 0.115f)).Of(Materials.Machine);
-        bowl.Spot(0.12f, Palette.Cream, 12).At(0, 0.118f, 0);
+        bowl.Lathe(Palette.White, 16, (0.07f, 0), (0.05f, 0.03f), (0.125f, 0.07f), (0.145f, 0.12f), (0.11f, 0.115f)).Of(Materials.Machine);
+        bowl.Spot(0.12f, Palette.Cream, 16).At(0, 0.118f, 0);
         bowl.Add(Mint(Palette.Green)).At(0, 0.14f, -0.06f);
     });
 

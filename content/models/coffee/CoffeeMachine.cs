@@ -23,7 +23,7 @@ public static class CoffeeMachine
         machine.Box(0.42f, 0.025f, 0.36f, Palette.Steel, 0.01f).At(SpoutX, DripTray - 0.025f, SpoutZ).Mirrored().Shiny();
         machine.Panel(0.022f, 0.26f, Palette.DarkSteel).Turned(90, 0, 0).At(SpoutX - 0.15f, DripTray + 0.002f, SpoutZ)
             .Row(6, 0.06f, 0, 0).Mirrored();
-        machine.Lathe(Palette.Steel, 10, (0, 0.46f), (0.022f, 0.46f), (0.03f, 0.485f), (0.085f, 0.5f), (0.085f, 0.545f), (0, 0.55f))
+        machine.Lathe(Palette.Steel, 14, (0, 0.46f), (0.022f, 0.46f), (0.03f, 0.485f), (0.085f, 0.5f), (0.085f, 0.545f), (0, 0.55f))
             .At(SpoutX, 0, SpoutZ + 0.03f).Mirrored().Shiny();
         machine.Pipe(share => 0.016f + 0.012f * share, Palette.DarkWood, 6, new(SpoutX - 0.08f, 0.515f, SpoutZ),
             new(SpoutX - 0.23f, 0.5f, SpoutZ - 0.04f))
@@ -47,15 +47,15 @@ public static class CoffeeMachine
         pot.Shadow(0.85f, 0.9f);
         pot.RoundBox(0.56f, 0.27f, 0.46f, 0.06f, Palette.White).At(0, 0, 0.04f).Of(Materials.Machine);
         pot.Cylinder(0.17f, 0.035f, Palette.Charcoal).At(0, 0.27f, 0.05f);
-        pot.Lathe(Copper, 14, (0.13f, 0.3f), (0.22f, 0.35f), (0.245f, 0.45f), (0.21f, 0.59f)).At(0, 0, 0.05f).Shiny();
-        pot.Lathe(Copper.Darker(0.3f), 14, (0.205f, 0.59f), (0.21f, 0.5f)).At(0, 0, 0.05f).Plain();
+        pot.Lathe(Copper, 20, (0.13f, 0.3f), (0.22f, 0.35f), (0.245f, 0.45f), (0.21f, 0.59f)).At(0, 0, 0.05f).Shiny();
+        pot.Lathe(Copper.Darker(0.3f), 20, (0.205f, 0.59f), (0.21f, 0.5f)).At(0, 0, 0.05f).Plain();
         pot.Ring(0.215f, 0.022f, Copper.Lighter(0.25f), 14, 4).At(0, 0.59f, 0.05f).Shiny();
         pot.Ring(0.045f, 0.014f, Palette.Brass, 8, 4).Facing().At(0.255f, 0.5f, 0.05f).Mirrored().Shiny();
         pot.Cutout(0.02f, Palette.Cream, Shapes.Heart(0.12f)).At(0, 0.45f, -0.195f).Plain();
     });
 
     public static Model Chocolate => field ??=
-        Model.Of("Chocolate", chocolate => chocolate.Spot(0.207f, Palette.Chocolate, 14).At(0, CocoaLevel, 0));
+        Model.Of("Chocolate", chocolate => chocolate.Spot(0.207f, Palette.Chocolate, 20).At(0, CocoaLevel, 0));
 
     /// <summary>A swirl of cream and the spoon that draws it.</summary>
     public static Model Paddle => field ??= Model.Of("Paddle", paddle =>
@@ -68,7 +68,7 @@ public static class CoffeeMachine
     private static Model Hopper => Model.Of("Hopper", hopper =>
     {
         hopper.Cylinder(0.07f, 0.035f, Palette.Steel, sides: 10).Shiny();
-        hopper.Lathe(Palette.Chocolate, 10, (0.055f, 0.03f), (0.11f, 0.09f), (0.115f, 0.15f), (0, 0.185f)).Shiny();
+        hopper.Lathe(Palette.Chocolate, 14, (0.055f, 0.03f), (0.11f, 0.09f), (0.115f, 0.15f), (0, 0.185f)).Shiny();
         hopper.Ring(0.115f, 0.012f, Palette.Steel, 10, 4).At(0, 0.15f, 0).Shiny();
         foreach (var (i, at) in Shapes.Strewn(4, 0.085f).Index())
             hopper.Ball(0.028f, Palette.Coffee, 5).Scaled(1.2f, 0.7f, 0.85f).Turned(0, 70 * i, 0).At(at with { Y = 0.178f }).Plain();
@@ -76,7 +76,7 @@ public static class CoffeeMachine
 
     private static Model Boiler => Model.Of("Boiler", boiler =>
     {
-        boiler.Lathe(Copper, 12, (0.13f, 0), (0.13f, 0.08f), (0.1f, 0.15f), (0.03f, 0.185f), (0, 0.19f)).Shiny();
+        boiler.Lathe(Copper, 16, (0.13f, 0), (0.13f, 0.08f), (0.1f, 0.15f), (0.03f, 0.185f), (0, 0.19f)).Shiny();
         boiler.Ring(0.13f, 0.013f, Palette.Brass, 12, 4).At(0, 0.07f, 0).Shiny();
         boiler.Ball(0.033f, Palette.Brass, 6).At(0, 0.21f, 0).Shiny();
     });

@@ -15,8 +15,8 @@ public static class Condiments
     /// <summary>The round board that each stands on.</summary>
     public static Model Coaster => field ??= Model.Of("Coaster", coaster =>
     {
-        coaster.Lathe(Palette.Ink, 16, (0.185f, 0), (0.185f, 0.028f), (0.16f, 0.028f)).Of(Materials.Glow);
-        coaster.Spot(0.174f, Palette.Wood, 16).At(0, 0.03f, 0);
+        coaster.Lathe(Palette.Ink, 24, (0.185f, 0), (0.185f, 0.028f), (0.16f, 0.028f)).Of(Materials.Glow);
+        coaster.Spot(0.174f, Palette.Wood, 24).At(0, 0.03f, 0);
     });
 
     public static Model CreamWhipper => field ??= Model.Of("Cream whipper", can =>
@@ -35,10 +35,10 @@ public static class Condiments
     });
 
     public static Model LidStack => field ??= Model.Of("Lids", stack =>
-        stack.Lathe(Palette.White, 14, (0.144f, 0), (0.144f, 0.022f), (0.12f, 0.03f)).At(0, 0.03f, 0).Row(3, 0, 0.03f, 0).Shiny());
+        stack.Lathe(Palette.White, 20, (0.144f, 0), (0.144f, 0.022f), (0.12f, 0.03f)).At(0, 0.03f, 0).Row(3, 0, 0.03f, 0).Shiny());
 
     public static Model SleeveStack => field ??= Model.Of("Sleeves", stack =>
-        stack.Lathe(Palette.Wood, 14, (0.115f, 0), (0.135f, 0.05f), (0.12f, 0.05f)).At(0, 0.03f, 0).Row(2, 0, 0.035f, 0));
+        stack.Lathe(Palette.Wood, 20, (0.115f, 0), (0.135f, 0.05f), (0.12f, 0.05f)).At(0, 0.03f, 0).Row(2, 0, 0.035f, 0));
 
     public static Model SqueezeBottle(Color sauce) => Model.Of("Squeeze bottle", bottle =>
     {

@@ -16,8 +16,8 @@ public static class MachineParts
     /// <summary>A pressure dial facing the camera, of radius 1 about its middle.</summary>
     public static Model Dial => field ??= Model.Of("Dial", dial =>
     {
-        dial.Lathe(Palette.Brass, 12, (0, -0.5f), (1, -0.4f), (1, 0.15f), (0.8f, 0.25f)).Facing().Shiny();
-        dial.Spot(0.82f, Palette.White, 12).Facing().At(0, 0, -0.24f);
+        dial.Lathe(Palette.Brass, 16, (0, -0.5f), (1, -0.4f), (1, 0.15f), (0.8f, 0.25f)).Facing().Shiny();
+        dial.Spot(0.82f, Palette.White, 16).Facing().At(0, 0, -0.24f);
         dial.Cutout(0.04f, Palette.Red, new(-0.16f, 0), new(0.05f, -0.16f), new(0.48f, 0.52f)).At(0, 0, -0.28f).Plain();
         dial.Spot(0.16f, Palette.Ink, 6).Facing().At(0, 0, -0.32f);
     });
@@ -30,7 +30,7 @@ public static class MachineParts
     /// <summary>A coffee bean facing the camera, 1 high about its middle.</summary>
     public static Model Bean => field ??= Model.Of("Bean", bean =>
     {
-        bean.Spot(0.5f, Palette.Chocolate, 10).Scaled(0.72f, 1, 1).Facing().At(0, 0, -0.1f);
+        bean.Spot(0.5f, Palette.Chocolate, 14).Scaled(0.72f, 1, 1).Facing().At(0, 0, -0.1f);
         bean.Panel(0.09f, 0.8f, Palette.PaleWood).At(0, 0, -0.14f);
     });
 
@@ -38,7 +38,7 @@ public static class MachineParts
     public static Model Console(int buttons) => Model.Of("Console", console =>
     {
         console.Box(buttons * ButtonPitch + 0.05f, ConsoleHeight, -2 * ConsoleFace, Palette.Cream, 0.028f);
-        console.Spot(0.1f, Palette.Wall, 16).Facing().At(ButtonAt(0, buttons) - Vector3.Forward * 0.002f).Row(buttons, ButtonPitch, 0, 0);
+        console.Spot(0.1f, Palette.Wall, 24).Facing().At(ButtonAt(0, buttons) - Vector3.Forward * 0.002f).Row(buttons, ButtonPitch, 0, 0);
         console.Add(Bean).Scaled(0.09f, 0.09f, 0.04f).Turned(0, 0, -25).At(ButtonAt(0, buttons)).Row(buttons, ButtonPitch, 0, 0);
     });
 
@@ -62,7 +62,7 @@ public static class MachineParts
     {
         screen.Box(places * pitch + 0.07f, pitch + 0.07f, 0.06f, Palette.Steel, 0.02f).Shiny();
         screen.Panel(places * pitch + 0.02f, pitch + 0.02f, Color.Hex(0x3A2F35)).At(0, pitch / 2 + 0.035f, -0.031f).Of(Materials.Glow);
-        screen.Spot(pitch * 0.44f, Color.Hex(0x6F6068), 10).Facing().At(ScreenAt(0, places, pitch) with { Z = -0.033f })
+        screen.Spot(pitch * 0.44f, Color.Hex(0x6F6068), 14).Facing().At(ScreenAt(0, places, pitch) with { Z = -0.033f })
             .Row(places, pitch, 0, 0).Of(Materials.Glow);
     });
 }

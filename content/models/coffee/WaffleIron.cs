@@ -17,7 +17,7 @@ public static class WaffleIron
     public static Model Base => field ??= Model.Of("Waffle iron", iron =>
     {
         iron.Shadow(0.8f, 0.8f);
-        iron.Lathe(Palette.White, 16, (Radius - 0.04f, 0), (Radius + 0.01f, 0.035f), (Radius + 0.01f, PlateHeight - 0.02f))
+        iron.Lathe(Palette.White, 24, (Radius - 0.04f, 0), (Radius + 0.01f, 0.035f), (Radius + 0.01f, PlateHeight - 0.02f))
             .Of(Materials.Machine);
         iron.Add(Griddle).At(0, PlateHeight, 0);
         iron.Cylinder(0.035f, 0.22f, Palette.Steel, sides: 6).Turned(0, 0, 90).At(Hinge + new Vector3(0.11f, -0.01f, 0)).Shiny();
@@ -29,7 +29,7 @@ public static class WaffleIron
     public static Model Lid => field ??= Model.Of("Lid", lid =>
     {
         lid.Add(Griddle).Turned(180, 0, 0).At(0, -0.005f, -Radius);
-        lid.Lathe(Palette.White, 16, (Radius + 0.01f, 0.015f), (Radius, 0.055f), (0.15f, 0.09f), (0, 0.1f)).At(0, 0, -Radius)
+        lid.Lathe(Palette.White, 24, (Radius + 0.01f, 0.015f), (Radius, 0.055f), (0.15f, 0.09f), (0, 0.1f)).At(0, 0, -Radius)
             .Of(Materials.Machine);
         lid.Cutout(0.02f, Palette.Cream, Shapes.Heart(0.15f)).Turned(90, 0, 0).At(0, 0.098f, -Radius).Plain();
         lid.Pipe(0.026f, Palette.DarkWood, 6, new(-0.07f, 0.03f, -2 * Radius - 0.03f), new(0.07f, 0.03f, -2 * Radius - 0.03f));
@@ -39,8 +39,8 @@ public static class WaffleIron
 
     public static Model Jug => field ??= Model.Of("Jug", jug =>
     {
-        jug.Lathe(Palette.Cream, 10, (0, 0), (0.07f, 0), (0.09f, 0.06f), (0.07f, 0.14f), (0.08f, 0.17f)).Shiny();
-        jug.Spot(0.075f, Palette.Dough, 10).At(0, 0.16f, 0);
+        jug.Lathe(Palette.Cream, 14, (0, 0), (0.07f, 0), (0.09f, 0.06f), (0.07f, 0.14f), (0.08f, 0.17f)).Shiny();
+        jug.Spot(0.075f, Palette.Dough, 14).At(0, 0.16f, 0);
         jug.Cylinder(0.035f, 0.07f, Palette.Cream, top: 0.012f, sides: 5).Turned(0, 0, 60).At(-0.055f, 0.14f, 0).Shiny();
         jug.Ring(0.04f, 0.012f, Palette.Red, 8, 4).Facing().At(0.1f, 0.09f, 0);
     });
@@ -72,7 +72,7 @@ public static class WaffleIron
     public static Model Bowl(Model fruit, Color color) => Model.Of("Fruit bowl", bowl =>
     {
         bowl.Shadow(0.42f, 0.42f);
-        bowl.Lathe(color, 12, (0.07f, 0), (0.13f, 0.05f), (0.145f, 0.11f), (0.125f, 0.11f), (0, 0.06f)).Shiny();
+        bowl.Lathe(color, 16, (0.07f, 0), (0.13f, 0.05f), (0.145f, 0.11f), (0.125f, 0.11f), (0, 0.06f)).Shiny();
         foreach (var (i, at) in Shapes.Strewn(5, 0.095f).Index())
             bowl.Add(fruit).Turned(-20, 0, -160 * at.X).At(at with { Y = i == 0 ? 0.13f : 0.095f });
     });
@@ -80,8 +80,8 @@ public static class WaffleIron
     /// <summary>A steel-rimmed plate with its studs, whose face is at its origin.</summary>
     private static Model Griddle => Model.Of("Griddle", griddle =>
     {
-        griddle.Lathe(Palette.Steel, 16, (Radius + 0.012f, -0.022f), (Radius + 0.005f, 0.008f), (Radius - 0.035f, 0.008f)).Shiny();
-        griddle.Spot(Radius - 0.03f, Iron, 16);
+        griddle.Lathe(Palette.Steel, 24, (Radius + 0.012f, -0.022f), (Radius + 0.005f, 0.008f), (Radius - 0.035f, 0.008f)).Shiny();
+        griddle.Spot(Radius - 0.03f, Iron, 24);
         for (var row = -2; row <= 2; row++)
         {
             var studs = Math.Abs(row) == 2 ? 3 : 5;

@@ -43,7 +43,7 @@ public static class BakeryModels
     public static Model ShowCake => field ??= Model.Of("Show cake", cake =>
     {
         cake.Shadow(0.7f, 0.7f);
-        cake.Lathe(Palette.Cream, 14, (0, 0), (0.15f, 0), (0.05f, 0.05f), (0.05f, 0.11f), (0.34f, 0.14f), (0.34f, 0.16f), (0, 0.16f))
+        cake.Lathe(Palette.Cream, 20, (0, 0), (0.15f, 0), (0.05f, 0.05f), (0.05f, 0.11f), (0.34f, 0.14f), (0.34f, 0.16f), (0, 0.16f))
             .Shiny();
         foreach (var (radius, y, color) in new[] { (0.27f, 0.16f, Palette.Pink), (0.18f, 0.33f, Palette.Vanilla) })
         {

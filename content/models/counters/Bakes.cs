@@ -86,12 +86,12 @@ public static class Bakes
     private static Model CupcakeCase => field ??= Model.Of("Cupcake", paper =>
     {
         var teal = Palette.Teal.Lighter(0.15f);
-        paper.Lathe(teal, 14, (0, 0), (0.088f, 0), (0.124f, 0.12f));
+        paper.Lathe(teal, 20, (0, 0), (0.088f, 0), (0.124f, 0.12f));
         paper.Panel(0.012f, 0.11f, teal.Darker(0.25f)).Turned(-17, 0, 0).At(0, 0.06f, -0.107f).Round(12);
     });
 
     private static Model CupcakeTop => field ??= Model.Of("Sponge", sponge =>
-        sponge.Lathe(Palette.White, 14, (0.1f, 0.1f), (0.135f, 0.122f), (0.125f, 0.152f), (0.078f, 0.186f), (0, 0.2f)));
+        sponge.Lathe(Palette.White, 20, (0.1f, 0.1f), (0.135f, 0.122f), (0.125f, 0.152f), (0.078f, 0.186f), (0, 0.2f)));
 
     private static Model Bow => field ??= Model.Of("Bow", bow =>
     {

@@ -25,7 +25,7 @@ public static class Garnishes
     public static Model Slice(Color flesh) => Model.Of("Slice", flesh, slice =>
     {
         slice.Cylinder(0.055f, 0.014f, flesh, sides: 12).Facing().Of(FineInk);
-        slice.Spot(0.046f, flesh.Lighter(0.2f), 12).Facing().At(0, 0, -0.015f).Of(Materials.Glow);
+        slice.Spot(0.046f, flesh.Lighter(0.2f), 16).Facing().At(0, 0, -0.015f).Of(Materials.Glow);
         slice.Cutout(0.002f, Palette.Cream, Shapes.Star(0.042f, 6, 0.22f)).At(0, 0, -0.017f).Of(Materials.Glow);
     });
 
@@ -52,7 +52,7 @@ public static class Garnishes
     public static Node Poured(Node parent, Color sauce, float radius, float top = 0)
     {
         var cap = Model.Of("Sauce", (sauce, radius), model =>
-            model.Lathe(sauce, 12, (0.78f, -0.36f), (0.74f, -0.22f), (0.44f, 0), (0, 0.09f)).Scaled(radius).Of(Glaze));
+            model.Lathe(sauce, 16, (0.78f, -0.36f), (0.74f, -0.22f), (0.44f, 0), (0, 0.09f)).Scaled(radius).Of(Glaze));
         var drips = Model.Of("Drips", (sauce, radius), model =>
         {
             foreach (var (angle, length) in new[] { (175, 0.3f), (222, 0.62f), (268, 0.36f), (312, 0.7f), (5, 0.4f) })

@@ -18,8 +18,8 @@ public static class JuiceBarModels
         blender.Shadow(1, 0.8f);
         blender.RoundBox(0.7f, 0.26f, 0.46f, 0.08f, Palette.Lime).Shiny();
         blender.Box(0.58f, 0.17f, 0.03f, Palette.Cream, 0.012f).At(0, 0.045f, -0.225f);
-        blender.Spot(0.035f, Palette.Lime.Darker(0.15f), 10).Facing().At(-0.18f, 0.13f, -0.242f).Row(3, 0.18f, 0, 0);
-        blender.Lathe(Palette.Steel, 12, (0.185f, 0.25f), (0.16f, JugFoot), (0, JugFoot)).Shiny();
+        blender.Spot(0.035f, Palette.Lime.Darker(0.15f), 14).Facing().At(-0.18f, 0.13f, -0.242f).Row(3, 0.18f, 0, 0);
+        blender.Lathe(Palette.Steel, 16, (0.185f, 0.25f), (0.16f, JugFoot), (0, JugFoot)).Shiny();
         blender.Box(0.36f, 0.02f, 0.34f, Palette.Steel, 0.008f).At(0, 0, -0.42f).Shiny();
         blender.Panel(0.026f, 0.26f, Palette.DarkSteel).Turned(90, 0, 0).At(-0.12f, 0.022f, -0.42f).Row(5, 0.06f, 0, 0);
     });
@@ -63,14 +63,14 @@ public static class JuiceBarModels
 
     public static Model HoneyPot => field ??= Model.Of("Honey pot", pot =>
     {
-        pot.Lathe(Honey.Color, 12, (0, 0), (0.09f, 0), (0.135f, 0.07f), (0.125f, 0.16f), (0.08f, 0.2f)).Shiny();
-        pot.Lathe(Palette.Cream, 10, (0.095f, 0.19f), (0.095f, 0.225f), (0.035f, 0.24f), (0.014f, HoneyTip), (0, HoneyTip)).Shiny();
+        pot.Lathe(Honey.Color, 16, (0, 0), (0.09f, 0), (0.135f, 0.07f), (0.125f, 0.16f), (0.08f, 0.2f)).Shiny();
+        pot.Lathe(Palette.Cream, 14, (0.095f, 0.19f), (0.095f, 0.225f), (0.035f, 0.24f), (0.014f, HoneyTip), (0, HoneyTip)).Shiny();
     });
 
     public static Model Pineapple => field ??= Model.Of("Pineapple", fruit =>
     {
         fruit.Shadow(0.55f, 0.55f);
-        fruit.Lathe(Palette.Gold, 10, (0, 0), (0.11f, 0), (0.17f, 0.1f), (0.17f, 0.24f), (0.1f, 0.35f), (0, 0.37f));
+        fruit.Lathe(Palette.Gold, 14, (0, 0), (0.11f, 0), (0.17f, 0.1f), (0.17f, 0.24f), (0.1f, 0.35f), (0, 0.37f));
         for (var row = 0; row < 3; row++)
             fruit.Spot(0.026f, Palette.Caramel.Darker(0.15f), 4).Facing().At(0, 0.09f + 0.08f * row, -0.172f).Round(row == 1 ? 9 : 10);
         fruit.Ball(0.04f, Palette.Leaf, 6).Scaled(1, 3, 0.5f).Turned(38, 0, 0).At(0, 0.43f, 0.075f).Round(5);

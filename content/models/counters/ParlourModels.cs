@@ -17,7 +17,7 @@ public static class ParlourModels
         mixer.Panel(0.07f, 0.4f, Palette.White).At(-0.32f, 0.28f, 0.088f).Row(5, 0.16f, 0, 0);
         mixer.RoundBox(1, 0.19f, 0.42f, 0.08f, Palette.Cream).At(0, MixerHead, 0.1f).Shiny();
         mixer.Dome(0.12f, 0.1f, Palette.Steel, 10).Turned(180, 0, 0).At(MixerSpindleX, MixerHead + 0.04f, -0.11f).Mirrored().Shiny();
-        mixer.Spot(0.13f, Palette.Steel, 12).At(MixerSpindleX, MixerFloor + 0.002f, -0.14f).Mirrored();
+        mixer.Spot(0.13f, Palette.Steel, 16).At(MixerSpindleX, MixerFloor + 0.002f, -0.14f).Mirrored();
         mixer.Cutout(0.01f, Palette.Strawberry, Shapes.Star(0.06f)).At(0, MixerHead + 0.1f, -0.113f).Plain();
     });
 
@@ -41,15 +41,15 @@ public static class ParlourModels
     /// <summary>A measuring jug whose lip is on the camera's side.</summary>
     public static Model CoffeeJug => field ??= Model.Of("Coffee jug", jug =>
     {
-        jug.Lathe(Palette.Coffee, 10, (0, 0), (0.1f, 0), (0.112f, 0.14f)).Shiny();
-        jug.Lathe(Color.Hex(0xDCEEF6), 10, (0.112f, 0.14f), (0.125f, JugLip), (0.11f, JugLip)).Shiny();
-        jug.Spot(0.112f, Color.Hex(0xC98A4B), 10).At(0, JugLip - 0.015f, 0);
+        jug.Lathe(Palette.Coffee, 14, (0, 0), (0.1f, 0), (0.112f, 0.14f)).Shiny();
+        jug.Lathe(Color.Hex(0xDCEEF6), 14, (0.112f, 0.14f), (0.125f, JugLip), (0.11f, JugLip)).Shiny();
+        jug.Spot(0.112f, Color.Hex(0xC98A4B), 14).At(0, JugLip - 0.015f, 0);
         jug.Ring(0.055f, 0.014f, Palette.White, 8, 4).Facing().At(0.14f, 0.11f, 0);
     });
 
     public static Model WaferPot => field ??= Model.Of("Wafer pot", pot =>
     {
-        pot.Lathe(Palette.Mint, 10, (0, 0), (0.085f, 0), (0.11f, 0.17f), (0, 0.16f)).Shiny();
+        pot.Lathe(Palette.Mint, 14, (0, 0), (0.085f, 0), (0.11f, 0.17f), (0, 0.16f)).Shiny();
         pot.Add(Garnishes.Wafer).Turned(16, 0, 0).At(0, 0.1f, 0.04f).Round(5);
     });
 
@@ -71,7 +71,7 @@ public static class ParlourModels
     public static Model Parasol => field ??= Model.Of("Parasol", parasol =>
     {
         parasol.Shadow(0.6f, 0.5f);
-        parasol.Lathe(Palette.White, 10, (0, 0), (0.11f, 0), (0.09f, 0.04f), (0.014f, 0.05f), (0.014f, 0.32f));
+        parasol.Lathe(Palette.White, 14, (0, 0), (0.11f, 0), (0.09f, 0.04f), (0.014f, 0.05f), (0.014f, 0.32f));
         parasol.Fluted(Palette.Strawberry, 8, 0.05f, (0, 0.3f), (0.26f, 0.29f), (0.17f, 0.38f), (0, 0.43f));
         parasol.Spot(0.028f, Palette.White, 6).Turned(28, 0, 0).At(0, 0.392f, 0.15f).Round(6);
         parasol.Ball(0.025f, Palette.Gold, 6).At(0, 0.44f, 0);

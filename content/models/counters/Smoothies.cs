@@ -21,7 +21,7 @@ public static class Smoothies
         const float Top = 0.15f;
         var node = CoconutBowl.Build().Tappable(0.3f, 0.22f, 0.26f);
         var filling = Model.Of(
-            "Drink", Top, drink => drink.Lathe(Palette.White, 14, (0.06f, 0), (0.155f, 0.1f), (0.1f, 0.115f), (0, 0.12f)).Plain())
+            "Drink", Top, drink => drink.Lathe(Palette.White, 20, (0.06f, 0), (0.155f, 0.1f), (0.1f, 0.115f), (0, 0.12f)).Plain())
             .Build(node, Vector3.Up * (Top - 0.12f));
         return Dress(node, filling, 0.14f, Top, box: null);
     });
@@ -38,9 +38,9 @@ public static class Smoothies
 
     private static Model CoconutBowl => field ??= Model.Of("Smoothie bowl", bowl =>
     {
-        bowl.Lathe(Palette.Wood, 16, (0, 0), (0.075f, 0), (0.14f, 0.05f), (0.172f, 0.135f), (0.165f, 0.138f));
-        bowl.Lathe(Palette.Cream, 16, (0.15f, 0.072f), (0.156f, 0.088f)).Of(Materials.Glow);
-        bowl.Lathe(Palette.Cream, 16, (0.166f, 0.139f), (0.152f, 0.138f), (0.06f, 0.02f), (0, 0.02f)).Plain();
+        bowl.Lathe(Palette.Wood, 24, (0, 0), (0.075f, 0), (0.14f, 0.05f), (0.172f, 0.135f), (0.165f, 0.138f));
+        bowl.Lathe(Palette.Cream, 24, (0.15f, 0.072f), (0.156f, 0.088f)).Of(Materials.Glow);
+        bowl.Lathe(Palette.Cream, 24, (0.166f, 0.139f), (0.152f, 0.138f), (0.06f, 0.02f), (0, 0.02f)).Plain();
         bowl.Pipe(0.013f, Palette.Steel, 5, new(0.07f, 0.1f, 0.06f), new(0.17f, 0.25f, 0.09f)).Shiny();
     });
 
@@ -50,7 +50,7 @@ public static class Smoothies
         var node = CupBodies.Glassware(shape).Build().Tappable(0.26f, shape.Height + 0.06f, 0.24f);
         var (radius, top) = shape.At(Full, -0.004f);
         var filling = Model.Of("Drink", shape, drink =>
-            drink.Lathe(Palette.White, 14, (shape.Foot - 0.003f, 0), (radius, top - Floor), (0, top - Floor + 0.012f)).Plain())
+            drink.Lathe(Palette.White, 20, (shape.Foot - 0.003f, 0), (radius, top - Floor), (0, top - Floor + 0.012f)).Plain())
             .Build(node, Vector3.Up * Floor);
         Model.Of("Trim", shape, trim =>
         {

@@ -13,7 +13,7 @@ public static class Utensils
     {
         const float Width = 2.62f, Depth = 1;
         board.Panel(Width, Depth, cloth).Turned(90, 0, 0).At(0, 0.004f, 0);
-        board.Spot(0.0935f, cloth, 10).At(-Width / 2 + 0.0935f, 0.003f, -Depth / 2).Row(14, 0.1872f, 0, 0).Row(2, 0, 0, Depth);
+        board.Spot(0.0935f, cloth, 14).At(-Width / 2 + 0.0935f, 0.003f, -Depth / 2).Row(14, 0.1872f, 0, 0).Row(2, 0, 0, Depth);
         board.Spot(0.022f, Palette.White, 6).At(-Width / 2 + 0.0935f, 0.006f, -Depth / 2 - 0.02f).Row(14, 0.1872f, 0, 0);
         board.Box(2.3f, BoardTop - 0.012f, 0.88f, Palette.DarkWood, 0.012f).At(0, 0.008f, 0);
         board.Box(2.24f, 0.02f, 0.82f, top, 0.008f).At(0, BoardTop - 0.02f, 0).Plain();
@@ -21,15 +21,15 @@ public static class Utensils
 
     public static Model Napkin(Color color) => Model.Of("Napkin", color, napkin =>
     {
-        napkin.Spot(0.172f, color, 16).At(0, 0.003f, 0);
-        napkin.Spot(0.15f, color.Lighter(0.65f), 16).At(0, 0.005f, 0);
+        napkin.Spot(0.172f, color, 24).At(0, 0.003f, 0);
+        napkin.Spot(0.15f, color.Lighter(0.65f), 24).At(0, 0.005f, 0);
     });
 
     /// <summary>Stands on its tip, which is its origin.</summary>
     public static Model PipingBag(Color filling, Color tie) => Model.Of("Piping bag", (filling, tie), bag =>
     {
         bag.Lathe(Palette.Steel, 8, (0, 0), (0.014f, 0), (0.04f, 0.07f)).Shiny();
-        bag.Lathe(filling, 14, (0.036f, 0.06f), (0.1f, 0.19f), (0.116f, 0.24f), (0.108f, 0.28f), (0.075f, 0.312f), (0.022f, 0.33f)).Shiny();
+        bag.Lathe(filling, 20, (0.036f, 0.06f), (0.1f, 0.19f), (0.116f, 0.24f), (0.108f, 0.28f), (0.075f, 0.312f), (0.022f, 0.33f)).Shiny();
         bag.Ring(0.026f, 0.013f, tie, 8, 4).At(0, 0.335f, 0);
         bag.Fluted(filling, 7, 0.12f, (0.018f, 0.335f), (0.055f, 0.385f), (0, 0.395f));
     });
@@ -43,8 +43,8 @@ public static class Utensils
 
     public static Model Shaker(IReadOnlyList<Color> contents, Color cap) => Model.Of("Shaker", (contents, cap), shaker =>
     {
-        shaker.Lathe(contents[0].Lighter(0.5f), 10, (0, 0), (0.095f, 0), (0.11f, 0.03f), (0.1f, 0.24f)).Shiny();
-        shaker.Lathe(cap, 10, (0.11f, 0.23f), (0.11f, 0.28f), (0.07f, 0.32f), (0, ShakerTop)).Shiny();
+        shaker.Lathe(contents[0].Lighter(0.5f), 14, (0, 0), (0.095f, 0), (0.11f, 0.03f), (0.1f, 0.24f)).Shiny();
+        shaker.Lathe(cap, 14, (0.11f, 0.23f), (0.11f, 0.28f), (0.07f, 0.32f), (0, ShakerTop)).Shiny();
         shaker.Spot(0.011f, Palette.Ink, 4).At(0.04f, 0.328f, 0).Round(5);
         for (var i = 0; i < 22; i++)
         {
@@ -57,8 +57,8 @@ public static class Utensils
     /// <summary>A footed bowl with pieces heaped round its rim, and room for one more in the middle.</summary>
     public static Model Bowl(Color china, Model piece, float lean = 0) => Model.Of("Bowl", (china, piece), bowl =>
     {
-        bowl.Lathe(china, 12, (0, 0), (0.08f, 0), (0.06f, 0.03f), (0.13f, 0.08f), (0.155f, BowlTop), (0.13f, BowlTop)).Shiny();
-        bowl.Spot(0.135f, china.Darker(0.25f), 12).At(0, BowlTop - 0.01f, 0);
+        bowl.Lathe(china, 16, (0, 0), (0.08f, 0), (0.06f, 0.03f), (0.13f, 0.08f), (0.155f, BowlTop), (0.13f, BowlTop)).Shiny();
+        bowl.Spot(0.135f, china.Darker(0.25f), 16).At(0, BowlTop - 0.01f, 0);
         for (var i = 0; i < 5; i++)
             bowl.Add(piece).Turned(lean, 0, 30 - 15 * i).At(Shapes.OnCircle(0.085f, 72 * i + 18, BowlTop));
     });

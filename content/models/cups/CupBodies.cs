@@ -3,7 +3,7 @@ namespace Cafe.Content;
 /// <summary>The clear cups, and the printed bands that dress them.</summary>
 public static class CupBodies
 {
-    private const int Sides = 14;
+    private const int Sides = 18;
     private const float BandHeight = 0.125f;
 
     private static readonly Color Glass = Color.Hex(0xE4F1F5);

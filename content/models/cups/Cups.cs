@@ -20,7 +20,7 @@ public static class Cups
     {
         var (low, high) = (CupShape.HotMedium.At(0.22f, 0.012f), CupShape.HotMedium.At(0.68f, 0.012f));
         var half = (high.Y - low.Y) / 2;
-        sleeve.Lathe(Palette.Wood, 14, (low.Radius, -half), (high.Radius, half), (high.Radius - 0.01f, half), (low.Radius - 0.01f, -half));
+        sleeve.Lathe(Palette.Wood, 18, (low.Radius, -half), (high.Radius, half), (high.Radius - 0.01f, half), (low.Radius - 0.01f, -half));
         sleeve.Cutout(0.012f, Palette.Red, Shapes.Heart(0.085f)).Turned(-6, 0, 0).At(0, 0, -(low.Radius + high.Radius) / 2);
     });
 

@@ -43,8 +43,8 @@ public static class ToppingShapes
     public static Model Lid => field ??= Model.Of("Lid", lid =>
     {
         var rim = CupShape.HotMedium.Rim + 0.014f;
-        lid.Lathe(Palette.White, 14, (rim, 0), (rim, 0.026f), (rim - 0.03f, 0.03f));
-        lid.Lathe(Palette.White, 14, (rim - 0.028f, 0.026f), (rim - 0.045f, 0.068f), (0, 0.068f));
+        lid.Lathe(Palette.White, 18, (rim, 0), (rim, 0.026f), (rim - 0.03f, 0.03f));
+        lid.Lathe(Palette.White, 18, (rim - 0.028f, 0.026f), (rim - 0.045f, 0.068f), (0, 0.068f));
         lid.Spot(0.016f, Palette.Ink).Scaled(2, 1, 1).At(0, 0.07f, -0.075f).Of(Materials.Toon);
     });
 }

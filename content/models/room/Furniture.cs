@@ -137,8 +137,8 @@ public static class Furniture
         var table = new Model("Table");
         table.Shadow(1.5f, 1.4f);
         table.Lathe(Walnut, 8, (0, 0), (0.3f, 0), (0.06f, 0.1f), (0.06f, TableHeight - 0.07f));
-        table.Lathe(Linen, 16, (0, -0.13f), (0.58f, -0.13f), (0.56f, -0.02f), (0.53f, 0), (0, 0)).At(0, TableHeight, 0);
-        table.Lathe(Color.White, 16, (0.47f, 0), (0.42f, 0)).At(0, TableHeight + 0.004f, 0).Of(Materials.Rug);
+        table.Lathe(Linen, 24, (0, -0.13f), (0.58f, -0.13f), (0.56f, -0.02f), (0.53f, 0), (0, 0)).At(0, TableHeight, 0);
+        table.Lathe(Color.White, 24, (0.47f, 0), (0.42f, 0)).At(0, TableHeight + 0.004f, 0).Of(Materials.Rug);
         table.Lathe(Palette.Sky, 6, (0.05f, 0), (0.07f, 0.07f), (0.035f, 0.17f)).At(0.12f, TableHeight, -0.16f);
         table.Add(RoomProps.Leaf(Palette.Leaf)).Scaled(0.2f).Turned(0, 0, -35).At(0.12f, TableHeight + 0.13f, -0.16f).Plain();
         table.Ball(0.06f, Palette.Red, 6).At(0.11f, TableHeight + 0.24f, -0.16f);

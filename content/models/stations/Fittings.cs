@@ -65,8 +65,8 @@ public static class Fittings
         const float Lean = 24;
         badge.Add(Model.Of("Upright", upright =>
         {
-            upright.Spot(size / 2 + 0.01f, Palette.Ink, 16).Facing().Of(Materials.Glow);
-            upright.Spot(size / 2, face ?? Palette.Cream, 16).Facing().At(0, 0, -0.005f).Of(Materials.Glow);
+            upright.Spot(size / 2 + 0.01f, Palette.Ink, 24).Facing().Of(Materials.Glow);
+            upright.Spot(size / 2, face ?? Palette.Cream, 24).Facing().At(0, 0, -0.005f).Of(Materials.Glow);
             upright.Print(item.Icon!, size * 0.8f).At(0, 0, -0.01f);
         })).Turned(Lean, 0, 0);
     });

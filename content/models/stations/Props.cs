@@ -6,8 +6,8 @@ public static class Props
     public static Model PottedPlant => field ??= Model.Of("Potted plant", plant =>
     {
         plant.Shadow(0.42f, 0.42f);
-        plant.Lathe(Palette.Terracotta, 10, (0, 0), (0.085f, 0), (0.115f, 0.13f), (0.135f, 0.13f), (0.135f, 0.18f), (0.11f, 0.18f));
-        plant.Spot(0.112f, Palette.Coffee, 10).At(0, 0.17f, 0);
+        plant.Lathe(Palette.Terracotta, 14, (0, 0), (0.085f, 0), (0.115f, 0.13f), (0.135f, 0.13f), (0.135f, 0.18f), (0.11f, 0.18f));
+        plant.Spot(0.112f, Palette.Coffee, 14).At(0, 0.17f, 0);
         plant.Ball(0.05f, Palette.Leaf, 6).Scaled(1.2f, 2.4f, 0.5f).Turned(42, 0, 0).At(0, 0.25f, 0.1f).Round(5);
         plant.Ball(0.05f, Palette.Lime, 6).Scaled(1.1f, 2.8f, 0.5f).Turned(16, 36, 0).At(0.025f, 0.3f, 0.035f).Round(3);
     });
@@ -27,7 +27,7 @@ public static class Props
     public static Model Vase => field ??= Model.Of("Vase", vase =>
     {
         vase.Shadow(0.32f, 0.32f);
-        vase.Lathe(Palette.Cream, 10, (0, 0), (0.05f, 0), (0.095f, 0.06f), (0.08f, 0.14f), (0.04f, 0.19f), (0.055f, 0.22f), (0, 0.21f))
+        vase.Lathe(Palette.Cream, 14, (0, 0), (0.05f, 0), (0.095f, 0.06f), (0.08f, 0.14f), (0.04f, 0.19f), (0.055f, 0.22f), (0, 0.21f))
             .Shiny();
         (Vector3, Color)[] flowers =
             [(new(-0.09f, 0.33f, 0), Palette.Pink), (new(0.01f, 0.39f, 0.02f), Palette.Gold), (new(0.1f, 0.32f, -0.02f), Palette.Red)];
@@ -43,9 +43,9 @@ public static class Props
     public static Model Jar(Color filling) => Model.Of("Jar", jar =>
     {
         jar.Shadow(0.38f, 0.38f);
-        jar.Lathe(filling, 10, (0, 0), (0.09f, 0), (0.11f, 0.03f), (0.11f, 0.17f)).Shiny();
-        jar.Lathe(Color.Hex(0xE4F1F5), 10, (0.11f, 0.17f), (0.105f, 0.22f), (0.07f, 0.25f)).Shiny();
-        jar.Lathe(Palette.Wood, 10, (0.075f, 0.245f), (0.085f, 0.29f), (0, 0.29f));
+        jar.Lathe(filling, 14, (0, 0), (0.09f, 0), (0.11f, 0.03f), (0.11f, 0.17f)).Shiny();
+        jar.Lathe(Color.Hex(0xE4F1F5), 14, (0.11f, 0.17f), (0.105f, 0.22f), (0.07f, 0.25f)).Shiny();
+        jar.Lathe(Palette.Wood, 14, (0.075f, 0.245f), (0.085f, 0.29f), (0, 0.29f));
         jar.Spot(0.045f, Palette.Cream).Scaled(1.2f, 1, 0.85f).Facing().At(0, 0.1f, -0.112f);
     });
 
@@ -58,9 +58,9 @@ public static class Props
         var body = Model.Of("Body", can =>
         {
             var smile = Shapes.Along(4, t => new Vector3(0.09f * (t - 0.5f), 0.165f - 0.03f * MathF.Sin(t * MathF.PI), -0.186f));
-            can.Lathe(tin, 14, (0, 0), (0.165f, 0), (0.175f, 0.03f), (Rim - 0.01f, Height), (Rim - 0.03f, Height)).Shiny();
-            can.Spot(Rim - 0.025f, Palette.Charcoal, 14).At(0, Height - 0.01f, 0);
-            can.Lathe(tin.Darker(0.2f), 14, (0, 0), (0.18f, 0), (0.186f, 0.045f), (0.17f, 0.05f));
+            can.Lathe(tin, 20, (0, 0), (0.165f, 0), (0.175f, 0.03f), (Rim - 0.01f, Height), (Rim - 0.03f, Height)).Shiny();
+            can.Spot(Rim - 0.025f, Palette.Charcoal, 20).At(0, Height - 0.01f, 0);
+            can.Lathe(tin.Darker(0.2f), 20, (0, 0), (0.18f, 0), (0.186f, 0.045f), (0.17f, 0.05f));
             can.Ball(0.022f, Palette.Ink, 6).Scaled(1, 1.4f, 0.5f).At(0.07f, 0.22f, -0.178f).Mirrored().Of(Materials.Glow);
             can.Spot(0.024f, Palette.Pink).Turned(-90, -38, 0).At(0.115f, 0.165f, -0.151f).Mirrored();
             can.Pipe(0.009f, Palette.Ink, 3, smile).Of(Materials.Glow);
@@ -70,7 +70,7 @@ public static class Props
         var hinge = new Node("Hinge", body) { LocalPosition = new(0, Height, Rim), LocalEuler = new(0, 180, 0) };
         var lid = Model.Of("Lid", top =>
         {
-            top.Lathe(tin.Lighter(0.25f), 14, (0, 0), (Rim + 0.012f, 0), (Rim + 0.012f, 0.03f), (0.14f, 0.075f), (0, 0.09f)).At(0, 0, Rim)
+            top.Lathe(tin.Lighter(0.25f), 20, (0, 0), (Rim + 0.012f, 0), (Rim + 0.012f, 0.03f), (0.14f, 0.075f), (0, 0.09f)).At(0, 0, Rim)
                 .Shiny();
             top.Ball(0.038f, Palette.Red, 8).At(0, 0.11f, Rim).Shiny();
         }).Build(hinge);
@@ -84,9 +84,9 @@ public static class Props
         var jar = Model.Of("Jar", glass =>
         {
             glass.Shadow(0.38f, 0.38f);
-            glass.Lathe(Palette.Gold, 10, (0, 0), (0.09f, 0), (0.115f, 0.03f), (0.115f, 0.1f)).Shiny();
-            glass.Lathe(Color.Hex(0xE4F1F5), 10, (0.115f, 0.1f), (0.11f, 0.19f), (0.085f, 0.215f), (0.1f, 0.245f), (0.08f, 0.245f)).Shiny();
-            glass.Spot(0.082f, Palette.Brass, 10).At(0, 0.235f, 0);
+            glass.Lathe(Palette.Gold, 14, (0, 0), (0.09f, 0), (0.115f, 0.03f), (0.115f, 0.1f)).Shiny();
+            glass.Lathe(Color.Hex(0xE4F1F5), 14, (0.115f, 0.1f), (0.11f, 0.19f), (0.085f, 0.215f), (0.1f, 0.245f), (0.08f, 0.245f)).Shiny();
+            glass.Spot(0.082f, Palette.Brass, 14).At(0, 0.235f, 0);
             glass.Print(Sprites.Get("icons/heart"), 0.11f).At(0, 0.13f, -0.12f);
         }).Build(node);
         var coins = Enumerable.Range(1, upgrade.MaxLevel - 1).Select(level => Model.Of("Coins", pile =>

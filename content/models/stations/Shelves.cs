@@ -69,7 +69,7 @@ public static class Shelves
         {
             var lane = new Node(drinks[i].Id, cooler) { LocalPosition = new((i - (drinks.Length - 1) / 2f) * Lane, Floor, 0) };
             lane.Tappable(Lane, 0.5f, 0.54f, new(0, -Floor, 0)).ShownWith(drinks[i]);
-            Vector3[] places = [new(-0.075f, 0, 0.08f), new(0.075f, 0, 0.04f), new(-0.01f, 0, -0.13f)];
+            Vector3[] places = [new(0.075f, 0, 0.08f), new(-0.065f, 0, 0.04f), new(0.02f, 0, -0.13f)];
             lane.Add(new BusyMotion { Shelf = Stock(lane, drinks[i], lane, places, 1, new(0, 0.2f, -0.2f)), Spinners = [fan] });
         }
 
