@@ -51,7 +51,10 @@ public sealed partial class ScreenTextTests
         game.OpenCafe();
         game.Work(until: () => game.Day.Combo >= 3);
         Read("day");
-        ReadAndClose("pause", host.PressBack);
+        host.PressBack();
+        Read("pause");
+        game.Tap(((SettingsPopup)game.UI.TopPopup!).ResumeButton!);
+        host.RunUntil(() => Time.Scale > 0);
         game.Work();
         host.RunUntil(() => hud.Summary.LevelUpGroup.ActiveInHierarchy);
         Read("summary");

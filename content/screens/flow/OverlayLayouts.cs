@@ -27,7 +27,7 @@ public static class OverlayLayouts
         static Label Words()
         {
             var label = Kit.Loose("Text", 860, 150).Add((TextStyle.Light with { Size = 54, Outline = 0.14f }).NewLabel());
-            (label.OutlineColor, label.Gradient) = (Palette.Ink.Darker(0.55f), (Color.White * 2.1f, Color.White * 1.15f));
+            (label.OutlineColor, label.Gradient) = (Palette.Ink.Darker(0.55f), (new(1.2f, 1.45f, 2), Color.White));
             return label;
         }
     }
