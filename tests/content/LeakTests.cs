@@ -4,6 +4,7 @@ using Cafe;
 using Cafe.Content;
 using Cafe.Tools;
 using Zorvel;
+using Zorvel.UI;
 
 namespace Tests;
 
@@ -75,9 +76,9 @@ public sealed class LeakTests
         return found;
     }
 
-    // A pool of effects grows to the most that ever played at once, which is a matter of chance.
+    // A pool of effects or of floating words grows to the most that ever played at once, which is a matter of chance.
     private static bool IsPooled(object thing) =>
-        thing is SceneObject { Node: var node } && (node.Parent?.Name == EffectPool || (node.Parent is { } parent && IsPooled(parent)));
+        thing is SceneObject { Node.Parent: { } parent } && (parent.Name is EffectPool or nameof(FloatingText) || IsPooled(parent));
 
     private static IEnumerable<object?> HeldBy(object thing) => thing switch
     {
