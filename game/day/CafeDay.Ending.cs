@@ -31,6 +31,7 @@ public sealed partial class CafeDay
         Report("day:fps", QualityGovernor.TakeAverage(), ("quality", QualityGovernor.Level));
         Report("day:lost", stats.Lost);
         stats.LevelUp = ClaimLevels();
+        Session?.SecureWin();
 
         if (Hud == null)
             FinishDay();

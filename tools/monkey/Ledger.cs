@@ -5,14 +5,10 @@ namespace Cafe.Tools;
 /// <summary>Adds up the wallet's events from launch to launch, to hold the wallet and the coin counter against.</summary>
 public sealed class Ledger
 {
-    private long? coins;
+    private long coins;
 
-    /// <summary>Call after each launch, which starts with a new event bus.</summary>
-    public void Follow(IEconomyService economy)
-    {
-        coins ??= economy.Get(economy.Soft);
-        EventBus.Subscribe<CurrencyChangedEvent>(change => coins += change.Currency == economy.Soft ? change.Delta : 0);
-    }
+    /// <summary>Call at each launch, which starts with a new event bus.</summary>
+    public void Follow() => EventBus.Subscribe<CurrencyChangedEvent>(change => coins += change.Delta);
 
     public void Check(IEconomyService economy)
     {
@@ -24,7 +20,7 @@ public sealed class Ledger
     public void CheckCounter(GameDriver game)
     {
         const float LongestFlight = 6;
-        var pill = game.UI.Get<MenuScreen>().Node.GetInChildren<CurrencyPill>() ?? Scenes.FindAll<CurrencyPill>()[0];
+        var pill = game.UI.Get<MenuScreen>().Node.GetInChildren<CurrencyPill>()!;
         for (var until = Time.Unscaled + LongestFlight; pill.Shown != coins; game.Host.Step())
         {
             if (Time.Unscaled > until)

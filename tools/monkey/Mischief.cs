@@ -11,6 +11,7 @@ public sealed class Mischief(GameDriver game, Random random)
     /// <summary>Plays one prank, and says what it was.</summary>
     public string Prank() => random.Next(100) switch
     {
+        < 20 when game.Day.IsOpenForService => HalfWork(),
         < 44 => Click(times: 1),
         < 56 => Click(times: 2),
         < 62 => ClickTwoThings(),
@@ -83,6 +84,18 @@ public sealed class Mischief(GameDriver game, Random random)
         Input.Release(first.Point);
         Host.Click(second.Point);
         return $"click {first.Name} and {second.Name}";
+    }
+
+    /// <summary>The right tap, up to three times over, so that the other pranks find things under way.</summary>
+    private string HalfWork()
+    {
+        if (new Barista(game.Day).NextTap() is not { } target)
+            return "nothing to do";
+
+        var (point, times) = (Picking.ScreenPointOf(target.Node), random.Next(1, 4));
+        for (var left = times; left > 0; left--)
+            Host.Click(point);
+        return $"work {target.Node.Name} x{times}";
     }
 
     private string ClickAnywhere()

@@ -11,6 +11,8 @@ public sealed class Monkey
 {
     private const float LongestDay = 400;
     private const float LongestOrder = 45;
+    private const float AmplePatience = 25;
+    private const float FranticPace = 0.03f;
     private const int PranksRemembered = 25;
 
     private readonly Random random;
@@ -63,7 +65,8 @@ public sealed class Monkey
             Log.Guard(quits ? Misbehave : PlayBout);
         }
 
-        savedDay = game?.Get<ILevelProgress>().CurrentLevel ?? savedDay;
+        if (report.Faults.Count == 0)
+            savedDay = game.Day.DayNumber + (game.Flow.State == GameState.Menu || game.Day.IsOpenForService ? 0 : 1);
         options = options with { UtcNow = host.UtcNow, ScreenSize = host.ScreenSize };
         host.Loop.Dispose();
         report.Faults.AddRange(host.TakeErrors());
@@ -74,8 +77,7 @@ public sealed class Monkey
     {
         Note("launch");
         report.Launches++;
-        game = new(host, new Sandbox(), settle: false);
-        ledger.Follow(game.Get<IEconomyService>());
+        game = new(host, new Sandbox(ledger), settle: false);
         EventBus.Subscribe<LevelStartedEvent>(_ => openedAt = Time.Now);
         EventBus.Subscribe<LevelWonEvent>(_ => report.Days[game.Day.Counter!.Id] = report.Days.GetValueOrDefault(game.Day.Counter.Id) + 1);
         if (game.Day.DayNumber != savedDay)
@@ -97,7 +99,7 @@ public sealed class Monkey
     private void Misbehave()
     {
         var mischief = new Mischief(game, random);
-        for (var left = random.Next(1, game.Day.IsOpenForService ? 15 : 50); left > 0; left--, report.Pranks++)
+        for (var left = random.Next(1, 50); left > 0; left--, report.Pranks++)
         {
             if (((Component?)game.UI.TopPopup ?? game.OpenCard) is { } open)
                 report.Visited.Add(open.GetType().Name);
@@ -140,13 +142,18 @@ public sealed class Monkey
     private void Work()
     {
         var (day, began) = (game.Day, Time.Now);
-        var (served, atLeast) = (day.Queue.Served, random.Next(25));
+        var atLeast = random.Next(25);
+
+        // Someone who has only just ordered has the patience for anything on the menu.
+        var test = day.Queue.Customers.LastOrDefault(customer => customer is { IsWaiting: true, Order.PatienceLeft: > AmplePatience })?.Order;
         Note("work");
-        game.Work(until: () => Time.Now - began > (day.Queue.Served > served ? atLeast : LongestOrder));
-        if (day.IsOpenForService && day.Queue.Served == served)
-            throw new TimeoutException($"Nobody could be served at {day.Counter!.Id} in {LongestOrder} s.");
+        game.Work(OneIn(3) ? FranticPace : Pace.Fast, until: () => Time.Now - began > (IsBehind() ? LongestOrder : atLeast));
+        if (day.IsOpenForService && IsBehind())
+            throw new TimeoutException($"The orders at {day.Counter!.Id} could not be made in {LongestOrder} s.");
         if (Time.Now - openedAt > LongestDay)
             throw new TimeoutException($"Day {day.DayNumber} does not end.");
+
+        bool IsBehind() => test is { IsComplete: false };
     }
 
     private void Note(string what)
@@ -156,11 +163,12 @@ public sealed class Monkey
             lastPranks.Dequeue();
     }
 
-    /// <summary>The desktop's back ends, kept from setting real reminders on the developer's machine.</summary>
-    private sealed class Sandbox : IInstaller
+    /// <summary>The desktop's back ends, kept from setting real reminders, with the ledger listening from the very start.</summary>
+    private sealed class Sandbox(Ledger ledger) : IInstaller
     {
         public void Install(ScopeBuilder builder)
         {
+            ledger.Follow();
             new DesktopPlatform().Install(builder);
             builder.Register<NoNotificationCenter>();
         }

@@ -13,6 +13,8 @@ public sealed class GameFlow(
     GamePause pause,
     IStoreReviewService storeReview) : IAsyncStartable, IDisposable
 {
+    private const string RewardSource = "level_reward";
+
     private bool busy;
     private int rewardMultiplier = 1;
 
@@ -39,12 +41,16 @@ public sealed class GameFlow(
 
     private bool CanLeaveLevel => State is GameState.Playing or GameState.Lost;
 
+    private long LevelReward => session.Data is { RewardOverride: > 0 } data ? data.RewardOverride : config.GetLevelReward(session.LevelNumber);
+
     public async Task StartAsync(CancellationToken ct)
     {
         await app.WhenReady;
         if (ct.IsCancellationRequested)
             return;
 
+        SettleLastSession();
+        session.WinSecured += OnWinSecured;
         session.Won += OnWon;
         session.Lost += OnLost;
         pause.Changed += OnPauseChanged;
@@ -72,7 +78,8 @@ public sealed class GameFlow(
         var amount = ClaimableReward;
         if (amount <= 0)
             return 0;
-        economy.Add(economy.Soft, amount, rewardMultiplier >= 2 ? $"level_reward_x{rewardMultiplier}" : "level_reward");
+        progress.UnpaidReward = 0;
+        economy.Add(economy.Soft, amount, rewardMultiplier >= 2 ? $"{RewardSource}_x{rewardMultiplier}" : RewardSource);
         (PendingReward, rewardMultiplier) = (0, 1);
         return amount;
     }
@@ -128,6 +135,7 @@ public sealed class GameFlow(
 
     public void Dispose()
     {
+        session.WinSecured -= OnWinSecured;
         session.Won -= OnWon;
         session.Lost -= OnLost;
         pause.Changed -= OnPauseChanged;
@@ -153,10 +161,25 @@ public sealed class GameFlow(
     // The player can go home while the ad shows.
     private async Task<bool> WatchWhileLost(string placement) => await ads.ShowRewarded(placement) && State == GameState.Lost;
 
+    /// <summary>The game may have been closed between a win and the claiming of its reward.</summary>
+    private void SettleLastSession()
+    {
+        if (progress.UnpaidReward is > 0 and var owed)
+        {
+            progress.UnpaidReward = 0;
+            economy.Add(economy.Soft, owed, RewardSource);
+        }
+
+        if (progress.WinSecured)
+            progress.CompleteCurrent();
+    }
+
     private Level? LoadCurrentLevel() => loader.Load(progress.CurrentLevel);
 
     private void LeaveLevel(string reason)
     {
+        if (progress.WinSecured)
+            (progress.UnpaidReward, progress.WinSecured) = (0, false);
         session.Abandon(reason);
         pause.ResumeAll();
         LoadCurrentLevel();
@@ -186,10 +209,12 @@ public sealed class GameFlow(
         EventBus.Raise(new GameStateChangedEvent(previous, next));
     }
 
+    private void OnWinSecured() => (progress.UnpaidReward, progress.WinSecured) = (LevelReward, true);
+
     private void OnWon()
     {
         rewardMultiplier = 1;
-        PendingReward = session.Data is { RewardOverride: > 0 } data ? data.RewardOverride : config.GetLevelReward(session.LevelNumber);
+        progress.UnpaidReward = PendingReward = LevelReward;
         progress.CompleteCurrent();
         SetState(GameState.Won);
     }

@@ -10,6 +10,12 @@ public interface ILevelProgress
 
     LevelData? CurrentData { get; }
 
+    /// <summary>The current level is as good as won: if the game ends now, the next launch moves on from it.</summary>
+    bool WinSecured { get; set; }
+
+    /// <summary>The coins of a win that have not been claimed, kept for the next launch to pay.</summary>
+    long UnpaidReward { get; set; }
+
     LevelData? Resolve(int levelNumber);
 
     void RegisterAttempt();

@@ -10,6 +10,26 @@ public sealed class LevelProgress(GameConfig config, ISaveService save) : ILevel
 
     public LevelData? CurrentData => Resolve(CurrentLevel);
 
+    public bool WinSecured
+    {
+        get => Data.WinSecured;
+        set
+        {
+            Data.WinSecured = value;
+            save.Commit();
+        }
+    }
+
+    public long UnpaidReward
+    {
+        get => Data.UnpaidReward;
+        set
+        {
+            Data.UnpaidReward = value;
+            save.MarkDirty();
+        }
+    }
+
     public int BootOrder => BootStage.Progress;
 
     private LevelProgressSave Data => field ??= save.Get<LevelProgressSave>("levels");
@@ -44,7 +64,7 @@ public sealed class LevelProgress(GameConfig config, ISaveService save) : ILevel
 
     public void SetLevel(int levelNumber)
     {
-        (Data.Level, Data.Attempts) = (Math.Max(levelNumber, 1), 0);
+        (Data.Level, Data.Attempts, Data.WinSecured) = (Math.Max(levelNumber, 1), 0, false);
         save.Commit();
         LevelChanged?.Invoke(Data.Level);
     }

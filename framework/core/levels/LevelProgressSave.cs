@@ -14,5 +14,10 @@ public sealed class LevelProgressSave : ISaveRecord
 
     public int Skips { get; set; }
 
+    /// <summary>The current level is won, though its ending is still on screen.</summary>
+    public bool WinSecured { get; set; }
+
+    public long UnpaidReward { get; set; }
+
     public void Repair() => (Level, Attempts) = (Math.Clamp(Level, 1, Most), Math.Clamp(Attempts, 0, Most));
 }

@@ -11,6 +11,8 @@ public sealed class LevelSession(GameConfig config)
 
     public event Action? Started;
 
+    public event Action? WinSecured;
+
     public event Action? Won;
 
     /// <summary>With the reason. An abandoned level does not raise it.</summary>
@@ -52,6 +54,13 @@ public sealed class LevelSession(GameConfig config)
         Level.OnStarted();
         Started?.Invoke();
         EventBus.Raise(new LevelStartedEvent(LevelNumber, Attempt));
+    }
+
+    /// <summary>For a level that shows an ending of its own before <see cref="Win"/>: quitting during it no longer costs the win.</summary>
+    public void SecureWin()
+    {
+        if (State == LevelState.Playing)
+            WinSecured?.Invoke();
     }
 
     /// <summary>Negative stars keep those earned by progress, or give them all to a level that never reported any.</summary>
