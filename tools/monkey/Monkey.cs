@@ -10,8 +10,7 @@ namespace Cafe.Tools;
 public sealed class Monkey
 {
     private const float LongestDay = 400;
-    private const float LongestOrder = 45;
-    private const float AmplePatience = 25;
+    private const float LongestWait = 20;
     private const float FranticPace = 0.03f;
     private const int PranksRemembered = 25;
 
@@ -117,7 +116,7 @@ public sealed class Monkey
         {
             Grow();
         }
-        else if (choice < 3)
+        else if (choice < 3 && !game.Day.IsTrial)
         {
             new Shopper(game).Shop(stay: true);
         }
@@ -141,19 +140,19 @@ public sealed class Monkey
     /// <summary>Whatever state the mischief left the bar in, a quick player must be able to serve from it.</summary>
     private void Work()
     {
-        var (day, began) = (game.Day, Time.Now);
-        var atLeast = random.Next(25);
-
-        // Someone who has only just ordered has the patience for anything on the menu.
-        var test = day.Queue.Customers.LastOrDefault(customer => customer is { IsWaiting: true, Order.PatienceLeft: > AmplePatience })?.Order;
+        var (day, began, barista) = (game.Day, Time.Now, new Barista(game.Day));
+        var (atLeast, lastAble) = (random.Next(25), Time.Now);
         Note("work");
-        game.Work(OneIn(3) ? FranticPace : Pace.Fast, until: () => Time.Now - began > (IsBehind() ? LongestOrder : atLeast));
-        if (day.IsOpenForService && IsBehind())
-            throw new TimeoutException($"The orders at {day.Counter!.Id} could not be made in {LongestOrder} s.");
+        game.Work(OneIn(3) ? FranticPace : Pace.Fast, until: () =>
+        {
+            if (barista.NextTap() != null || !day.WaitingLines.Any())
+                lastAble = Time.Now;
+            if (Time.Now - lastAble > LongestWait)
+                throw new TimeoutException($"The bar is jammed: {string.Join(", ", day.WaitingLines.Select(line => line.Item.Id))}.");
+            return lastAble > began + atLeast;
+        });
         if (Time.Now - openedAt > LongestDay)
             throw new TimeoutException($"Day {day.DayNumber} does not end.");
-
-        bool IsBehind() => test is { IsComplete: false };
     }
 
     private void Note(string what)
