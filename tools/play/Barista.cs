@@ -20,7 +20,10 @@ public sealed class Barista(CafeDay day)
         foreach (var line in lines)
             plan[line] ??= Take(work => !work.IsLeaving && line.CanBecome(work.Item, work.Toppings));
 
+        // The game may have set a spare cup aside for a line, in place of the one planned here.
         return lines.Select(line => plan[line] is { } work ? Continue(work, line) : Start(line)).FirstOrDefault(tap => tap != null)
+            ?? lines.SelectMany(line => spare.Where(work => work.Suits(line)).Select(work => Continue(work, line)))
+                .FirstOrDefault(tap => tap != null)
             ?? (spare.Exists(work => work.IsReady && !lines.Exists(work.Suits)) ? Find<TrashBin>(_ => true) : null);
 
         Work? Take(Predicate<Work> matches)
