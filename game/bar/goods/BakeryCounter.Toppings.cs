@@ -83,7 +83,14 @@ public sealed partial class BakeryCounter
     {
         var want = Lines.Count(other => other.Is(line.Item, line.Extras));
         var have = Board.Goods.Count(good => good != candidate && !good.IsDelivering && good.HasTopping(topping) && good.CanBecome(line));
-        return have < want;
+        return have < want || IsShortOf(topping, candidate);
+    }
+
+    // One good may suit two different lines, but it can fill only one of them.
+    private bool IsShortOf(ToppingData topping, BakedGood candidate)
+    {
+        var lines = Lines.Where(line => line.Extras.Contains(topping) && candidate.CanBecome(line)).ToList();
+        return Board.Goods.Count(good => !good.IsDelivering && good.HasTopping(topping) && lines.Exists(good.CanBecome)) < lines.Count;
     }
 
     private string Explain(Obstacle obstacle, ToppingData topping) => obstacle switch

@@ -23,6 +23,25 @@ public class GoodsCounterTests
     }
 
     [Fact]
+    public void Two_half_topped_goods_that_each_suit_both_orders_can_be_finished()
+    {
+        var (shake, sauce, sprinkles) = (IceCreamMenu.Milkshake, IceCreamMenu.Berry, IceCreamMenu.Sprinkles);
+        using var bar = new TestBar(IceCreamMenu.Counter);
+        var order = bar.Welcome(TestBar.Line(shake, sauce, sprinkles), TestBar.Line(shake, sauce, sprinkles, IceCreamMenu.Cherry));
+        bar.Make(shake, shake);
+        bar.Host.RunUntil(() => bar.Goods.Count == 2);
+        foreach (var (good, topping) in bar.Goods.Zip([sauce, sprinkles]))
+        {
+            good.AddTopping(topping);
+            good.ShowTopping(topping, 0.1f);
+        }
+
+        bar.Game.Work(until: () => order.IsComplete);
+
+        Assert.True(order.IsComplete);
+    }
+
+    [Fact]
     public void A_good_boxed_too_early_can_be_replaced_and_thrown_away()
     {
         using var bar = new TestBar(BakeryMenu.Counter);
