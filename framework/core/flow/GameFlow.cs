@@ -41,7 +41,8 @@ public sealed class GameFlow(
 
     private bool CanLeaveLevel => State is GameState.Playing or GameState.Lost;
 
-    private long LevelReward => session.Data is { RewardOverride: > 0 } data ? data.RewardOverride : config.GetLevelReward(session.LevelNumber);
+    private long LevelReward =>
+        session.Data is { RewardOverride: > 0 } data ? data.RewardOverride : config.GetLevelReward(session.LevelNumber);
 
     public async Task StartAsync(CancellationToken ct)
     {

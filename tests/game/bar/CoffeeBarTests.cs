@@ -33,6 +33,24 @@ public class CoffeeBarTests
     }
 
     [Fact]
+    public void Two_half_topped_cups_that_each_suit_both_orders_can_be_finished()
+    {
+        using var bar = new TestBar(Counter);
+        var order = bar.Welcome(TestBar.Line(Latte, CaramelSauce, VanillaSyrup), TestBar.Line(Latte, CaramelSauce, VanillaSyrup, Lid));
+        bar.Make(Latte, Latte);
+        bar.Host.RunUntil(() => bar.Cups.Count == 2);
+        foreach (var (cup, topping) in bar.Cups.Zip([CaramelSauce, VanillaSyrup]))
+        {
+            cup.AddTopping(topping);
+            cup.ShowTopping(topping, 0.1f);
+        }
+
+        bar.Game.Work(until: () => order.IsComplete);
+
+        Assert.True(order.IsComplete);
+    }
+
+    [Fact]
     public void Toppings_count_at_once_and_a_tap_meanwhile_serves_the_cup_when_they_have_landed()
     {
         using var bar = new TestBar(Counter);
