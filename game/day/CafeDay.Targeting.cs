@@ -75,18 +75,13 @@ public sealed partial class CafeDay
         where wish.Line.Needs(cup.Drink, cup.Toppings, topping)
         select new CupMatch(cup, wish.Line, wish.Customer.Order.PatienceShare);
 
-    /// <summary>False when other cups with this topping already cover every line like this one.</summary>
+    /// <summary>
+    /// False when other cups with this topping already cover every line like this one. One that lacks something the candidate has
+    /// does not count, or two half-made cups would each wait for the other.
+    /// </summary>
     private bool IsStillNeeded(Order.Line line, Cup candidate, ToppingData topping) =>
-        Tray.Cups.Count(cup => cup != candidate && !cup.IsDelivering && cup.HasTopping(topping) && line.CanBecome(cup.Drink, cup.Toppings))
-        < WaitingLines.Count(other => other.Is(line.Item, line.Extras))
-        || IsShortOf(topping, candidate);
-
-    // One cup may suit two different lines, but it can fill only one of them.
-    private bool IsShortOf(ToppingData topping, Cup candidate)
-    {
-        var lines = WaitingLines.Where(line => line.Extras.Contains(topping) && candidate.CanBecome(line)).ToList();
-        return Tray.Cups.Count(cup => !cup.IsDelivering && cup.HasTopping(topping) && lines.Exists(cup.CanBecome)) < lines.Count;
-    }
+        Tray.Cups.Count(cup => !cup.IsDelivering && cup.CanBecome(line) && candidate.Toppings.Append(topping).All(cup.HasTopping))
+        < WaitingLines.Count(other => other.Is(line.Item, line.Extras));
 
     private string WhyNot(ToppingData topping) =>
         WaitingLines.Any(line => line.Extras.Contains(topping)) ? "bar.coffee_first" : "customer.nobody";

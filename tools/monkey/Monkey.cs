@@ -148,12 +148,20 @@ public sealed class Monkey
             if (barista.NextTap() != null || !day.WaitingLines.Any())
                 lastAble = Time.Now;
             if (Time.Now - lastAble > LongestWait)
-                throw new TimeoutException($"The bar is jammed: {string.Join(", ", day.WaitingLines.Select(line => line.Item.Id))}.");
+                throw new TimeoutException($"The bar is jammed. Ordered: {Ordered(day)}. On the counter: {OnCounter(day)}.");
             return lastAble > began + atLeast;
         });
         if (Time.Now - openedAt > LongestDay)
             throw new TimeoutException($"Day {day.DayNumber} does not end.");
     }
+
+    private static string Ordered(CafeDay day) => string.Join(", ", day.WaitingLines.Select(line => Describe(line.Item, line.Extras)));
+
+    private static string OnCounter(CafeDay day) => string.Join(
+        ", ", day.Node.GetAllInChildren<ServableItem>().Select(Customer.ItemOf).Select(thing => Describe(thing.Item, thing.Toppings)));
+
+    private static string Describe(MenuItemData? item, IEnumerable<ToppingData>? toppings) =>
+        string.Join('+', (toppings ?? []).Prepend(item).Select(part => part?.Id));
 
     private void Note(string what)
     {

@@ -78,20 +78,13 @@ public sealed partial class BakeryCounter
         return Obstacle.None;
     }
 
-    /// <summary>False when other goods already carry the topping for every line like this one.</summary>
-    private bool StillNeeded(Order.Line line, BakedGood candidate, ToppingData topping)
-    {
-        var want = Lines.Count(other => other.Is(line.Item, line.Extras));
-        var have = Board.Goods.Count(good => good != candidate && !good.IsDelivering && good.HasTopping(topping) && good.CanBecome(line));
-        return have < want || IsShortOf(topping, candidate);
-    }
-
-    // One good may suit two different lines, but it can fill only one of them.
-    private bool IsShortOf(ToppingData topping, BakedGood candidate)
-    {
-        var lines = Lines.Where(line => line.Extras.Contains(topping) && candidate.CanBecome(line)).ToList();
-        return Board.Goods.Count(good => !good.IsDelivering && good.HasTopping(topping) && lines.Exists(good.CanBecome)) < lines.Count;
-    }
+    /// <summary>
+    /// False when other goods already carry the topping for every line like this one. One that lacks something the candidate has
+    /// does not count, or two half-made goods would each wait for the other.
+    /// </summary>
+    private bool StillNeeded(Order.Line line, BakedGood candidate, ToppingData topping) =>
+        Board.Goods.Count(good => !good.IsDelivering && good.CanBecome(line) && candidate.Toppings.Append(topping).All(good.HasTopping))
+        < Lines.Count(other => other.Is(line.Item, line.Extras));
 
     private string Explain(Obstacle obstacle, ToppingData topping) => obstacle switch
     {

@@ -32,11 +32,14 @@ public class CoffeeBarTests
         Assert.All(bar.Cups, cup => Assert.Equal(Cup.Fill, cup.Liquid.VisibleLevel, 0.001f));
     }
 
-    [Fact]
-    public void Two_half_topped_cups_that_each_suit_both_orders_can_be_finished()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Two_half_topped_cups_do_not_block_each_other(int ordered)
     {
         using var bar = new TestBar(Counter);
-        var order = bar.Welcome(TestBar.Line(Latte, CaramelSauce, VanillaSyrup), TestBar.Line(Latte, CaramelSauce, VanillaSyrup, Lid));
+        Order.Line[] lines = [TestBar.Line(Latte, CaramelSauce, VanillaSyrup), TestBar.Line(Latte, CaramelSauce, VanillaSyrup, Lid)];
+        var order = bar.Welcome(lines[..ordered]);
         bar.Make(Latte, Latte);
         bar.Host.RunUntil(() => bar.Cups.Count == 2);
         foreach (var (cup, topping) in bar.Cups.Zip([CaramelSauce, VanillaSyrup]))

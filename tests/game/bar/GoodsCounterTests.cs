@@ -22,12 +22,15 @@ public class GoodsCounterTests
         bar.Serve(bar.Goods[0], order);
     }
 
-    [Fact]
-    public void Two_half_topped_goods_that_each_suit_both_orders_can_be_finished()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Two_half_topped_goods_do_not_block_each_other(int ordered)
     {
         var (shake, sauce, sprinkles) = (IceCreamMenu.Milkshake, IceCreamMenu.Berry, IceCreamMenu.Sprinkles);
         using var bar = new TestBar(IceCreamMenu.Counter);
-        var order = bar.Welcome(TestBar.Line(shake, sauce, sprinkles), TestBar.Line(shake, sauce, sprinkles, IceCreamMenu.Cherry));
+        Order.Line[] lines = [TestBar.Line(shake, sauce, sprinkles), TestBar.Line(shake, sauce, sprinkles, IceCreamMenu.Cherry)];
+        var order = bar.Welcome(lines[..ordered]);
         bar.Make(shake, shake);
         bar.Host.RunUntil(() => bar.Goods.Count == 2);
         foreach (var (good, topping) in bar.Goods.Zip([sauce, sprinkles]))
