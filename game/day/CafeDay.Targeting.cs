@@ -81,7 +81,15 @@ public sealed partial class CafeDay
     /// </summary>
     private bool IsStillNeeded(Order.Line line, Cup candidate, ToppingData topping) =>
         Tray.Cups.Count(cup => !cup.IsDelivering && cup.CanBecome(line) && candidate.Toppings.Append(topping).All(cup.HasTopping))
-        < WaitingLines.Count(other => other.Is(line.Item, line.Extras));
+        < WaitingLines.Count(other => other.Is(line.Item, line.Extras))
+        || IsShortOf(topping, candidate);
+
+    // One cup may suit two different lines, but it can fill only one of them.
+    private bool IsShortOf(ToppingData topping, Cup candidate)
+    {
+        var lines = WaitingLines.Where(line => line.Extras.Contains(topping) && candidate.CanBecome(line)).ToList();
+        return Tray.Cups.Count(cup => !cup.IsDelivering && cup.HasTopping(topping) && lines.Exists(cup.CanBecome)) < lines.Count;
+    }
 
     private string WhyNot(ToppingData topping) =>
         WaitingLines.Any(line => line.Extras.Contains(topping)) ? "bar.coffee_first" : "customer.nobody";

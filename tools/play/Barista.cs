@@ -93,7 +93,7 @@ public sealed class Barista(CafeDay day)
     private Component? Source(ToppingData? topping) => All<BarStation>().Find(station => topping != null && topping == station switch
     {
         ToppingStation { IsBusy: false } bottle when day.ToppingTarget(topping, out _) != null => bottle.Topping,
-        ToppingStack stack => stack.Topping,
+        ToppingStack stack when (stack.IsLid ? day.LidTarget(topping, out _) : day.ToppingTarget(topping, out _)) != null => stack.Topping,
         WaffleTopping { IsBusy: false } bowl => bowl.Topping,
         BakeryTopping { IsBusy: false } tool when HasTarget(topping) => tool.Topping,
         ScoopTub tub when HasTarget(topping) || StartsOne(tub) => tub.Flavor,

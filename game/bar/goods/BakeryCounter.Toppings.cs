@@ -84,7 +84,15 @@ public sealed partial class BakeryCounter
     /// </summary>
     private bool StillNeeded(Order.Line line, BakedGood candidate, ToppingData topping) =>
         Board.Goods.Count(good => !good.IsDelivering && good.CanBecome(line) && candidate.Toppings.Append(topping).All(good.HasTopping))
-        < Lines.Count(other => other.Is(line.Item, line.Extras));
+        < Lines.Count(other => other.Is(line.Item, line.Extras))
+        || IsShortOf(topping, candidate);
+
+    // One good may suit two different lines, but it can fill only one of them.
+    private bool IsShortOf(ToppingData topping, BakedGood candidate)
+    {
+        var lines = Lines.Where(line => line.Extras.Contains(topping) && candidate.CanBecome(line)).ToList();
+        return Board.Goods.Count(good => !good.IsDelivering && good.HasTopping(topping) && lines.Exists(good.CanBecome)) < lines.Count;
+    }
 
     private string Explain(Obstacle obstacle, ToppingData topping) => obstacle switch
     {

@@ -54,6 +54,19 @@ public class CoffeeBarTests
     }
 
     [Fact]
+    public void A_topped_cup_that_suits_two_orders_covers_only_one_of_them()
+    {
+        using var bar = new TestBar(Counter);
+        bar.Welcome(TestBar.Line(Americano, Sleeve), TestBar.Line(Americano, Sleeve, Lid));
+        bar.Make(Americano, Americano);
+        bar.Host.RunUntil(() => bar.Cups.Count == 2);
+
+        bar.Make(Sleeve, Sleeve);
+
+        Assert.All(bar.Cups, cup => Assert.Equal([Sleeve], cup.Toppings));
+    }
+
+    [Fact]
     public void Toppings_count_at_once_and_a_tap_meanwhile_serves_the_cup_when_they_have_landed()
     {
         using var bar = new TestBar(Counter);
