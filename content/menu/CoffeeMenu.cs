@@ -76,7 +76,7 @@ public static class CoffeeMenu
         Upgrade("up_tips", UpgradeKind.Tips, "tips", Palette.Gold, [140, 380, 800, 2400], [1, 1.1f, 1.2f, 1.3f, 1.4f]);
 
     public static readonly UpgradeData Patience =
-        Upgrade("up_patience", UpgradeKind.Patience, "patience", Palette.Mint, [160, 480, 1800], [1, 1.05f, 1.1f, 1.15f]);
+        Upgrade("up_patience", UpgradeKind.Patience, "patience", Palette.Mint, [320, 900, 1800], [1, 1.05f, 1.1f, 1.15f]);
 
     public static readonly UpgradeData OvenSpeed =
         Upgrade("up_oven", UpgradeKind.OvenSpeed, "refill", Palette.Terracotta, [100, 280, 1000], [1, 0.8f, 0.65f, 0.5f]);

@@ -20,7 +20,7 @@ public static class DayEvents
         new()
         {
             Kind = DayEventKind.BusyDay, Id = "busy_day", Icon = Icon("busy_day"), Color = Palette.Red, FromLevel = 5, Counter = Anywhere,
-            IntervalScale = 0.65f, PatienceScale = 0.65f, TipScale = 1.3f,
+            IntervalScale = 0.65f, PatienceScale = 0.55f, TipScale = 1.3f,
         },
         new()
         {
