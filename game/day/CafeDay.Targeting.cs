@@ -6,7 +6,7 @@ public sealed partial class CafeDay
     /// <summary>The unserved lines of everyone waiting, in queue order.</summary>
     public IEnumerable<Order.Line> WaitingLines => Wishes.Select(wish => wish.Line);
 
-    private IEnumerable<(Customer Customer, Order.Line Line)> Wishes =>
+    public IEnumerable<(Customer Customer, Order.Line Line)> Wishes =>
         from customer in Queue.Customers
         where customer.IsWaiting
         from line in customer.Order.Lines
@@ -32,7 +32,7 @@ public sealed partial class CafeDay
     /// <summary>The tray's cup that this topping goes on, or the text key of the <paramref name="reason"/> why there is none.</summary>
     public Cup? ToppingTarget(ToppingData topping, out string? reason)
     {
-        var best = MostUrgent(CupsNeeding(topping).Where(match => IsStillNeeded(match.Line, match.Cup, topping)));
+        var best = MostUrgent(CupsNeeding(topping).Where(match => IsStillNeeded(match.Line, match.Cup, topping, Tray.Cups)));
         reason = best == null ? WhyNot(topping) : null;
         return best;
     }
@@ -57,6 +57,23 @@ public sealed partial class CafeDay
         customer?.Ticket.Nudge(customer.Ticket.IndexOf(line));
     }
 
+    /// <summary>False when others of the cups or goods <paramref name="atHand"/> already carry the topping for all who want it.</summary>
+    internal bool IsStillNeeded(Order.Line line, ServableItem candidate, ToppingData topping, IEnumerable<ServableItem> atHand)
+    {
+        var (item, toppings) = Customer.ItemOf(candidate);
+        var carriers = atHand.Where(thing => !thing.IsDelivering).Select(Customer.ItemOf)
+            .Where(other => other.Toppings?.Contains(topping) == true).ToList();
+
+        // One that lacks something the candidate has does not cover the line, or two half-made ones would each wait for the other.
+        var covering = carriers.Count(other => line.CanBecome(other.Item, other.Toppings) && !toppings!.Except(other.Toppings!).Any());
+        if (covering < WaitingLines.Count(other => other.Is(line.Item, line.Extras)))
+            return true;
+
+        // One may suit two different lines, but it can fill only one of them.
+        var suited = WaitingLines.Where(other => other.Extras.Contains(topping) && other.CanBecome(item, toppings)).ToList();
+        return carriers.Count(other => suited.Exists(wanted => wanted.CanBecome(other.Item, other.Toppings))) < suited.Count;
+    }
+
     private static bool IsReadyForLid(Cup cup, Order.Line line) =>
         line.Extras.All(extra => extra.Kind == ToppingKind.Lid || cup.HasTopping(extra));
 
@@ -74,22 +91,6 @@ public sealed partial class CafeDay
         from wish in Wishes
         where wish.Line.Needs(cup.Drink, cup.Toppings, topping)
         select new CupMatch(cup, wish.Line, wish.Customer.Order.PatienceShare);
-
-    /// <summary>
-    /// False when other cups with this topping already cover every line like this one. One that lacks something the candidate has
-    /// does not count, or two half-made cups would each wait for the other.
-    /// </summary>
-    private bool IsStillNeeded(Order.Line line, Cup candidate, ToppingData topping) =>
-        Tray.Cups.Count(cup => !cup.IsDelivering && cup.CanBecome(line) && candidate.Toppings.Append(topping).All(cup.HasTopping))
-        < WaitingLines.Count(other => other.Is(line.Item, line.Extras))
-        || IsShortOf(topping, candidate);
-
-    // One cup may suit two different lines, but it can fill only one of them.
-    private bool IsShortOf(ToppingData topping, Cup candidate)
-    {
-        var lines = WaitingLines.Where(line => line.Extras.Contains(topping) && candidate.CanBecome(line)).ToList();
-        return Tray.Cups.Count(cup => !cup.IsDelivering && cup.HasTopping(topping) && lines.Exists(cup.CanBecome)) < lines.Count;
-    }
 
     private string WhyNot(ToppingData topping) =>
         WaitingLines.Any(line => line.Extras.Contains(topping)) ? "bar.coffee_first" : "customer.nobody";

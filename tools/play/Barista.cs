@@ -9,8 +9,7 @@ public sealed class Barista(CafeDay day)
     /// <summary>The next step of the most urgent order that has one; none while there is only waiting to do.</summary>
     public Component? NextTap()
     {
-        var lines = day.Queue.Customers.Where(customer => customer.IsWaiting).OrderBy(customer => customer.Order.PatienceLeft)
-            .SelectMany(customer => customer.Order.Lines).Where(line => !line.Served).ToList();
+        var lines = day.Wishes.OrderBy(wish => wish.Customer.Order.PatienceLeft).Select(wish => wish.Line).ToList();
         if (lines.Count == 0)
             return null;
 
@@ -93,7 +92,7 @@ public sealed class Barista(CafeDay day)
     private Component? Source(ToppingData? topping) => All<BarStation>().Find(station => topping != null && topping == station switch
     {
         ToppingStation { IsBusy: false } bottle when day.ToppingTarget(topping, out _) != null => bottle.Topping,
-        ToppingStack stack when (stack.IsLid ? day.LidTarget(topping, out _) : day.ToppingTarget(topping, out _)) != null => stack.Topping,
+        ToppingStack stack when stack.Target(out _) != null => stack.Topping,
         WaffleTopping { IsBusy: false } bowl => bowl.Topping,
         BakeryTopping { IsBusy: false } tool when HasTarget(topping) => tool.Topping,
         ScoopTub tub when HasTarget(topping) || StartsOne(tub) => tub.Flavor,

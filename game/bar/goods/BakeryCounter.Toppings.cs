@@ -24,7 +24,8 @@ public sealed partial class BakeryCounter
                 var obstacle = ObstacleTo(topping, good, line);
                 if (obstacle > worst)
                     worst = obstacle;
-                if (obstacle == Obstacle.None && share < bestShare && (topping.GoesOnLast || StillNeeded(line, good, topping)))
+                if (obstacle == Obstacle.None && share < bestShare
+                    && (topping.GoesOnLast || Day.IsStillNeeded(line, good, topping, Board.Goods)))
                     (best, bestShare) = (good, share);
             }
         }
@@ -76,22 +77,6 @@ public sealed partial class BakeryCounter
         if (topping.GoesOnTop && missing.Any(extra => !extra.GoesOnTop))
             return line.Extras.Any(extra => extra.Kind == ToppingKind.Scoop) ? Obstacle.ScoopsFirst : Obstacle.UnderFirst;
         return Obstacle.None;
-    }
-
-    /// <summary>
-    /// False when other goods already carry the topping for every line like this one. One that lacks something the candidate has
-    /// does not count, or two half-made goods would each wait for the other.
-    /// </summary>
-    private bool StillNeeded(Order.Line line, BakedGood candidate, ToppingData topping) =>
-        Board.Goods.Count(good => !good.IsDelivering && good.CanBecome(line) && candidate.Toppings.Append(topping).All(good.HasTopping))
-        < Lines.Count(other => other.Is(line.Item, line.Extras))
-        || IsShortOf(topping, candidate);
-
-    // One good may suit two different lines, but it can fill only one of them.
-    private bool IsShortOf(ToppingData topping, BakedGood candidate)
-    {
-        var lines = Lines.Where(line => line.Extras.Contains(topping) && candidate.CanBecome(line)).ToList();
-        return Board.Goods.Count(good => !good.IsDelivering && good.HasTopping(topping) && lines.Exists(good.CanBecome)) < lines.Count;
     }
 
     private string Explain(Obstacle obstacle, ToppingData topping) => obstacle switch

@@ -17,11 +17,7 @@ public sealed partial class BakeryCounter : BarComponent
 
     /// <summary>Every line that is waited for, with the share of patience that its customer has left, in queue order.</summary>
     private IEnumerable<(Order.Line Line, float Share)> Demands =>
-        from customer in Day.Queue.Customers
-        where customer.Exists() && customer.IsWaiting
-        from line in customer.Order.Lines
-        where !line.Served
-        select (line, customer.Order.PatienceShare);
+        Day.Wishes.Select(wish => (wish.Line, wish.Customer.Order.PatienceShare));
 
     private IEnumerable<Order.Line> Lines => Day.WaitingLines;
 

@@ -32,11 +32,14 @@ public sealed class ToppingStack : BarStation
         return true;
     }
 
+    /// <summary>The cup that a tap would send one to, or the text key of the <paramref name="reason"/> why there is none.</summary>
+    public Cup? Target(out string? reason) => IsLid ? Day.LidTarget(Topping, out reason) : Day.ToppingTarget(Topping, out reason);
+
     protected override void OnTap()
     {
         if (!Day.Progress.IsUnlocked(Topping))
             Reject("bar.locked");
-        else if ((IsLid ? Day.LidTarget(Topping, out var reason) : Day.ToppingTarget(Topping, out reason)) is { } cup)
+        else if (Target(out var reason) is { } cup)
             SendTo(cup);
         else
             Reject(reason!);
