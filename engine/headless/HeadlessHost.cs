@@ -27,6 +27,8 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public AppInfo Info { get; }
 
+    public Disk Disk => options.Disk;
+
     public DateTime UtcNow { get; set; }
 
     public TimeZoneInfo TimeZone { get; }

@@ -5,6 +5,9 @@ public sealed record HeadlessOptions
     /// <summary>None makes a temporary folder that goes when the host does.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>A test's own disk can fail, or stop for good, at a call of its choosing.</summary>
+    public Disk Disk { get; init; } = Disk.Real;
+
     public int Seed { get; init; } = 1;
 
     public Vector2 ScreenSize { get; init; } = new(1280, 720);

@@ -7,6 +7,9 @@ public static class App
 
     public static AppInfo Info => Host.Info;
 
+    /// <summary>Where the player's data is kept.</summary>
+    public static Disk Disk => Host.Disk;
+
     public static Preferences Preferences { get; private set; } = null!;
 
     public static Vector2 ScreenSize => Host.ScreenSize;

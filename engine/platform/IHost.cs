@@ -5,6 +5,8 @@ public interface IHost
 {
     AppInfo Info { get; }
 
+    Disk Disk => Disk.Real;
+
     DateTime UtcNow { get; }
 
     TimeZoneInfo TimeZone { get; }

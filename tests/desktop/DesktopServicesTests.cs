@@ -12,17 +12,21 @@ public sealed class DesktopServicesTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Theory]
-    [InlineData("""{ "cloudFolder": "sync", "analytics": true, }""", true, 0)]
-    [InlineData("""{ "cloudFolder": " " }""", false, 0)]
-    [InlineData("""{ "cloudFolder": "sync", "analytics": "maybe" }""", false, 1)]
-    [InlineData("""cloud""", false, 1)]
-    public void A_malformed_settings_file_is_logged_and_counts_as_absent(string text, bool on, int errors)
+    [InlineData("""{ "cloudFolder": "sync", "analytics": true, }""", true, true, "")]
+    [InlineData("""{ "cloudFolder": " ", "analytics": null }""", false, false, "")]
+    [InlineData("""{ "cloudFolder": "sync", "analytics": "yes" }""", true, false, "\"analytics\" is ignored: \"yes\" is not a true or false")]
+    [InlineData("""{ "cloudFolder": 3, "Analytics": true }""", false, true, "\"cloudFolder\" is ignored: 3 is not a text")]
+    [InlineData("""[ "sync" ]""", false, false, "services.json is ignored")]
+    [InlineData("""cloud""", false, false, "services.json is ignored")]
+    public void Each_setting_is_read_on_its_own_and_one_that_cannot_be_is_logged(string text, bool cloud, bool analytics, string error)
     {
         var folder = host.Info.DataFolder;
         File.WriteAllText(Path.Combine(folder, ServiceSettings.FileName), text);
 
-        Assert.Equal(on ? new() { CloudFolder = Path.Combine(folder, "sync"), Analytics = true } : new(), ServiceSettings.Read(folder));
-        Assert.Equal(errors, host.TakeErrors().Count);
+        var read = ServiceSettings.Read(folder);
+
+        Assert.Equal(new() { CloudFolder = cloud ? Path.Combine(folder, "sync") : null, Analytics = analytics }, read);
+        Assert.Equal(error == "" ? [] : [error], host.TakeErrors().Select(line => error != "" && line.Contains(error) ? error : line));
     }
 
     [Fact]

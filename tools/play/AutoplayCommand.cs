@@ -56,6 +56,8 @@ public sealed class AutoplayCommand : Command
                 bought = new Shopper(game).Shop(stay: only != null);
             });
 
+            // A report stands for a save that is on the disk: the kill test holds every later start to it.
+            game.Get<ISaveService>().SaveNow();
             var stats = day.Stats;
             var cafeLevel = day.Config.CafeLevel(day.Progress.Reputation);
             yield return new(

@@ -30,6 +30,7 @@ public sealed class GameLifetimeScope : LifetimeScope
         builder.RegisterEntryPoint<GameFlow>();
         RegisterWidgets(builder, UIRoot);
         builder.RegisterEntryPoint<UIService>();
+        builder.RegisterEntryPoint<SaveWarning>();
         builder.RegisterEntryPoint<GameFlowPresenter>();
         builder.RegisterEntryPoint<FeaturePresenter>();
         builder.RegisterEntryPoint<DefaultCheats>();

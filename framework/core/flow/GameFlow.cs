@@ -69,7 +69,7 @@ public sealed class GameFlow(
     {
         if (!await ads.ShowRewarded(AdPlacement.DoubleReward))
             return false;
-        rewardMultiplier = RewardedMultiplier;
+        progress.UnpaidMultiplier = rewardMultiplier = RewardedMultiplier;
         return true;
     });
 
@@ -79,8 +79,8 @@ public sealed class GameFlow(
         var amount = ClaimableReward;
         if (amount <= 0)
             return 0;
-        progress.UnpaidReward = 0;
-        economy.Add(economy.Soft, amount, rewardMultiplier >= 2 ? $"{RewardSource}_x{rewardMultiplier}" : RewardSource);
+        (progress.UnpaidReward, progress.UnpaidMultiplier) = (0, 0);
+        economy.Add(economy.Soft, amount, SourceOf(rewardMultiplier));
         (PendingReward, rewardMultiplier) = (0, 1);
         return amount;
     }
@@ -167,8 +167,10 @@ public sealed class GameFlow(
     {
         if (progress.UnpaidReward is > 0 and var owed)
         {
-            progress.UnpaidReward = 0;
-            economy.Add(economy.Soft, owed, RewardSource);
+            // Never more than an ad can win, whatever the file says.
+            var multiplier = Math.Clamp(progress.UnpaidMultiplier, 1, RewardedMultiplier);
+            (progress.UnpaidReward, progress.UnpaidMultiplier) = (0, 0);
+            economy.Add(economy.Soft, owed * multiplier, SourceOf(multiplier));
         }
 
         if (progress.WinSecured)
@@ -180,7 +182,7 @@ public sealed class GameFlow(
     private void LeaveLevel(string reason)
     {
         if (progress.WinSecured)
-            (progress.UnpaidReward, progress.WinSecured) = (0, false);
+            (progress.UnpaidReward, progress.UnpaidMultiplier, progress.WinSecured) = (0, 0, false);
         session.Abandon(reason);
         pause.ResumeAll();
         LoadCurrentLevel();
@@ -210,12 +212,15 @@ public sealed class GameFlow(
         EventBus.Raise(new GameStateChangedEvent(previous, next));
     }
 
+    private static string SourceOf(int multiplier) => multiplier >= 2 ? $"{RewardSource}_x{multiplier}" : RewardSource;
+
     private void OnWinSecured() => (progress.UnpaidReward, progress.WinSecured) = (LevelReward, true);
 
     private void OnWon()
     {
         rewardMultiplier = 1;
         progress.UnpaidReward = PendingReward = LevelReward;
+        progress.UnpaidMultiplier = 0;
         progress.CompleteCurrent();
         SetState(GameState.Won);
     }

@@ -16,6 +16,9 @@ public interface ILevelProgress
     /// <summary>The coins of a win that have not been claimed, kept for the next launch to pay.</summary>
     long UnpaidReward { get; set; }
 
+    /// <summary>The multiplier that an ad won for the unpaid reward. Written at once: the ad has been watched.</summary>
+    int UnpaidMultiplier { get; set; }
+
     LevelData? Resolve(int levelNumber);
 
     void RegisterAttempt();

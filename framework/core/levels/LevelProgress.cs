@@ -30,6 +30,16 @@ public sealed class LevelProgress(GameConfig config, ISaveService save) : ILevel
         }
     }
 
+    public int UnpaidMultiplier
+    {
+        get => Data.UnpaidMultiplier;
+        set
+        {
+            Data.UnpaidMultiplier = value;
+            save.Commit();
+        }
+    }
+
     public int BootOrder => BootStage.Progress;
 
     private LevelProgressSave Data => field ??= save.Get<LevelProgressSave>("levels");

@@ -19,5 +19,8 @@ public sealed class LevelProgressSave : ISaveRecord
 
     public long UnpaidReward { get; set; }
 
+    /// <summary>What a watched ad multiplied the unpaid reward by; 0 or 1 when none was.</summary>
+    public int UnpaidMultiplier { get; set; }
+
     public void Repair() => (Level, Attempts) = (Math.Clamp(Level, 1, Most), Math.Clamp(Attempts, 0, Most));
 }

@@ -8,6 +8,12 @@ public interface ISaveService
     /// <summary>There was neither a save nor a backup to load.</summary>
     bool IsFirstSession { get; }
 
+    /// <summary>The last write failed: what has changed since the last one that worked lives only in memory.</summary>
+    bool IsFailing { get; }
+
+    /// <summary>Raised when writes begin to fail, and when one works again.</summary>
+    event Action? FailingChanged;
+
     /// <summary>The live record of a section. Its settable properties are stored, under lower-camel names.</summary>
     T Get<T>(string key) where T : class, new();
 

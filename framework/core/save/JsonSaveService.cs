@@ -19,6 +19,8 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
     private float lastWriteTime = float.NegativeInfinity;
     private string? lastFailure;
 
+    private static Disk Disk => App.Disk;
+
     public JsonSaveService(AppLifecycle lifecycle)
     {
         this.lifecycle = lifecycle;
@@ -33,6 +35,10 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
     public bool IsLoaded { get; private set; }
 
     public bool IsFirstSession { get; private set; }
+
+    public bool IsFailing => lastFailure != null;
+
+    public event Action? FailingChanged;
 
     public int BootOrder => BootStage.Save;
 
@@ -74,6 +80,7 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
         if (!IsLoaded || isSealed)
             return;
 
+        var wasFailing = IsFailing;
         try
         {
             Write();
@@ -86,6 +93,9 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
                 ZorvelLog.Error(Tag, $"Write failed: {error}");
             lastFailure = error.Message;
         }
+
+        if (IsFailing != wasFailing)
+            FailingChanged?.Invoke();
     }
 
     public void Seal()
@@ -123,8 +133,8 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
     {
         try
         {
-            if (File.Exists(path))
-                File.Delete(path);
+            if (Disk.Exists(path))
+                Disk.Delete(path);
         }
         catch (Exception error) when (Files.IsFailure(error))
         {
@@ -132,11 +142,12 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
         }
     }
 
-    private static string AsidePath(string path)
+    /// <summary>The first name of a set-aside copy that is not yet taken, so that no copy replaces another.</summary>
+    private static string AsideName(string name, Func<string, bool> isTaken)
     {
-        var aside = path + ".unreadable";
-        for (var copy = 2; File.Exists(aside); copy++)
-            aside = $"{path}.unreadable-{copy}";
+        var aside = name + ".unreadable";
+        for (var copy = 2; isTaken(aside); copy++)
+            aside = $"{name}.unreadable-{copy}";
         return aside;
     }
 
@@ -156,7 +167,7 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
     {
         if (IsLoaded)
             return;
-        IsFirstSession = !File.Exists(SaveFilePath) && !File.Exists(BackupFilePath);
+        IsFirstSession = !Disk.Exists(SaveFilePath) && !Disk.Exists(BackupFilePath);
         sections = ReadFile(SaveFilePath) ?? ReadFile(BackupFilePath) ?? [];
         IsLoaded = true;
     }
@@ -165,7 +176,7 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
     {
         try
         {
-            return File.Exists(path) ? SaveFormat.ReadFile(File.ReadAllText(path)) : null;
+            return Disk.Exists(path) ? SaveFormat.ReadFile(Disk.Read(path)) : null;
         }
         catch (Exception error)
         {
@@ -186,23 +197,35 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
             ZorvelLog.Error(Tag, $"Section '{key}' could not be read as {typeof(T).Name}, starting it fresh. {error.Message}");
 
             // What is still legible in it stays in the file, under a key that nobody owns.
-            sections[key + ".unreadable"] = sections[key]?.DeepClone();
+            sections[AsideName(key, sections.ContainsKey)] = sections[key]?.DeepClone();
             return null;
         }
     }
 
+    /// <summary>
+    /// Puts the new save in place through a fresh temporary file, keeping the one before as the backup. Every step either
+    /// happens or not, so a crash between two of them leaves the newest save whole under one of the names, or at worst the one
+    /// before it. Nothing that a failed or interrupted write left behind can turn a later one into a no-op.
+    /// </summary>
     private void Write()
     {
         foreach (var (key, record) in live)
             sections[key] = SaveFormat.WriteSection(record);
-        Files.WriteThrough(TemporaryFilePath, SaveFormat.WriteFile(sections, Time.UtcNow));
+        Files.WriteFresh(TemporaryFilePath, SaveFormat.WriteFile(sections, Time.UtcNow));
 
-        foreach (var path in unreadable.Where(File.Exists))
-            File.Move(path, AsidePath(path));
+        foreach (var path in unreadable.Where(Disk.Exists))
+            Disk.Rename(path, AsideName(path, Disk.Exists));
         unreadable.Clear();
 
-        if (File.Exists(SaveFilePath))
-            File.Move(SaveFilePath, BackupFilePath, overwrite: true);
-        File.Move(TemporaryFilePath, SaveFilePath);
+        if (Disk.Exists(SaveFilePath))
+        {
+            // Renaming a file onto a second name of itself does nothing, so the old backup goes first.
+            if (Disk.Exists(BackupFilePath))
+                Disk.Delete(BackupFilePath);
+            Disk.Rename(SaveFilePath, BackupFilePath);
+        }
+
+        Disk.Rename(TemporaryFilePath, SaveFilePath);
+        Disk.FlushFolder(Files.FolderOf(SaveFilePath));
     }
 }

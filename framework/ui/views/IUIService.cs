@@ -35,6 +35,9 @@ public interface IUIService
 
     void ShowToast(string message);
 
+    /// <summary>For a message that takes longer to read, or matters more, than most.</summary>
+    void ShowToast(string message, float seconds);
+
     /// <summary>Taps and the back key are ignored until every holder has let go.</summary>
     void BlockInput(object? holder);
 

@@ -12,7 +12,9 @@ public sealed class Toast : Widget
     public float VisibleTime { get; init; } = 1.8f;
 
     /// <summary>Replaces any message that is still showing.</summary>
-    public void Show(string message)
+    public void Show(string message) => Show(message, VisibleTime);
+
+    public void Show(string message, float seconds)
     {
         var group = Node.GetOrAdd<CanvasGroup>();
         home ??= RectNode.AnchoredPosition;
@@ -25,7 +27,7 @@ public sealed class Toast : Widget
         Tweens.Sequence(this).Unscaled()
             .Then(group.FadeTo(1, 0.2f))
             .Join(RectNode.SlideTo(home.Value, 0.3f, Ease.OutBack))
-            .Wait(VisibleTime)
+            .Wait(seconds)
             .Then(group.FadeTo(0, 0.3f))
             .OnComplete(() => Node.Active = false);
     }

@@ -114,6 +114,8 @@ public sealed class UIService(UIRoot root, IAudioService audio) : IUIService, II
 
     public void ShowToast(string message) => toast?.Show(message);
 
+    public void ShowToast(string message, float seconds) => toast?.Show(message, seconds);
+
     public void BlockInput(object? holder)
     {
         if (holder != null && inputBlockers.Add(holder))

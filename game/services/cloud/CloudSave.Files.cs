@@ -12,29 +12,44 @@ public sealed partial class CloudSave
     private const string BackupSuffix = ".bak";
     private const string Tag = "Cloud";
 
-    /// <summary>Installs a staged cloud copy as the save at <paramref name="path"/>. Whatever fails, the old save stays whole.</summary>
+    /// <summary>
+    /// Installs a staged cloud copy as the save at <paramref name="path"/>. Whatever fails, the old save stays whole, and a crash
+    /// at any step leaves either the old save or the copy in place, with the old one kept beside it.
+    /// </summary>
     public static bool ApplyPending(string path)
     {
         var staged = path + PendingSuffix;
-        if (!File.Exists(staged))
+        if (!App.Disk.Exists(staged))
             return false;
 
         var installed = false;
         Attempt("install the cloud copy", () =>
         {
-            var data = File.ReadAllBytes(staged);
+            var data = App.Disk.Read(staged);
             if (!SaveProgress.Of(data).IsSave)
                 return;
-            if ((ReadSave(path) ?? ReadBytes(path)) is { } replaced)
+
+            // A start that died after the install finds the copy already in place; the save it replaced is kept already.
+            if ((ReadSave(path) ?? ReadBytes(path)) is { } replaced && !replaced.AsSpan().SequenceEqual(data))
                 Files.Replace(path + ReplacedSuffix, replaced);
             Files.Replace(path, data);
             installed = true;
-
-            // Otherwise the save store could fall back to the cafe that was just replaced.
-            File.Delete(path + BackupSuffix);
         });
-        Attempt("remove the staged copy", () => File.Delete(staged));
-        return installed;
+        if (!installed)
+        {
+            Attempt("remove the staged copy", () => App.Disk.Delete(staged));
+            return false;
+        }
+
+        // The staged copy goes before the backup: a start that finds it again would take the installed copy for the save to
+        // keep, and once the backup is gone, nothing else would hold the cafe that it replaced.
+        if (Attempt("remove the staged copy", () => App.Disk.Delete(staged)))
+        {
+            // Otherwise the save store could fall back to the cafe that was just replaced.
+            Attempt("remove the backup", () => App.Disk.Delete(path + BackupSuffix));
+        }
+
+        return true;
     }
 
     private static bool Stage(byte[] data) =>
@@ -47,8 +62,8 @@ public sealed partial class CloudSave
     private static byte[]? ReadBytes(string path)
     {
         byte[]? data = null;
-        if (File.Exists(path))
-            Attempt($"read {Path.GetFileName(path)}", () => data = File.ReadAllBytes(path));
+        if (App.Disk.Exists(path))
+            Attempt($"read {Path.GetFileName(path)}", () => data = App.Disk.Read(path));
         return data;
     }
 

@@ -65,7 +65,7 @@ public sealed partial class CloudSave : IBootTask, IBootTaskTimeout, IDisposable
         if (!IsAvailable)
             return;
 
-        var hasSave = File.Exists(path) || File.Exists(JsonSaveService.BackupFilePath);
+        var hasSave = App.Disk.Exists(path) || App.Disk.Exists(JsonSaveService.BackupFilePath);
         var loading = SignInAndLoad();
         if (!hasSave)
             await loading.EndsWithin(BootWait, ct);

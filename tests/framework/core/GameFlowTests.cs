@@ -27,6 +27,26 @@ public class GameFlowTests
         Assert.Equal("currency_earn currency=coin amount=120 source=level_reward_x3", rig.Tracked[^1]);
     }
 
+    [Theory]
+    [InlineData(false, 40, "level_reward")]
+    [InlineData(true, 120, "level_reward_x3")]
+    public void A_reward_left_unclaimed_by_a_crash_is_paid_at_the_next_start_with_the_ad_it_was_watched_for(
+        bool watched, long paid, string source)
+    {
+        using var rig = new FrameworkRig(FrameworkRig.Defaults with { LevelRewardStep = 10, LevelRewardMax = 40 });
+        rig.Get<ILevelProgress>().SetLevel(3);
+        rig.Flow.ReloadMenuLevel();
+        rig.Flow.Play();
+        rig.Flow.Session.Win();
+        if (watched)
+            Assert.True(rig.Watch(rig.Flow.TryMultiplyReward()));
+
+        rig.Crash();
+
+        Assert.Equal((4, paid), (rig.Flow.LevelNumber, rig.Coins));
+        Assert.Equal($"currency_earn currency=coin amount={paid} source={source}", Assert.Single(rig.Tracked, line => line.StartsWith("currency_earn")));
+    }
+
     [Fact]
     public void A_level_is_revived_once_and_only_time_in_play_counts()
     {

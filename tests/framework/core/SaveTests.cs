@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Globalization;
 using Zorvel;
 
@@ -50,6 +51,9 @@ public class SaveTests
     [InlineData("""{"version":1,"sections":{"econ""")]
     [InlineData("[1]")]
     [InlineData("""{"version":"one","sections":{}}""")]
+    [InlineData("""{"version":1,"sections":[]}""")]
+    [InlineData("""{"version":1,"sections":null}""")]
+    [InlineData("""{"version":1}""")]
     public void An_unreadable_save_gives_way_to_the_backup_and_is_kept_out_of_the_rotation(string damaged)
     {
         using var rig = new FrameworkRig();
@@ -89,6 +93,41 @@ public class SaveTests
     }
 
     [Fact]
+    public void A_null_in_a_list_keeps_its_place_so_that_side_by_side_lists_stay_paired()
+    {
+        using var rig = new FrameworkRig();
+        rig.Restart(() => File.WriteAllText(SavePath, """
+            {"version":1,"sections":{"pairs":{"ids":["a",null,"c"],"levels":[1,null,3],"rows":[null,{"id":"b"}]}}}
+            """));
+
+        var pairs = rig.Get<ISaveService>().Get<Pairs>("pairs");
+
+        Assert.Equal(["a", "", "c"], pairs.Ids);
+        Assert.Equal([1, 0, 3], pairs.Levels);
+        Assert.Equal([null, "b"], pairs.Rows.Select(row => row.Id));
+    }
+
+    [Fact]
+    public void Each_time_a_section_cannot_be_read_its_copy_is_kept_beside_the_earlier_ones()
+    {
+        using var rig = new FrameworkRig();
+        foreach (var level in new[] { "far", "near" })
+        {
+            rig.Restart(() =>
+            {
+                var sections = JsonNode.Parse(File.ReadAllText(SavePath))!["sections"]!;
+                sections["levels"] = new JsonObject { ["level"] = level };
+                File.WriteAllText(SavePath, new JsonObject { ["version"] = 1, ["sections"] = sections.DeepClone() }.ToJsonString());
+            });
+            rig.Get<ISaveService>().Commit();
+            Assert.Contains("Section 'levels' could not be read", Assert.Single(rig.Host.TakeErrors()));
+        }
+
+        var saved = JsonNode.Parse(File.ReadAllText(SavePath))!["sections"]!;
+        Assert.Equal(("far", "near"), ((string?)saved["levels.unreadable"]?["level"], (string?)saved["levels.unreadable-2"]?["level"]));
+    }
+
+    [Fact]
     public void A_write_that_fails_is_logged_once_and_made_up_for()
     {
         using var rig = new FrameworkRig();
@@ -118,5 +157,19 @@ public class SaveTests
 
         rig.Earn(long.MaxValue);
         Assert.Equal(long.MaxValue, rig.Coins);
+    }
+
+    private sealed class Pairs
+    {
+        public List<string> Ids { get; set; } = [];
+
+        public List<int> Levels { get; set; } = [];
+
+        public List<Row> Rows { get; set; } = [];
+    }
+
+    private sealed class Row
+    {
+        public string? Id { get; set; }
     }
 }

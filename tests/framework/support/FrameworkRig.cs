@@ -76,6 +76,20 @@ public sealed class FrameworkRig : IDisposable
         Start(Host.UtcNow);
     }
 
+    /// <summary>
+    /// Restarts after the disk stopped, as a killed game would: what the game still tried to write on its way out never
+    /// reached the files. Nothing else may have gone wrong.
+    /// </summary>
+    public void Kill(FaultyDisk disk, Action? whileClosed = null)
+    {
+        Assert.True(disk.IsStopped);
+        var logged = Record.Exception(Host.Dispose)?.Message.Split('\n').Skip(1) ?? [];
+        Assert.All(logged.Where(line => !line.StartsWith(' ') && !line.StartsWith("---")), error => Assert.Contains("The game was killed", error));
+        disk.Revive();
+        whileClosed?.Invoke();
+        Start(Host.UtcNow);
+    }
+
     /// <summary>Restarts with the save as it is on the disk now, as if the process had been killed.</summary>
     public void Crash()
     {

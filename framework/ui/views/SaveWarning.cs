@@ -1,0 +1,22 @@
+namespace Zorvel.UI;
+
+/// <summary>Tells the player, once, when progress stops reaching the disk, and again when it reaches it once more.</summary>
+public sealed class SaveWarning(ISaveService save, IUIService ui) : IInitializable, IDisposable
+{
+    /// <summary>Long enough to read a folder's name.</summary>
+    public const float ShowTime = 7;
+
+    public void Initialize()
+    {
+        save.FailingChanged += Say;
+
+        // Writes may have begun to fail before there was a screen to say so on.
+        if (save.IsFailing)
+            Say();
+    }
+
+    public void Dispose() => save.FailingChanged -= Say;
+
+    private void Say() =>
+        ui.ShowToast(save.IsFailing ? Loc.Format("toast.save_failing", App.Info.DataFolder) : Loc.Get("toast.save_working"), ShowTime);
+}

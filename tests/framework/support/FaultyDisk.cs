@@ -1,0 +1,90 @@
+using System.Runtime.InteropServices;
+
+namespace Tests;
+
+/// <summary>
+/// The real disk, but one that can refuse a chosen call, or stop at it for good as a killed game would: nothing after it
+/// reaches the files, and a file being written when it stops is left half written.
+/// </summary>
+public sealed class FaultyDisk : Disk
+{
+    private int? failAt;
+    private int? stopAt;
+
+    public enum Fault { Fails, Stops }
+
+    /// <summary>The calls that change something, since the disk was last armed: "rename save.json.tmp → save.json".</summary>
+    public List<string> Changes { get; } = [];
+
+    public bool IsStopped { get; private set; }
+
+    /// <summary>Makes the <paramref name="call"/>th change from now on fail, or stop everything.</summary>
+    public void Arm(Fault fault, int call)
+    {
+        Changes.Clear();
+        (failAt, stopAt) = fault == Fault.Fails ? ((int?)call, (int?)null) : (null, call);
+    }
+
+    /// <summary>Counts changes from now on, and lets them all through.</summary>
+    public void Watch() => Arm(Fault.Fails, 0);
+
+    /// <summary>As after a restart of the machine: the files are as they were left, and the disk works.</summary>
+    public void Revive() => (IsStopped, failAt, stopAt) = (false, null, null);
+
+    public override bool Exists(string path) => Alive(() => base.Exists(path));
+
+    public override byte[] Read(string path) => Alive(() => base.Read(path));
+
+    public override void Create(string path, ReadOnlySpan<byte> bytes)
+    {
+        var half = bytes[..(bytes.Length / 2)].ToArray();
+        Change($"create {Path.GetFileName(path)}", () => File.WriteAllBytes(path, half));
+        base.Create(path, bytes);
+    }
+
+    public override void Delete(string path)
+    {
+        Change($"delete {Path.GetFileName(path)}");
+        base.Delete(path);
+    }
+
+    public override void Rename(string from, string to)
+    {
+        Change($"rename {Path.GetFileName(from)} → {Path.GetFileName(to)}");
+        base.Rename(from, to);
+    }
+
+    public override void FlushFolder(string folder)
+    {
+        Change("flush the folder");
+        base.FlushFolder(folder);
+    }
+
+    /// <summary>Gives a file a second name, as a runtime's move that failed half way can.</summary>
+    public static void Link(string existing, string name)
+    {
+        File.Delete(name);
+        if (HardLink(existing, name) != 0)
+            throw new IOException($"Could not link {name} (error {Marshal.GetLastPInvokeError()}).");
+    }
+
+    private T Alive<T>(Func<T> call) => IsStopped ? throw new IOException("The game was killed.") : call();
+
+    /// <summary>Returns when the change may go ahead.</summary>
+    private void Change(string what, Action? leftUndone = null)
+    {
+        if (IsStopped)
+            throw new IOException("The game was killed.");
+        Changes.Add(what);
+        if (Changes.Count == failAt)
+            throw new IOException($"Input/output error (refused: {what}).");
+        if (Changes.Count != stopAt)
+            return;
+        IsStopped = true;
+        leftUndone?.Invoke();
+        throw new IOException($"The game was killed at: {what}.");
+    }
+
+    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
+    private static extern int HardLink(string existing, string name);
+}
