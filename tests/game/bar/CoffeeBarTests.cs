@@ -180,6 +180,27 @@ public class CoffeeBarTests
     }
 
     [Fact]
+    public void A_guest_who_tips_behind_the_summary_pays_the_wallet_and_changes_nothing_on_it()
+    {
+        using var bar = new TestBar(Counter);
+        var order = bar.Welcome(Croissant);
+        order.DinesIn = true;
+        var guest = bar.Day.Queue.Customers[^1];
+        bar.Tap(Croissant);
+        bar.Host.RunUntil(() => order.IsComplete);
+        bar.Day.CloseCafe();
+        var (summary, session) = (bar.Day.Hud!.Summary, bar.Game.Flow.Session);
+        bar.Host.RunUntil(() => summary.IsOpen);
+        Assert.False(guest.IsSeated);
+        var (earned, progress, shown, coins) = (bar.Day.Earned, session.Progress, summary.Earned.Text, bar.Day.Coins);
+
+        bar.Host.RunUntil(() => guest.IsSeated);
+
+        Assert.Equal((earned, progress, shown), (bar.Day.Earned, session.Progress, summary.Earned.Text));
+        Assert.Equal(coins + bar.Day.Config.TableTip, bar.Day.Coins);
+    }
+
+    [Fact]
     public void Slow_motion_does_not_end_a_pause()
     {
         using var bar = new TestBar(Counter);
