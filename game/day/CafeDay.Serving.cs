@@ -25,11 +25,16 @@ public sealed partial class CafeDay
             Keep(cup, () => !IsAtHand(cup) || IsStill(cup), () => Serve(cup), within);
     }
 
-    /// <summary>Sends the item to whoever wants it, preferring the customer at <paramref name="spot"/>; false when nobody does.</summary>
-    public bool HandOver(ServableItem item, MenuItemData? what, IReadOnlyList<ToppingData>? extras, int spot = -1)
+    /// <summary>
+    /// Sends the item to whoever wants it, preferring the customer at <paramref name="spot"/>; false when nobody does. With
+    /// <paramref name="besidesFlying"/>, it goes only to one who wants more than is already flying to them.
+    /// </summary>
+    public bool HandOver(
+        ServableItem item, MenuItemData? what, IReadOnlyList<ToppingData>? extras, int spot = -1, bool besidesFlying = false)
     {
-        if (item.IsGone || Queue.Wanting(what, extras, spot) is not { } customer)
+        if (item.IsGone || Queue.Wanting(what, extras, spot, besidesFlying) is not { } customer)
             return false;
+        customer.Expect(item);
         item.Deliver(customer, customer.ReceivePoint());
         return true;
     }

@@ -111,6 +111,25 @@ public class CoffeeBarTests
         Assert.All(shelf.Items, item => Assert.True(item.Active && item.Scale > 0.5f));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_double_click_on_a_shelf_sends_no_more_than_are_wanted(int customers)
+    {
+        using var bar = new TestBar(Counter);
+        var shelf = bar.Game.Station<PastryShelf>(shelf => shelf.Pastry == Croissant);
+        var orders = Enumerable.Range(0, customers).Select(_ => bar.Welcome(Croissant)).ToList();
+
+        bar.Tap(Croissant);
+        bar.Host.Step();
+        bar.Tap(Croissant);
+
+        Assert.Equal(shelf.Capacity - customers, shelf.Stock);
+        bar.Host.Run(2);
+        Assert.All(orders, order => Assert.True(order.IsComplete));
+        Assert.DoesNotContain(TestBar.Text("customer.not_mine"), bar.Floating());
+    }
+
     [Fact]
     public void A_waffle_is_cooked_topped_and_carried_off_with_its_toppings()
     {
