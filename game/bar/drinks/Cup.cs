@@ -35,7 +35,10 @@ public sealed partial class Cup : ServableItem, IPointerDownHandler
 
     public bool IsHopping { get; private set; }
 
-    public bool IsMoving => IsHopping || toppingsLanding > 0;
+    public bool IsMoving => IsHopping || IsBeingTopped;
+
+    /// <summary>A topping counts already, but has not been shown on it yet.</summary>
+    public bool IsBeingTopped => toppingsLanding > 0;
 
     public ICupHolder? Holder { get; private set; }
 

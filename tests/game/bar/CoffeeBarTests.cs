@@ -131,6 +131,21 @@ public class CoffeeBarTests
     }
 
     [Fact]
+    public void Taps_on_cups_that_wait_their_turn_for_a_topping_serve_them_once_topped()
+    {
+        using var bar = new TestBar(Counter);
+        var orders = Enumerable.Range(0, 3).Select(_ => bar.Welcome(Latte, CaramelSauce)).ToList();
+        bar.Make(Latte, Latte, Latte);
+        bar.Host.RunUntil(() => bar.Cups.Count == 3 && bar.Cups.All(cup => cup.IsFinished && !cup.IsMoving));
+
+        bar.Tap(CaramelSauce, CaramelSauce, CaramelSauce);
+        bar.Cups.ForEach(cup => bar.Game.Tap(cup));
+
+        bar.Host.Run(6);
+        Assert.All(orders, order => Assert.True(order.IsComplete));
+    }
+
+    [Fact]
     public void A_waffle_is_cooked_topped_and_carried_off_with_its_toppings()
     {
         using var bar = new TestBar(Counter);
