@@ -146,6 +146,23 @@ public class CoffeeBarTests
     }
 
     [Fact]
+    public void A_topping_for_a_drink_held_back_by_a_full_tray_says_that_the_tray_is_full()
+    {
+        using var bar = new TestBar(Counter);
+        bar.Welcome(CoffeeFrappe, Cream);
+        bar.Make([.. Enumerable.Repeat(Espresso, bar.Day.Tray.Capacity)]);
+        bar.Make(CoffeeFrappe);
+        var blender = bar.Game.Station<BlenderStation>();
+        Assert.True(blender.Cups.Single().IsFinished);
+        bar.Host.Run(3);
+
+        bar.Tap(Cream);
+
+        bar.AssertSays("bar.tray_full");
+        Assert.DoesNotContain(TestBar.Text("bar.coffee_first"), bar.Floating());
+    }
+
+    [Fact]
     public void A_waffle_is_cooked_topped_and_carried_off_with_its_toppings()
     {
         using var bar = new TestBar(Counter);
