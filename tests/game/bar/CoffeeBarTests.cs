@@ -163,6 +163,28 @@ public class CoffeeBarTests
     }
 
     [Fact]
+    public void A_finish_shows_only_once_the_drink_has_risen_to_it()
+    {
+        using var bar = new TestBar(Counter);
+        bar.Tap(Cappuccino, Latte, HotChocolate);
+
+        var (gap, finishes) = (0f, 0);
+        for (var until = Time.Now + 12; Time.Now < until; bar.Host.Step())
+        {
+            foreach (var cup in bar.Day.CupRoot.GetAllInChildren<Cup>())
+            {
+                if (cup.Node.Find("Foam") == null && cup.Node.Find("Art") == null && cup.Node.Find("Cocoa") == null)
+                    continue;
+                finishes++;
+                gap = MathF.Max(gap, cup.Liquid.Level - cup.Liquid.VisibleLevel);
+            }
+        }
+
+        Assert.True(finishes > 0);
+        Assert.Equal(0, gap, 0.005f);
+    }
+
+    [Fact]
     public void A_waffle_is_cooked_topped_and_carried_off_with_its_toppings()
     {
         using var bar = new TestBar(Counter);
