@@ -41,9 +41,17 @@ public sealed partial class CafeDay
         if (tip <= 0)
             return;
 
-        Take(0, tip, "table");
         Feedback.Float($"+{tip}", table.Top.Position, BarFeedback.Money, 0.8f);
         Feedback.Play(Config.Coins, 1.2f, 0.6f);
+
+        // The last guest may sit down behind the summary: the tip is theirs to give, but the day has been reckoned.
+        if (finished)
+        {
+            Grant(tip, "table");
+            return;
+        }
+
+        Take(0, tip, "table");
         Hud?.SetMoney(Earned, instant: false);
         SetProgress(Earned / (float)Target);
     }

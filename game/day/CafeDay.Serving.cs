@@ -18,29 +18,38 @@ public sealed partial class CafeDay
         if (!IsAtHand(cup))
             return;
 
+        // A topping may wait for its station to finish other cups first: the tap holds for as long as that takes.
         var within = cup.IsFinished ? KeepSeconds : BrewTime + KeepSeconds;
         if (IsStill(cup))
             Serve(cup);
         else
-            Keep(cup, () => !IsAtHand(cup) || IsStill(cup), () => Serve(cup), within);
+            Keep(cup, () => !IsAtHand(cup) || IsStill(cup), () => Serve(cup), within, holds: () => cup.IsBeingTopped);
     }
 
-    /// <summary>Sends the item to whoever wants it, preferring the customer at <paramref name="spot"/>; false when nobody does.</summary>
-    public bool HandOver(ServableItem item, MenuItemData? what, IReadOnlyList<ToppingData>? extras, int spot = -1)
+    /// <summary>
+    /// Sends the item to whoever wants it, preferring the customer at <paramref name="spot"/>; false when nobody does. With
+    /// <paramref name="besidesFlying"/>, it goes only to one who wants more than is already flying to them.
+    /// </summary>
+    public bool HandOver(
+        ServableItem item, MenuItemData? what, IReadOnlyList<ToppingData>? extras, int spot = -1, bool besidesFlying = false)
     {
-        if (item.IsGone || Queue.Wanting(what, extras, spot) is not { } customer)
+        if (item.IsGone || Queue.Wanting(what, extras, spot, besidesFlying) is not { } customer)
             return false;
+        customer.Expect(item);
         item.Deliver(customer, customer.ReceivePoint());
         return true;
     }
 
-    /// <summary>Remembers a tap, one for each key: it acts once things are ready, or at the latest when the time is up.</summary>
-    public void Keep(object? key, Func<bool>? ready, Action? act, float within)
+    /// <summary>
+    /// Remembers a tap, one for each key: it acts once things are ready, or at the latest when the time is up. The time runs only
+    /// while <paramref name="holds"/> is false, so a promise to act when something has ended is kept however long that takes.
+    /// </summary>
+    public void Keep(object? key, Func<bool>? ready, Action? act, float within, Func<bool>? holds = null)
     {
         if (key == null || act == null || kept.Exists(tap => tap.Key.Equals(key)))
             return;
 
-        var tap = new KeptTap(key, ready, act, Time.Now + within);
+        var tap = new KeptTap(key, ready, act, within, holds);
         if (!tap.IsDue)
             kept.Add(tap);
         else if (InputEnabled)
@@ -103,8 +112,24 @@ public sealed partial class CafeDay
         }
     }
 
-    private sealed record KeptTap(object Key, Func<bool>? Ready, Action Act, float Until)
+    private sealed class KeptTap(object key, Func<bool>? ready, Action act, float within, Func<bool>? holds)
     {
-        public bool IsDue => Time.Now >= Until || Ready?.Invoke() == true;
+        private float until = Time.Now + within;
+
+        public object Key => key;
+
+        public Action Act => act;
+
+        public bool IsDue
+        {
+            get
+            {
+                if (ready?.Invoke() == true)
+                    return true;
+                if (holds?.Invoke() == true)
+                    until = MathF.Max(until, Time.Now + within);
+                return Time.Now >= until;
+            }
+        }
     }
 }

@@ -92,8 +92,16 @@ public sealed partial class CafeDay
         where wish.Line.Needs(cup.Drink, cup.Toppings, topping)
         select new CupMatch(cup, wish.Line, wish.Customer.Order.PatienceShare);
 
-    private string WhyNot(ToppingData topping) =>
-        WaitingLines.Any(line => line.Extras.Contains(topping)) ? "bar.coffee_first" : "customer.nobody";
+    private string WhyNot(ToppingData topping)
+    {
+        if (!WaitingLines.Any(line => line.Extras.Contains(topping)))
+            return "customer.nobody";
+
+        // The drink may be made already, and only wait in its machine for room on the tray.
+        var heldBack = Makers.SelectMany(maker => maker.Cups)
+            .Any(cup => cup.CanTake(topping) && WaitingLines.Any(line => line.Needs(cup.Drink, cup.Toppings, topping)));
+        return heldBack && !Tray.HasRoom ? "bar.tray_full" : "bar.coffee_first";
+    }
 
     private sealed record CupMatch(Cup Cup, Order.Line Line, float Share);
 }

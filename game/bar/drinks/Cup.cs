@@ -35,7 +35,10 @@ public sealed partial class Cup : ServableItem, IPointerDownHandler
 
     public bool IsHopping { get; private set; }
 
-    public bool IsMoving => IsHopping || toppingsLanding > 0;
+    public bool IsMoving => IsHopping || IsBeingTopped;
+
+    /// <summary>A topping counts already, but has not been shown on it yet.</summary>
+    public bool IsBeingTopped => toppingsLanding > 0;
 
     public ICupHolder? Holder { get; private set; }
 
@@ -134,7 +137,10 @@ public sealed partial class Cup : ServableItem, IPointerDownHandler
 
     private void PourLayer(IngredientData ingredient, float scale, float time, Vector3 spout, StreamVisual? stream)
     {
-        Liquid.AddLayer(ingredient.LiquidColor, ingredient.Amount * scale, time, ingredient.FoamColor, ingredient.Foam * scale);
+        // The foam too is in by the end of the ingredient's time: the finish, and the next layer, sit on top of it.
+        var foams = ingredient is { Foam: > 0, FoamColor.A: > 0 };
+        var pour = foams ? time / (1 + LiquidVolume.FoamTime) : time;
+        Liquid.AddLayer(ingredient.LiquidColor, ingredient.Amount * scale, pour, ingredient.FoamColor, ingredient.Foam * scale);
 
         var surface = Liquid.Surface;
         stream?.Show(spout, () => Liquid.Exists() ? surface = Liquid.Surface : surface, ingredient.LiquidColor, time);

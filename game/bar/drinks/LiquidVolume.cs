@@ -6,6 +6,9 @@ namespace Cafe;
 /// </summary>
 public sealed partial class LiquidVolume : Component
 {
+    /// <summary>After a layer's liquid, its foam rises for this share of the liquid's time.</summary>
+    public const float FoamTime = 0.5f;
+
     private const float FullLevel = 0.97f;
     private const float FullWithFoam = 0.99f;
 
@@ -93,7 +96,7 @@ public sealed partial class LiquidVolume : Component
             return;
 
         Level = MathF.Min(to + foam, FullWithFoam);
-        Raise(foamColor, to, Level, duration / 2, Ease.OutQuad).Delayed(duration);
+        Raise(foamColor, to, Level, duration * FoamTime, Ease.OutQuad).Delayed(duration);
     }
 
     /// <summary>Deepens or calms the vortex of a blender.</summary>

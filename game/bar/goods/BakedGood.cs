@@ -69,6 +69,9 @@ public sealed class BakedGood : ServableItem, IPointerDownHandler
     /// <summary>A topping is still going on.</summary>
     public bool IsLanding => landing > 0;
 
+    /// <summary>It is hopping onto its place on the board.</summary>
+    public bool IsArriving { get; private set; }
+
     public bool IsMoving => !IsBaked || IsLanding;
 
     public bool IsBoxed => toppings.Exists(topping => topping.Closes);
@@ -113,13 +116,15 @@ public sealed class BakedGood : ServableItem, IPointerDownHandler
         board = onto;
         SetHome(place.Position);
         Tweens.Kill(Node);
+        IsArriving = true;
         Tweens.Sequence(Node)
             .Then(Node.JumpToWorld(place.Position, 0.6f, HopTime))
             .Join(Node.TurnToWorld(place.Rotation, HopTime))
             .Join(Node.ScaleTo(full, HopTime, Ease.OutBack))
+            .OnKill(() => IsArriving = false)
             .OnComplete(() =>
             {
-                IsBaked = true;
+                (IsBaked, IsArriving) = (true, false);
                 BarFeedback.Squash(Node, 0.12f);
                 landed?.Invoke();
             });
@@ -135,7 +140,10 @@ public sealed class BakedGood : ServableItem, IPointerDownHandler
 
     public bool HasTopping(ToppingData topping) => toppings.Contains(topping);
 
-    public bool CanTake(ToppingData topping) => IsBaked && !IsDelivering && !HasTopping(topping) && Admits(topping);
+    public bool CanTake(ToppingData topping) => IsBaked && WillTake(topping);
+
+    /// <summary>It can take the topping, or will once it has landed.</summary>
+    public bool WillTake(ToppingData topping) => (IsBaked || IsArriving) && !IsDelivering && !HasTopping(topping) && Admits(topping);
 
     /// <summary>Whether it can still be made into that line. A box or a lid shuts out whatever is missing under it.</summary>
     public bool CanBecome(Order.Line line) => line.CanBecome(Data, toppings);

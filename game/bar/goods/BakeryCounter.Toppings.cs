@@ -14,7 +14,8 @@ public sealed partial class BakeryCounter
         BakedGood? best = null;
         var bestShare = float.MaxValue;
         var worst = Obstacle.None;
-        foreach (var good in Board.Goods.Where(good => good.CanTake(topping)))
+        // A good on its way to the board counts as there, and what it needs waits for it to land.
+        foreach (var good in Board.All.Where(good => good.WillTake(topping)))
         {
             foreach (var (line, share) in Demands)
             {
@@ -68,7 +69,7 @@ public sealed partial class BakeryCounter
 
     private static Obstacle ObstacleTo(ToppingData topping, BakedGood good, Order.Line line)
     {
-        if (good.IsLanding)
+        if (good.IsLanding || !good.IsBaked)
             return Obstacle.StillLanding;
 
         var missing = line.Extras.Where(extra => !extra.GoesOnLast && !good.HasTopping(extra));

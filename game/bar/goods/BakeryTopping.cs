@@ -47,8 +47,9 @@ public sealed class BakeryTopping : BarStation
 
     protected override void OnTap()
     {
+        // Piping outlasts the grace of a kept tap, and the tap is promised for when it ends.
         if (Waits())
-            Day.Keep(this, () => !Waits(), () => Use(), CafeDay.KeepSeconds);
+            Day.Keep(this, () => !Waits(), () => Use(), CafeDay.KeepSeconds, holds: () => IsBusy);
         else
             Use();
     }

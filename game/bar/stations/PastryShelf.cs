@@ -51,12 +51,13 @@ public sealed class PastryShelf : BarComponent, IPointerDownHandler
             return false;
         }
 
-        if (Day.Queue.Wanting(Pastry, [], -1) == null)
+        // What a customer refuses does not come back onto the shelf, so what is already flying to them counts as theirs.
+        if (Day.Queue.Wanting(Pastry, [], -1, besidesFlying: true) == null)
             return Reject("customer.nobody");
 
         BarFeedback.Squash(Node, 0.04f);
         Feedback.Play(Fridge ? Config.Ice : Config.Pickup);
-        return Day.HandOver(Take(), Pastry, [], -1);
+        return Day.HandOver(Take(), Pastry, [], -1, besidesFlying: true);
     }
 
     /// <summary>Swaps the frontmost item on display for one that can be served.</summary>

@@ -8,6 +8,7 @@ public sealed partial class Customer
 
     private const float ReactionSeconds = 1.2f;
 
+    private readonly List<ServableItem> onTheWay = [];
     private int heldRank;
 
     /// <summary>A look-alike of the best item they were served.</summary>
@@ -36,6 +37,21 @@ public sealed partial class Customer
 
         return Bag?.Mouth ?? Ticket.Center;
     }
+
+    /// <summary>Some line still wants exactly this, once what is already flying to them has been counted.</summary>
+    public bool StillWants(MenuItemData? item, IReadOnlyList<ToppingData>? toppings)
+    {
+        var open = Order.Lines.Where(line => !line.Served && line.Is(item, toppings)).ToList();
+        if (open.Count == 0)
+            return false;
+
+        // The open lines are all alike, so any one of them tells which of the flying things fill them.
+        onTheWay.RemoveAll(thing => !thing.Exists() || !thing.IsDelivering);
+        return onTheWay.Select(ItemOf).Count(thing => open[0].Is(thing.Item, thing.Toppings)) < open.Count;
+    }
+
+    /// <summary>The item is on its way to them.</summary>
+    public void Expect(ServableItem item) => onTheWay.Add(item);
 
     public bool TryAccept(ServableItem item)
     {

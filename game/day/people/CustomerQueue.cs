@@ -70,8 +70,11 @@ public sealed class CustomerQueue : Component
         return true;
     }
 
-    /// <summary>Who should get an item: the customer at <paramref name="spot"/> if they want it, else the least patient who does.</summary>
-    public Customer? Wanting(MenuItemData? item, IReadOnlyList<ToppingData>? extras, int spot = -1)
+    /// <summary>
+    /// Who should get an item: the customer at <paramref name="spot"/> if they want it, else the least patient who does. With
+    /// <paramref name="besidesFlying"/>, those already on their way to a customer count as theirs.
+    /// </summary>
+    public Customer? Wanting(MenuItemData? item, IReadOnlyList<ToppingData>? extras, int spot = -1, bool besidesFlying = false)
     {
         if (spot >= 0 && spot < AtSpot.Length && AtSpot[spot] is { } pointed && Wants(pointed))
             return pointed;
@@ -85,7 +88,8 @@ public sealed class CustomerQueue : Component
 
         return best;
 
-        bool Wants(Customer customer) => customer.IsWaiting && customer.Order.Wants(item, extras) != null;
+        bool Wants(Customer customer) =>
+            customer.IsWaiting && (besidesFlying ? customer.StillWants(item, extras) : customer.Order.Wants(item, extras) != null);
     }
 
     /// <summary>A customer leaves the bar, for a table or for the door.</summary>

@@ -111,6 +111,79 @@ public class CoffeeBarTests
         Assert.All(shelf.Items, item => Assert.True(item.Active && item.Scale > 0.5f));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_double_click_on_a_shelf_sends_no_more_than_are_wanted(int customers)
+    {
+        using var bar = new TestBar(Counter);
+        var shelf = bar.Game.Station<PastryShelf>(shelf => shelf.Pastry == Croissant);
+        var orders = Enumerable.Range(0, customers).Select(_ => bar.Welcome(Croissant)).ToList();
+
+        bar.Tap(Croissant);
+        bar.Host.Step();
+        bar.Tap(Croissant);
+
+        Assert.Equal(shelf.Capacity - customers, shelf.Stock);
+        bar.Host.Run(2);
+        Assert.All(orders, order => Assert.True(order.IsComplete));
+        Assert.DoesNotContain(TestBar.Text("customer.not_mine"), bar.Floating());
+    }
+
+    [Fact]
+    public void Taps_on_cups_that_wait_their_turn_for_a_topping_serve_them_once_topped()
+    {
+        using var bar = new TestBar(Counter);
+        var orders = Enumerable.Range(0, 3).Select(_ => bar.Welcome(Latte, CaramelSauce)).ToList();
+        bar.Make(Latte, Latte, Latte);
+        bar.Host.RunUntil(() => bar.Cups.Count == 3 && bar.Cups.All(cup => cup.IsFinished && !cup.IsMoving));
+
+        bar.Tap(CaramelSauce, CaramelSauce, CaramelSauce);
+        bar.Cups.ForEach(cup => bar.Game.Tap(cup));
+
+        bar.Host.Run(6);
+        Assert.All(orders, order => Assert.True(order.IsComplete));
+    }
+
+    [Fact]
+    public void A_topping_for_a_drink_held_back_by_a_full_tray_says_that_the_tray_is_full()
+    {
+        using var bar = new TestBar(Counter);
+        bar.Welcome(CoffeeFrappe, Cream);
+        bar.Make([.. Enumerable.Repeat(Espresso, bar.Day.Tray.Capacity)]);
+        bar.Make(CoffeeFrappe);
+        var blender = bar.Game.Station<BlenderStation>();
+        Assert.True(blender.Cups.Single().IsFinished);
+        bar.Host.Run(3);
+
+        bar.Tap(Cream);
+
+        bar.AssertSays("bar.tray_full");
+        Assert.DoesNotContain(TestBar.Text("bar.coffee_first"), bar.Floating());
+    }
+
+    [Fact]
+    public void A_finish_shows_only_once_the_drink_has_risen_to_it()
+    {
+        using var bar = new TestBar(Counter);
+        bar.Tap(Cappuccino, Latte, HotChocolate);
+
+        var (gap, finishes) = (0f, 0);
+        for (var until = Time.Now + 12; Time.Now < until; bar.Host.Step())
+        {
+            foreach (var cup in bar.Day.CupRoot.GetAllInChildren<Cup>())
+            {
+                if (cup.Node.Find("Foam") == null && cup.Node.Find("Art") == null && cup.Node.Find("Cocoa") == null)
+                    continue;
+                finishes++;
+                gap = MathF.Max(gap, cup.Liquid.Level - cup.Liquid.VisibleLevel);
+            }
+        }
+
+        Assert.True(finishes > 0);
+        Assert.Equal(0, gap, 0.005f);
+    }
+
     [Fact]
     public void A_waffle_is_cooked_topped_and_carried_off_with_its_toppings()
     {
@@ -177,6 +250,27 @@ public class CoffeeBarTests
 
         IEnumerable<AudioSource> Loops() =>
             bar.Game.Station<BarLoops>().Node.GetAllInChildren<AudioSource>().Where(voice => voice.IsPlaying);
+    }
+
+    [Fact]
+    public void A_guest_who_tips_behind_the_summary_pays_the_wallet_and_changes_nothing_on_it()
+    {
+        using var bar = new TestBar(Counter);
+        var order = bar.Welcome(Croissant);
+        order.DinesIn = true;
+        var guest = bar.Day.Queue.Customers[^1];
+        bar.Tap(Croissant);
+        bar.Host.RunUntil(() => order.IsComplete);
+        bar.Day.CloseCafe();
+        var (summary, session) = (bar.Day.Hud!.Summary, bar.Game.Flow.Session);
+        bar.Host.RunUntil(() => summary.IsOpen);
+        Assert.False(guest.IsSeated);
+        var (earned, progress, shown, coins) = (bar.Day.Earned, session.Progress, summary.Earned.Text, bar.Day.Coins);
+
+        bar.Host.RunUntil(() => guest.IsSeated);
+
+        Assert.Equal((earned, progress, shown), (bar.Day.Earned, session.Progress, summary.Earned.Text));
+        Assert.Equal(coins + bar.Day.Config.TableTip, bar.Day.Coins);
     }
 
     [Fact]

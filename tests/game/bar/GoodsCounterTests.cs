@@ -93,6 +93,40 @@ public class GoodsCounterTests
         bar.Serve(cone, order);
     }
 
+    [Theory]
+    [InlineData("icing_white")]
+    [InlineData("bakery_sprinkles")]
+    public void A_second_tap_on_a_busy_icing_bag_or_shaker_is_carried_out_when_it_is_done(string id)
+    {
+        var topping = BakeryMenu.Counter.Items.OfType<ToppingData>().Single(topping => topping.Id == id);
+        using var bar = new TestBar(BakeryMenu.Counter);
+        var order = bar.Welcome(TestBar.Line(BakeryMenu.Cookie, topping), TestBar.Line(BakeryMenu.Cookie, topping));
+        bar.Make(BakeryMenu.Cookie, BakeryMenu.Cookie);
+
+        bar.Tap(topping, topping);
+
+        bar.Host.Run(5);
+        Assert.All(bar.Goods, good => Assert.Equal([topping], good.Toppings));
+        bar.Goods.ForEach(good => bar.Game.Tap(good));
+        bar.Host.RunUntil(() => order.IsComplete, 10);
+    }
+
+    [Fact]
+    public void A_second_scoop_tapped_while_the_cone_hops_in_goes_on_it_once_it_is_there()
+    {
+        using var bar = new TestBar(IceCreamMenu.Counter);
+        var order = bar.Welcome(IceCreamMenu.Cone, IceCreamMenu.Vanilla, IceCreamMenu.Mint);
+
+        bar.Tap(IceCreamMenu.Vanilla);
+        bar.Host.Run(0.1f);
+        bar.Tap(IceCreamMenu.Mint);
+
+        Assert.Empty(bar.Floating());
+        bar.Host.Run(3);
+        Assert.Equal([IceCreamMenu.Vanilla, IceCreamMenu.Mint], bar.Goods.Single().Toppings);
+        bar.Serve(bar.Goods[0], order);
+    }
+
     [Fact]
     public void A_tap_on_the_blender_spares_a_wanted_smoothie_even_while_its_last_fruit_is_in_the_air()
     {
