@@ -9,6 +9,7 @@ namespace Engine;
 public partial class Disk
 {
     private const int ReadOnlyDirectoryLinux = 0x10000; // O_RDONLY | O_DIRECTORY
+    private const int EACCES = 13;
     private const int EINVAL = 22;
     private const int ENOTSUP = 95; // 45 on macOS, where folders can always be flushed
 
@@ -39,7 +40,10 @@ public partial class Disk
         if (OperatingSystem.IsWindows())
             return;
 
+        // A folder that may be written but not listed cannot be opened to flush; its renames stand as they are.
         var handle = Open(folder, OperatingSystem.IsMacOS() ? 0 : ReadOnlyDirectoryLinux);
+        if (handle < 0 && Marshal.GetLastPInvokeError() == EACCES)
+            return;
         if (handle < 0)
             throw new IOException($"Could not open the folder {folder} (error {Marshal.GetLastPInvokeError()}).");
         try
