@@ -30,6 +30,26 @@ public class RoomTests
         CafeChalkboard Board() => game.Station<CafeChalkboard>();
     }
 
+    [Fact]
+    public void The_start_screen_stands_in_the_mornings_light_and_the_light_holds_at_play()
+    {
+        using var host = new HeadlessHost();
+        var game = new GameDriver(host);
+        var (morning, sun, camera) = (game.Day.Node.Get<DayLight>()!.Morning, Graphics.Sun!, Camera.Main!);
+        var start = (sun.Color, sun.Intensity, sun.Node.Forward, Graphics.Ambient, camera.Background, camera.Veil);
+
+        game.OpenCafe();
+
+        var sunward = Quaternion.Euler(morning.SunRotation).Rotate(Vector3.UnitZ);
+        var ambient = new Ambient(morning.Sky, morning.Equator, morning.Ground);
+        Assert.Equal((morning.Sun, morning.SunIntensity, ambient, morning.Background), (start.Color, start.Intensity, start.Ambient, start.Background));
+        Assert.Equal(morning.Veil, start.Veil);
+        Assert.Equal(1, Vector3.Dot(sunward, start.Forward), 3);
+        Assert.InRange(Vector4.Distance(Channels(start.Background), Channels(camera.Background)), 0, 0.01f);
+
+        static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
