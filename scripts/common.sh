@@ -63,10 +63,10 @@ build_game() {
     fi
 }
 
-# Points the script at a data folder of its own, which goes when it ends, as does any virtual screen.
+# Points the script at a data folder and a pictures folder of its own, which go when it ends, as does any virtual screen.
 use_scratch_data() {
     scratch=$(mktemp -d)
-    export XDG_DATA_HOME="$scratch/data"
+    export XDG_DATA_HOME="$scratch/data" XDG_PICTURES_DIR="$scratch/pictures"
     trap '[ -z "${screen_pid:-}" ] || kill "$screen_pid" 2>/dev/null; rm -rf "$scratch"' EXIT
 }
 

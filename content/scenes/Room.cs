@@ -15,6 +15,8 @@ public sealed partial class Room
     {
         root = new("Room", level) { LocalPosition = new(0, FloorY, 0) };
         RoomShell.Model.Build(root);
+        foreach (var margin in RoomShell.Margins)
+            margin.Build(root);
         CounterTop.Model.Build(root);
         Furniture.Fixed.Build(root);
         foreach (var margin in Furniture.Margins)

@@ -54,6 +54,7 @@ public static unsafe class DesktopApp
         {
             DataFolder = Path.Combine(home, Name),
             CacheFolder = Path.Combine(home, Name, "cache"),
+            PicturesFolder = UserPictures.Find(),
             ProductName = Name,
             Identifier = Name.ToLowerInvariant(),
             Version = typeof(DesktopApp).Assembly.GetName().Version!.ToString(3),

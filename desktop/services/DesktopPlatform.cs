@@ -7,6 +7,10 @@ public sealed class DesktopPlatform(IRelauncher? relauncher = null) : IInstaller
     {
         builder.Register<CoffeeBreaks>();
 
+        // There is no share sheet, so photos go where the player keeps their pictures.
+        if (App.Info.PicturesFolder is { } pictures)
+            builder.RegisterInstance(new PicturesAlbum(pictures, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile)));
+
         var folder = App.Info.DataFolder;
         var settings = ServiceSettings.Read(folder);
         if (settings.CloudFolder is { } cloud)

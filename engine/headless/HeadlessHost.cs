@@ -11,7 +11,10 @@ public sealed class HeadlessHost : IHost, IDisposable
     {
         this.options = options ??= new();
         var folder = options.DataFolder ?? (ownFolder = Directory.CreateTempSubdirectory("headless-")).FullName;
-        Info = options.Describe(new() { DataFolder = folder, CacheFolder = Path.Combine(folder, "cache") });
+        Info = options.Describe(new()
+        {
+            DataFolder = folder, CacheFolder = Path.Combine(folder, "cache"), PicturesFolder = Path.Combine(folder, "pictures"),
+        });
         (UtcNow, TimeZone, ScreenSize, FrameTime) = (options.UtcNow, options.TimeZone, options.ScreenSize, options.FrameTime);
         Font = options.Font;
         Loop = new(this, options.Seed);

@@ -9,6 +9,9 @@ public sealed record AppInfo
     /// <summary>For files that may be lost without harm.</summary>
     public required string CacheFolder { get; init; }
 
+    /// <summary>Where the player keeps pictures, for those the game makes for them; none where there is no such folder.</summary>
+    public string? PicturesFolder { get; init; }
+
     public string ProductName { get; init; } = "Game";
 
     public string Identifier { get; init; } = "game";

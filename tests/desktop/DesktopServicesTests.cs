@@ -29,6 +29,47 @@ public sealed class DesktopServicesTests : IDisposable
         Assert.Equal(error == "" ? [] : [error], host.TakeErrors().Select(line => error != "" && line.Contains(error) ? error : line));
     }
 
+    [Theory]
+    [InlineData("/srv/photos", null, "/srv/photos")]
+    [InlineData("$HOME/Snaps", null, "~/Snaps")]
+    [InlineData("photos", "XDG_PICTURES_DIR=\"$HOME/Bilder\"", "~/Bilder")]
+    [InlineData(null, "# made by hand\nXDG_MUSIC_DIR=\"$HOME/Music\"\n  XDG_PICTURES_DIR=\"$HOME/My \\\"Pics\\\"\"", "~/My \"Pics\"")]
+    [InlineData(null, "XDG_PICTURES_DIR=\"/media/$USER/pics\"", "/media/$USER/pics")]
+    [InlineData(null, "XDG_PICTURES_DIR=\"$(touch pwned)\"", "~/Pictures")]
+    [InlineData(null, "XDG_PICTURES_DIR=`touch pwned`", "~/Pictures")]
+    [InlineData(null, "XDG_PICTURES_DIR=\"$HOME/\"", "~/Pictures")]
+    [InlineData(null, null, "~/Pictures")]
+    public void The_pictures_folder_is_a_plain_path_from_the_environment_or_the_desktops_list(string? variable, string? list, string expected)
+    {
+        var home = Directory.CreateDirectory(Path.Combine(host.Info.DataFolder, "home")).FullName;
+        if (list != null)
+            File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(home, ".config")).FullName, "user-dirs.dirs"), list);
+
+        var found = UserPictures.OnLinux(name => name == "XDG_PICTURES_DIR" ? variable : null, home);
+
+        Assert.Equal(expected.Replace("~", home), found);
+        Assert.False(File.Exists(Path.Combine(home, "pwned")) || File.Exists("pwned"));
+    }
+
+    [Fact]
+    public void The_album_makes_its_folder_and_never_writes_over_a_picture()
+    {
+        var folder = Path.Combine(host.Info.DataFolder, "new", "pictures");
+        var album = new PicturesAlbum(folder);
+        var first = album.Keep([1]);
+        File.WriteAllBytes(Path.Combine(folder, "Game 2026-01-15 12-00-00 (2).jpg"), [2]);
+
+        var second = album.Keep([3]);
+
+        Assert.Equivalent(
+            new[] { "Game 2026-01-15 12-00-00.jpg", "Game 2026-01-15 12-00-00 (2).jpg", "Game 2026-01-15 12-00-00 (3).jpg" },
+            Directory.GetFiles(folder).Select(Path.GetFileName));
+        Assert.Equal([1, 3], [.. File.ReadAllBytes(first), .. File.ReadAllBytes(second)]);
+        Assert.Equal(
+            ["~/new/pictures", folder, "/srv/photos"],
+            [new PicturesAlbum(folder, host.Info.DataFolder).Shown, album.Shown, new PicturesAlbum("/srv/photos", "/srv/photo").Shown]);
+    }
+
     [Fact]
     public void Reminders_wait_for_a_yes_pass_texts_as_plain_arguments_and_cancel_only_our_timers()
     {

@@ -12,7 +12,11 @@ public sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop()
     {
-        environment = new() { ["XDG_DATA_HOME"] = Folder, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "none" };
+        environment = new()
+        {
+            ["XDG_DATA_HOME"] = Folder, ["XDG_PICTURES_DIR"] = Path.Combine(Folder, "pictures"), ["SDL_VIDEO_DRIVER"] = "x11",
+            ["SDL_AUDIO_DRIVER"] = "none",
+        };
         var screen = Start("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset", "-fbdir", Folder]);
         environment["DISPLAY"] = ":" + screen.NextLine();
     }

@@ -14,6 +14,9 @@ public static class Materials
     /// <summary>Unshaded and without ink: lamps, flames, screens and eyes.</summary>
     public static readonly Material Glow = new() { Lit = false, Outline = 0 };
 
+    /// <summary>Unshaded but inked, for what faces away from the sun and would go murky: a ceiling and its beams.</summary>
+    public static readonly Material Overhead = new() { Lit = false };
+
     /// <summary>As see-through as the part's colour says.</summary>
     public static readonly Material Glass = new() { Blend = Blend.Alpha, Gloss = 0.8f };
 

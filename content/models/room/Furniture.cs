@@ -119,14 +119,17 @@ public static class Furniture
             wall.Add(RoomProps.Plant(Palette.Terracotta, 5)).Scaled(0.6f).At(x + 0.65f, ShelfHeight, WallZ - 0.18f);
         }
 
+        const float PendantHeight = 3.55f, Cord = WallHeight - PendantHeight - 0.25f;
         foreach (var x in new[] { -3.3f, 1.7f, 4.1f })
         {
+            // Each hangs on its cord from a little cap on the ceiling, which tall screens show.
             var lamp = new Model("Pendant");
-            lamp.Block(0.025f, 4, 0.025f, Palette.Ink).At(0, 0.25f, 0).Plain();
+            lamp.Block(0.025f, Cord, 0.025f, Palette.Ink).At(0, 0.25f, 0).Plain();
+            lamp.Lathe(Palette.DarkWood, 10, (0.13f, -0.07f), (0.09f, 0), (0, 0)).At(0, 0.25f + Cord, 0);
             lamp.Dome(0.36f, 0.3f, Color.White).Of(Materials.Door);
             lamp.Ball(0.13f, Palette.Vanilla, 8).Of(Materials.Glow);
             lamp.Halo(0.62f, RoomProps.LampLight.WithAlpha(0.5f)).At(0, -0.05f, 0.4f);
-            wall.Add(lamp).At(x, 3.55f, 6.7f);
+            wall.Add(lamp).At(x, PendantHeight, 6.7f);
         }
 
         return wall;

@@ -2,11 +2,14 @@ using static Cafe.Content.RoomPlan;
 
 namespace Cafe.Content;
 
-/// <summary>The floor, the back wall with its windows, and the rug.</summary>
+/// <summary>The floor, the back wall with its windows, and the rug; and round them the ceiling, the sides and the barista's floor.</summary>
 public static class RoomShell
 {
     private const float FloorStartZ = 2.2f;
     private const int Windows = 3;
+
+    /// <summary>Behind the camera, so that however tall the screen, the ceiling and the floor run out of sight.</summary>
+    private const float BackZ = -9;
 
     private static readonly Color Boards = Color.Hex(0xB98558);
     private static readonly Color Panelling = Color.Hex(0xA8734B);
@@ -14,6 +17,9 @@ public static class RoomShell
     private static readonly Color Trim = Color.Hex(0xFBF0DC);
 
     public static Model Model => field ??= Make();
+
+    /// <summary>What only tall or very wide screens show, each a model of its own so that the usual screens skip them.</summary>
+    public static IReadOnlyList<Model> Margins => field ??= [MakeCeiling(), MakeBaristaFloor(), MakeSides()];
 
     private static Model Make()
     {
@@ -29,6 +35,57 @@ public static class RoomShell
         AddWindows(room);
         AddDoorway(room);
         return room;
+    }
+
+    /// <summary>
+    /// Boards running back to the wall, crossed by beams, and a cornice where they meet the wall. Nothing but the lamps lights a
+    /// ceiling, so its shading is painted: warmer towards the lamps by the wall.
+    /// </summary>
+    private static Model MakeCeiling()
+    {
+        const float Width = 0.5f, Seam = 0.02f, Beam = 0.24f, Cornice = 0.2f;
+        var ceiling = new Model("Ceiling") { CastsShadows = false };
+        var (near, far) = (Palette.Wood.Darker(0.12f), Palette.PaleWood);
+        foreach (var (from, to, index) in Strips(-HalfWidth, HalfWidth, Width))
+        {
+            var tone = 0.96f + 0.08f * Surfaces.Vary(index);
+            ceiling.Overhead(from, from + Seam, BackZ, WallZ, WallHeight, near.Darker(0.18f), far.Darker(0.18f)).Of(Materials.Glow);
+            ceiling.Overhead(from + Seam, to, BackZ, WallZ, WallHeight, near * tone, far * tone).Of(Materials.Glow);
+        }
+
+        ceiling.Block(2 * HalfWidth, Beam, 0.28f, Palette.DarkWood.Lighter(0.12f)).At(0, WallHeight - Beam, WallZ - 1.7f)
+            .Row(3, 0, 0, -3.4f).Of(Materials.Overhead);
+        ceiling.Box(2 * HalfWidth, Cornice, 0.16f, Trim).At(0, WallHeight - Cornice, WallZ - 0.08f);
+        ceiling.DropShadow(2 * HalfWidth, 0.3f).At(0, WallHeight - Cornice, WallZ);
+        return ceiling;
+    }
+
+    /// <summary>Runs under the counter to the room's floor, which the counter's ends show on a very wide screen.</summary>
+    private static Model MakeBaristaFloor()
+    {
+        const float Width = 0.55f, Seam = 0.025f;
+        var floor = new Model("Barista floor") { CastsShadows = false };
+        var boards = Boards.Darker(0.3f);
+        foreach (var (from, to, index) in Strips(-HalfWidth, HalfWidth, Width))
+        {
+            var tone = boards * (0.95f + 0.1f * Surfaces.Vary(index, 3));
+            floor.Ground(from, from + Seam, BackZ, FloorStartZ, 0, boards.Darker(0.25f));
+            floor.Ground(from + Seam, to, BackZ, FloorStartZ, 0, tone, tone.Darker(0.3f));
+        }
+
+        return floor;
+    }
+
+    /// <summary>The papered walls at either end, which only a very wide screen reaches.</summary>
+    private static Model MakeSides()
+    {
+        var sides = new Model("Sides") { CastsShadows = false };
+        var (low, high) = (Panelling.Darker(0.14f), Paper * new Color(0.86f, 0.78f, 0.7f));
+        sides.Sheet(BackZ, WallZ, 0, WainscotHeight, 0, low).Turned(0, -90, 0).At(-HalfWidth, 0, 0);
+        sides.Sheet(BackZ, WallZ, WainscotHeight, WallHeight, 0, Paper, high).Turned(0, -90, 0).At(-HalfWidth, 0, 0);
+        sides.Sheet(-WallZ, -BackZ, 0, WainscotHeight, 0, low).Turned(0, 90, 0).At(HalfWidth, 0, 0);
+        sides.Sheet(-WallZ, -BackZ, WainscotHeight, WallHeight, 0, Paper, high).Turned(0, 90, 0).At(HalfWidth, 0, 0);
+        return sides;
     }
 
     private static void AddFloor(Model room)

@@ -18,6 +18,11 @@ public static class Surfaces
         public Part Ground(float left, float right, float near, float far, float y, Func<Vector3, Color> paint) =>
             model.Quad(Vector3.Up, [new(left, y, near), new(right, y, near), new(left, y, far), new(right, y, far)], paint);
 
+        /// <summary>A level sheet seen from below, as a ceiling is, that blends from its near edge to its far one [2].</summary>
+        public Part Overhead(float left, float right, float near, float far, float y, Color front, Color? back = null) => model.Quad(
+            -Vector3.Up, [new(right, y, near), new(left, y, near), new(right, y, far), new(left, y, far)],
+            point => point.Z == near ? front : back ?? front);
+
         /// <summary>A convex outline that faces the camera [its corners less 2].</summary>
         public Part Patch(Color color, params Vector2[] outline)
         {

@@ -1,6 +1,9 @@
 namespace Zorvel;
 
-/// <summary>Lights the game scene as each loaded level asks.</summary>
+/// <summary>
+/// Lights the game scene as each loaded level asks. A level that asks for the light already there is left with whatever it
+/// made of it while it loaded, so that a level can light itself.
+/// </summary>
 public sealed class SceneLighting : Component
 {
     public LightingPreset? DefaultPreset { get; init; }
@@ -29,5 +32,9 @@ public sealed class SceneLighting : Component
 
     protected override void OnDisable() => EventBus.Unsubscribe<LevelLoadedEvent>(OnLevelLoaded);
 
-    private void OnLevelLoaded(LevelLoadedEvent loaded) => Apply(loaded.Data?.Lighting);
+    private void OnLevelLoaded(LevelLoadedEvent loaded)
+    {
+        if ((loaded.Data?.Lighting ?? DefaultPreset) != Current)
+            Apply(loaded.Data?.Lighting);
+    }
 }

@@ -1,6 +1,9 @@
 namespace Cafe;
 
-/// <summary>Photographs the cafe without its HUD, keeps the picture as a JPEG, and shows it on a card to share.</summary>
+/// <summary>
+/// Photographs the cafe without its HUD, keeps the picture as a JPEG, and shows it on a card to share. Where there is no share
+/// sheet but an album, each photo is kept there, and the toast says where.
+/// </summary>
 public sealed class PhotoCard : HudCard
 {
     /// <summary>Of the photo, in pixels.</summary>
@@ -11,6 +14,9 @@ public sealed class PhotoCard : HudCard
     private const int Quality = 90;
 
     private IJavaRuntime java = new NoJavaRuntime();
+
+    /// <summary>Only where there is no share sheet.</summary>
+    private IPhotoAlbum? album;
 
     public required Image Picture { get; init; }
 
@@ -31,7 +37,11 @@ public sealed class PhotoCard : HudCard
     /// <summary>The photo's file; none when it could not be written.</summary>
     public string? Path { get; private set; }
 
-    public void Construct(IJavaRuntime runtime) => java = runtime;
+    /// <summary>Names the album's folder, or else the file.</summary>
+    private string Saved => Loc.Format("photo.saved", album?.Shown ?? Path);
+
+    public void Construct(IJavaRuntime runtime, IPhotoAlbum? photoAlbum = null) =>
+        (java, album) = (runtime, runtime.IsPresent ? null : photoAlbum);
 
     /// <summary>False when no picture could be made.</summary>
     public bool Take(CafeDay owner, Camera? camera)
@@ -46,6 +56,8 @@ public sealed class PhotoCard : HudCard
         Pop(0.85f, 0.3f).Unscaled();
         Card.LocalEuler = new(0, 0, -6);
         Card.TurnTo(new Vector3(0, 0, -2), 0.35f, Ease.OutBack).Unscaled();
+        if (album != null)
+            owner.ShowToast(Path != null ? Saved : Loc.Get("photo.not_saved"));
         return true;
     }
 
@@ -87,8 +99,16 @@ public sealed class PhotoCard : HudCard
 
     private void Store()
     {
+        var jpeg = App.Host.EncodeJpeg(Photo!, Quality);
+        if (album != null)
+        {
+            Path = album.Keep(jpeg);
+            return;
+        }
+
+        // The share sheet is handed one file at a time, so the last photo may go over the one before.
         var path = System.IO.Path.Combine(App.Info.CacheFolder, "share", "tamsivo.jpg");
-        Files.Replace(path, App.Host.EncodeJpeg(Photo!, Quality));
+        Files.Replace(path, jpeg);
         Path = path;
     }
 
@@ -107,6 +127,6 @@ public sealed class PhotoCard : HudCard
         var shared = CafeShare.Image(java, Path, Loc.Get("photo.text"), Loc.Get("photo.title"));
         Day.ReportPhoto(shared ? "photo:shared" : "photo:kept");
         if (!shared)
-            Day.ShowToast(Loc.Format("photo.saved", Path));
+            Day.ShowToast(Saved);
     }
 }

@@ -109,18 +109,41 @@ public sealed class HudCardTests
     }
 
     [Fact]
-    public void Without_a_share_sheet_the_photo_is_kept_and_its_place_is_named()
+    public void Without_a_share_sheet_each_photo_is_kept_in_the_pictures_folder_under_a_name_of_its_own()
     {
         using var game = new ShippedGame(options: new() { EncodeJpeg = (_, quality) => [(byte)quality] });
-        var (card, path) = (game.Hud.Photo, Path.Combine(App.Info.CacheFolder, "share", "tamsivo.jpg"));
+        var (card, album) = (game.Hud.Photo, App.Info.PicturesFolder!);
+        List<string> kept = [];
+        for (var i = 0; i < 2; i++)
+        {
+            game.Tap(game.Hud.PhotoButton);
+            Assert.Equal(Loc.Format("photo.saved", album), game.Toast);
+            kept.Add(card.Path!);
+            game.Tap(card.CloseButton);
+        }
+
+        Assert.Equal(kept.Order(), Directory.GetFiles(album).Order());
+        Assert.All(kept, path => Assert.Equal([90], File.ReadAllBytes(path)));
+        Assert.All(kept, path => Assert.Matches(@"^Game 2026-01-15 12-\d\d-\d\d( \(2\))?\.jpg$", Path.GetFileName(path)));
+
         game.Tap(game.Hud.PhotoButton);
         game.Tap(card.ShareButton);
-        Assert.Equal(Loc.Format("photo.saved", path), game.Toast);
-        Assert.Equal([90], File.ReadAllBytes(path));
-
-        File.Delete(path);
+        Assert.Equal(Loc.Format("photo.saved", album), game.Toast);
+        File.Delete(card.Path!);
         game.Tap(card.ShareButton);
         Assert.Equal(Loc.Get("photo.failed"), game.Toast);
+    }
+
+    [Fact]
+    public void A_pictures_folder_that_cannot_be_made_is_logged_and_the_photo_still_shows()
+    {
+        using var game = new ShippedGame();
+        File.WriteAllText(App.Info.PicturesFolder!, "a file where the folder should be");
+
+        game.Tap(game.Hud.PhotoButton);
+
+        Assert.Equal((true, null, Loc.Get("photo.not_saved")), (game.Hud.Photo.IsOpen, game.Hud.Photo.Path, game.Toast));
+        Assert.Single(game.Host.TakeErrors());
     }
 
     [Fact]

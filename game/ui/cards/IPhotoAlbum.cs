@@ -1,0 +1,11 @@
+namespace Cafe;
+
+/// <summary>Where a platform without a share sheet keeps the player's photos of the cafe.</summary>
+public interface IPhotoAlbum
+{
+    /// <summary>The folder, written as the player knows it, short enough for a toast.</summary>
+    string Shown { get; }
+
+    /// <summary>Keeps one photo beside the others, never over one, and gives its path.</summary>
+    string Keep(ReadOnlySpan<byte> jpeg);
+}
