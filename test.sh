@@ -4,8 +4,8 @@ set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/common.sh
 
-# The tests of the real window start virtual screens of their own.
-need_packages "${GAME_PACKAGES[@]}" xvfb xdotool
+# The tests of the real window start virtual screens of their own, and those of the reminders a systemd user manager.
+need_packages "${GAME_PACKAGES[@]}" xvfb xdotool systemd
 build tests Debug
 build desktop Release
 use_scratch_data

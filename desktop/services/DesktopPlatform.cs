@@ -20,7 +20,7 @@ public sealed class DesktopPlatform(IRelauncher? relauncher = null) : IInstaller
         if (relauncher != null)
             builder.RegisterInstance(relauncher);
 
-        if (SystemdReminders.IsSupported)
+        if (SystemdReminders.HasSession)
         {
             builder.Register<CommandQueue>();
             builder.Register<SystemdReminders>();

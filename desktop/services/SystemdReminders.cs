@@ -8,9 +8,17 @@ public sealed class SystemdReminders(ICommandRunner commands) : INotificationCen
 
     private int scheduled;
 
-    public static bool IsSupported =>
-        OperatingSystem.IsLinux() && Directory.Exists("/run/systemd/system")
+    /// <summary>
+    /// This session has a systemd manager of its own, which is what keeps the timers after the game has ended. A machine
+    /// booted with systemd may still have none for this user, as in many containers.
+    /// </summary>
+    public static bool HasSession =>
+        OperatingSystem.IsLinux() && HasUserManager(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"))
         && new[] { "systemd-run", "systemctl", "notify-send" }.All(CommandQueue.IsInstalled);
+
+    /// <summary>The manager's own socket, through which systemd-run and systemctl reach it, even without a session bus.</summary>
+    private static bool HasUserManager(string? runtimeFolder) =>
+        !string.IsNullOrEmpty(runtimeFolder) && File.Exists(Path.Combine(runtimeFolder, "systemd", "private"));
 
     public NotificationPermission Permission =>
         App.Preferences.Has(PermissionKey) ? NotificationPermission.Allowed : NotificationPermission.NotRequested;

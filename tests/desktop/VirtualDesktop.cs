@@ -29,11 +29,11 @@ public sealed class VirtualDesktop : IDisposable
         Start("dotnet", [typeof(ProbeGame).Assembly.Location], variables);
 
     /// <summary>Starts the Release game, which <c>./test.sh</c> builds beside the tests.</summary>
-    public Child LaunchShipped()
+    public Child LaunchShipped(params (string Name, string Value)[] variables)
     {
         var game = Path.GetFullPath("../../Cafe.Desktop/release/Tamsivo.dll", AppContext.BaseDirectory);
         Assert.True(File.Exists(game), "Build the Release game first, or run ./test.sh.");
-        return Start("dotnet", [game]);
+        return Start("dotnet", [game], variables);
     }
 
     public Child RunTools(params string[] arguments) => Start("dotnet", [typeof(Cafe.Tools.Shot).Assembly.Location, .. arguments]);
