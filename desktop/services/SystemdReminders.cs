@@ -20,6 +20,8 @@ public sealed class SystemdReminders(ICommandRunner commands) : INotificationCen
     private static bool HasUserManager(string? runtimeFolder) =>
         !string.IsNullOrEmpty(runtimeFolder) && File.Exists(Path.Combine(runtimeFolder, "systemd", "private"));
 
+    public bool IsSupported => true;
+
     public NotificationPermission Permission =>
         App.Preferences.Has(PermissionKey) ? NotificationPermission.Allowed : NotificationPermission.NotRequested;
 

@@ -2,16 +2,34 @@ using System.Runtime.Versioning;
 using Cafe;
 using Cafe.Desktop;
 using Cafe.Tools;
+using Tests.Screens;
 using Zorvel;
 using Zorvel.UI;
 
 namespace Tests;
 
-/// <summary>What the desktop's reminders leave with a real systemd user manager.</summary>
+/// <summary>Where the desktop offers reminders, and what they leave with a real systemd user manager.</summary>
 [SupportedOSPlatform("linux")]
 public sealed class ReminderTests
 {
     private static readonly TimeZoneInfo ThreeAhead = TimeZoneInfo.CreateCustomTimeZone("Three ahead", TimeSpan.FromHours(3), "", "");
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_Reminders_switch_is_there_only_where_the_system_can_show_them(bool shown)
+    {
+        using var game = new ShippedGame(install: builder =>
+        {
+            if (!shown)
+                builder.Register<NoNotificationCenter>();
+        });
+
+        game.Tap(game.UI.Get<MenuScreen>().SettingsButton!);
+
+        Assert.Equal(shown, game.UI.Get<SettingsPopup>().NotificationsToggle.Node.Parent!.Active);
+        Assert.Equal(shown, game.Get<INotificationService>().IsAvailable);
+    }
 
     [UserSystemdFact]
     public void A_reminder_is_a_user_timer_that_posts_its_texts_when_due_and_coming_back_stops_the_rest()
@@ -78,12 +96,22 @@ public sealed class ReminderTests
     private static T Twin<T>(Func<GameDriver, T> look)
     {
         using var host = new HeadlessHost();
-        return look(new(host, new DesktopPlatform()));
+        return look(new(host, new InSession()));
     }
 
     private static string Click(SceneObject target)
     {
         var point = Picking.ScreenPointOf(target.Node);
         return $"mousemove {(int)point.X} {(int)(App.ScreenSize.Y - point.Y)} click 1";
+    }
+
+    /// <summary>The desktop's back ends in a session with systemd, but with reminders that go nowhere.</summary>
+    private sealed class InSession : IInstaller
+    {
+        public void Install(ScopeBuilder builder)
+        {
+            new DesktopPlatform().Install(builder);
+            builder.Register<HeldReminders>();
+        }
     }
 }

@@ -177,7 +177,7 @@ public sealed class Monkey
         {
             ledger.Follow();
             new DesktopPlatform().Install(builder);
-            builder.Register<NoNotificationCenter>();
+            builder.Register<HeldReminders>();
         }
     }
 }

@@ -7,6 +7,8 @@ public sealed class AndroidNotificationPlatform(INotificationCenter center, stri
 
     private const float PollInterval = 0.1f;
 
+    public bool IsSupported => center.IsSupported;
+
     public bool PermissionGranted => center.Permission == NotificationPermission.Allowed;
 
     public void Initialize(string channelName)

@@ -3,6 +3,9 @@ namespace Zorvel;
 /// <summary>The system's local notifications, as far as <see cref="AndroidNotificationPlatform"/> needs them.</summary>
 public interface INotificationCenter
 {
+    /// <summary>The system has somewhere to show them at all; without it the game offers no reminders.</summary>
+    bool IsSupported { get; }
+
     NotificationPermission Permission { get; }
 
     void Initialize();

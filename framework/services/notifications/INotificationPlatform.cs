@@ -3,6 +3,9 @@ namespace Zorvel;
 /// <summary>Where <see cref="NotificationService"/> hands its reminders.</summary>
 public interface INotificationPlatform
 {
+    /// <summary>There is a system to hand them to.</summary>
+    bool IsSupported { get; }
+
     void Initialize(string channelName);
 
     bool PermissionGranted { get; }

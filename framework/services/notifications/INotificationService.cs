@@ -3,7 +3,7 @@ namespace Zorvel;
 /// <summary>Reminders that exist only while the player is away, and the permission to show them.</summary>
 public interface INotificationService
 {
-    /// <summary>This game has notifications at all.</summary>
+    /// <summary>This game has notifications, and the system somewhere to show them.</summary>
     bool IsAvailable { get; }
 
     /// <summary>The player's switch.</summary>

@@ -1,8 +1,10 @@
 namespace Zorvel;
 
-/// <summary>For a system without notifications: nothing is asked, scheduled or refused.</summary>
+/// <summary>For a system without notifications: nothing is asked, scheduled or refused, and the game offers none.</summary>
 public sealed class NoNotificationCenter : INotificationCenter
 {
+    public bool IsSupported => false;
+
     public NotificationPermission Permission => NotificationPermission.Allowed;
 
     public void Initialize() { }

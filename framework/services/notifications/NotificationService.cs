@@ -23,7 +23,8 @@ public sealed class NotificationService(
 
     public event Action<List<LocalNotification>, DateTime>? Scheduling;
 
-    public bool IsAvailable => config.Enabled;
+    // A switch that schedules into nothing is worse than none.
+    public bool IsAvailable => config.Enabled && platform.IsSupported;
 
     public bool Enabled
     {

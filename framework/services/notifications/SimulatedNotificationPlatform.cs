@@ -8,6 +8,8 @@ public sealed class SimulatedNotificationPlatform : INotificationPlatform
     private const string PromptText =
         "ALLOW NOTIFICATIONS?\n<size=45%>Simulated system prompt.\nAndroid 13+ and iOS ask the player once.</size>";
 
+    public bool IsSupported => true;
+
     public bool PermissionGranted => App.Preferences.GetInt(PermissionKey) == 1;
 
     public async Task<bool> RequestPermission()

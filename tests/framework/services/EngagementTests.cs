@@ -110,6 +110,8 @@ public class EngagementTests
 
     private sealed class RecordingCenter : INotificationCenter
     {
+        public bool IsSupported => true;
+
         public NotificationPermission Permission { get; set; }
 
         /// <summary>Each as "day time kind".</summary>

@@ -102,7 +102,7 @@ internal sealed class ShippedGame : IInstaller, IDisposable
         new DesktopPlatform().Install(builder);
 
         // A test must not set timers on the machine that runs it.
-        builder.Register<NoNotificationCenter>();
+        builder.Register<HeldReminders>();
         builder.RegisterInstance(Heard);
         install?.Invoke(builder);
     }
