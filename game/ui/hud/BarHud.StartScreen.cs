@@ -8,6 +8,7 @@ public sealed partial class BarHud
 
     private float? badgeHome;
     private Vector2 fittedFor;
+    private bool cloudBusy;
 
     public required Button ShopButton { get; init; }
 
@@ -84,11 +85,22 @@ public sealed partial class BarHud
 
     private async Task TapCloud()
     {
-        if (CloudSave.Current is not { } cloud || day == null)
+        // A sign-in can take a while, and a second tap meanwhile would start another one over it.
+        if (cloudBusy || CloudSave.Current is not { } cloud || day == null)
             return;
 
-        day.Feedback.Play(day.Config.Drop);
-        var result = await cloud.SignInOrSave();
+        cloudBusy = true;
+        CloudSave.Tap result;
+        try
+        {
+            day.Feedback.Play(day.Config.Drop);
+            result = await cloud.SignInOrSave();
+        }
+        finally
+        {
+            cloudBusy = false;
+        }
+
         if (IsDestroyed)
             return;
         if (result is CloudSave.Tap.SignInFailed or CloudSave.Tap.Saved)

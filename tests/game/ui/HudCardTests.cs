@@ -65,6 +65,21 @@ public sealed class HudCardTests
         Assert.Equal((load ? 12 : 1, !load), (SaveProgress.Of(cloud.Data).Day, hud.CloudCheck.Active));
     }
 
+    [Fact]
+    public void A_second_tap_on_the_cloud_while_it_signs_in_starts_nothing()
+    {
+        var cloud = new Cloud { Hold = new() };
+        using var game = new ShippedGame(install: builder => builder.RegisterInstance(cloud));
+        cloud.Reachable = true;
+        game.Tap(game.Hud.CloudButton);
+
+        game.Tap(game.Hud.CloudButton);
+        cloud.Hold.SetResult();
+        game.Host.Run(1);
+
+        Assert.Equal((1, true), (cloud.SignIns, game.Hud.CloudCard.IsOpen));
+    }
+
     [Theory]
     [InlineData(1280, 720, 900)]
     [InlineData(1080, 1920, 2844)]
@@ -192,7 +207,21 @@ public sealed class HudCardTests
 
         public bool IsSignedIn { get; private set; }
 
-        public Task<bool> SignIn(bool silent) => Task.FromResult(IsSignedIn = Reachable);
+        /// <summary>While set, a sign-in that the player asked for waits for it.</summary>
+        public TaskCompletionSource? Hold { get; init; }
+
+        public int SignIns { get; private set; }
+
+        public async Task<bool> SignIn(bool silent)
+        {
+            if (!silent)
+            {
+                SignIns++;
+                await (Hold?.Task ?? Task.CompletedTask);
+            }
+
+            return IsSignedIn = Reachable;
+        }
 
         public Task<byte[]?> Load() => Task.FromResult<byte[]?>(Data);
 
