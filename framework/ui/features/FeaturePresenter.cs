@@ -28,11 +28,36 @@ public sealed class FeaturePresenter(GameFlow flow, IUIService ui, IDailyRewardS
     private async Task OpenOnMenu()
     {
         deciding = true;
-        await TaskExtensions.DelayRealtime(Delay);
-        deciding = false;
-        if (flow.State != GameState.Menu || ui.IsAnyPopupOpen)
-            return;
+        try
+        {
+            if (await Cleared())
+                Decide();
+        }
+        finally
+        {
+            deciding = false;
+        }
+    }
 
+    /// <summary>
+    /// Waits a moment, and for as long as a popup or a card of the game's stands on the screen, then a moment more: one overlay at
+    /// a time. False when the menu is left meanwhile.
+    /// </summary>
+    private async Task<bool> Cleared()
+    {
+        await TaskExtensions.DelayRealtime(Delay);
+        while (flow.State == GameState.Menu && ui.IsCovered)
+        {
+            while (flow.State == GameState.Menu && ui.IsCovered)
+                await Time.NextFrame();
+            await TaskExtensions.DelayRealtime(Delay);
+        }
+
+        return flow.State == GameState.Menu;
+    }
+
+    private void Decide()
+    {
         if (!dailyShownThisSession && daily is { OpenAutomatically: true, IsUnlocked: true, CanClaim: true })
         {
             dailyShownThisSession = true;

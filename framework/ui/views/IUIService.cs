@@ -9,6 +9,9 @@ public interface IUIService
 
     bool IsAnyPopupOpen { get; }
 
+    /// <summary>A popup is open, or something of the game's own lies over the screen and holds the back key.</summary>
+    bool IsCovered { get; }
+
     RectNode OverlayLayer { get; }
 
     Canvas Canvas { get; }

@@ -15,6 +15,8 @@ public sealed class UIService(UIRoot root, IAudioService audio) : IUIService, II
 
     public bool IsAnyPopupOpen => popups.Count > 0;
 
+    public bool IsCovered => IsAnyPopupOpen || backKeyTakers.Count > 0;
+
     public RectNode OverlayLayer => root.OverlayLayer;
 
     public Canvas Canvas => root.Canvas;

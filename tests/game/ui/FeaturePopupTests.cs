@@ -1,3 +1,4 @@
+using Cafe;
 using Cafe.Content;
 using Cafe.Desktop;
 using Zorvel;
@@ -35,6 +36,27 @@ public sealed class FeaturePopupTests
         Assert.Equal(Loc.Get("notif.ask_title"), Assert.IsType<ConfirmPopup>(PopupOnReturning(game)).TitleLabel!.Text);
         game.Escape();
         Assert.Null(PopupOnReturning(game));
+    }
+
+    [Theory]
+    [InlineData("whats-new")]
+    [InlineData("shop")]
+    public void A_popup_that_opens_by_itself_waits_for_the_card_on_the_start_screen_to_close(string card)
+    {
+        using var game = new ShippedGame(Grown, options: new() { Describe = info => info with { IsEditor = true } });
+        game.Get<IDailyRewardService>().Claim();
+        game.Day.Progress.WhatsNewSeen = card == "whats-new" ? 1 : WhatsNewCard.Version;
+        game.Driver.Flow.Play();
+        game.Driver.Flow.GoHome();
+        if (card == "shop")
+            game.Tap(game.Hud.ShopButton);
+        game.Host.Run(3);
+        Assert.Equal((true, null), (game.Hud.WhatsNew.IsOpen || game.Hud.Shop.IsOpen, game.UI.TopPopup));
+
+        game.Escape();
+        game.Host.Run(1);
+
+        Assert.Equal(Loc.Get("notif.ask_title"), Assert.IsType<ConfirmPopup>(game.UI.TopPopup).TitleLabel!.Text);
     }
 
     [Fact]
