@@ -51,6 +51,10 @@ public sealed partial class MenuShop
         var road = page.Road?.Road ?? [];
         foreach (var (step, item) in road.Index())
             AddItem(day, item, Loc.Format("board.step", step + 1));
+
+        // The step on sale has been shown with its badge. Some steps have no page but the road, and would be new until bought.
+        foreach (var item in road.Where(item => !progress.IsUnlocked(item) && day.NeededFirst(item) == null).ToList())
+            progress.MarkSeen(item);
         foreach (var upgrade in page.Upgrades)
             AddUpgrade(day, upgrade);
         foreach (var regular in page.Regulars)

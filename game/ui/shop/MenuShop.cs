@@ -77,7 +77,12 @@ public sealed partial class MenuShop : HudCard
         ShowPage(LevelsPage);
     }
 
-    public void Close() => Hide();
+    /// <summary>What was new has been seen by now, so the shop button's dot may go out.</summary>
+    public void Close()
+    {
+        Hide();
+        Day?.Hud?.RefreshBadge();
+    }
 
     public void ShowTab(int tab)
     {

@@ -193,22 +193,43 @@ public sealed class MenuShopTests
     }
 
     [Fact]
-    public void An_item_is_new_until_its_own_page_has_been_seen()
+    public void An_item_is_new_until_a_page_that_offers_it_has_been_seen()
     {
         using var game = new ShippedGame();
-        var (shop, item) = (game.Hud.Shop, CoffeeMenu.Counter.Road[0]);
-        Assert.True(game.Hud.ShopBadge.Active);
+        var (shop, road) = (game.Hud.Shop, CoffeeMenu.Counter.Road);
         game.Tap(game.Hud.ShopButton);
 
-        List<bool> badges = [];
-        foreach (var page in new[] { 0, 0, shop.PageOf(item), 0 })
+        List<bool> badges = [Row<ShopRow>(shop, road[0]).NewBadge.Active];
+        foreach (var (page, item) in new[] { (0, road[0]), (shop.PageOf(road[4]), road[4]) })
         {
             shop.ShowPage(page);
             badges.Add(Row<ShopRow>(shop, item).NewBadge.Active);
         }
 
-        Assert.Equal([true, true, true, false], badges);
-        Assert.False(MenuShop.HasNew(game.Day));
+        // The fourth step waits for the steps before it, so its own page shows it without a badge, and that counts as seen.
+        Assert.Equal([true, false, false], badges);
+        Assert.False(game.Day.Progress.IsNew(road[4]));
+    }
+
+    [Fact]
+    public void The_shop_dot_goes_out_once_what_is_new_has_been_seen_even_on_the_road_alone()
+    {
+        using var game = new ShippedGame();
+        var road = CoffeeMenu.Counter.Road;
+        Assert.True(game.Hud.ShopBadge.Active);
+        game.Tap(game.Hud.ShopButton);
+        game.Escape();
+        Assert.False(game.Hud.ShopBadge.Active);
+
+        // The sauce has no page of its own: the road is the only place it is ever seen.
+        game.Driver.Arrange(progress => progress.Unlock(road[0]));
+        Assert.Equal((CoffeeMenu.CaramelSauce, 0, true), (road[1], game.Coins, game.Hud.ShopBadge.Active));
+        game.Tap(game.Hud.ShopButton);
+        game.Tap(game.Hud.Shop.CloseButton);
+        Assert.False(game.Hud.ShopBadge.Active);
+
+        game.Driver.Earn(road[1].UnlockPrice);
+        Assert.True(game.Hud.ShopBadge.Active);
     }
 
     private static T Row<T>(MenuShop shop, object offer) where T : OfferRow =>
