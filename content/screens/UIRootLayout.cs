@@ -12,6 +12,7 @@ public static class UIRootLayout
         var hints = canvas.Layer("Hints", CanvasOrder.Hints);
         var popups = canvas.Layer("Popups", CanvasOrder.Popups);
         var overlay = canvas.Layer("Overlay", CanvasOrder.Overlay);
+        var toasts = canvas.Layer("Toasts", CanvasOrder.Toast);
 
         popups.AddChild(ConfirmLayout.Build());
         popups.AddChild(SettingsLayouts.Settings());
@@ -28,7 +29,7 @@ public static class UIRootLayout
         OverlayLayouts.TutorialHand(hints);
         OverlayLayouts.Confetti(overlay);
         OverlayLayouts.CoinFly(overlay);
-        OverlayLayouts.Toast(overlay);
+        OverlayLayouts.Toast(toasts);
         var blocker = overlay.Layer("InputBlocker").With(new Image { Color = Color.Clear }).Hidden();
 
         return canvas.Node.Add(new UIRoot

@@ -64,7 +64,7 @@ public static class OverlayLayouts
 
     public static Toast Toast(RectNode layer)
     {
-        // Over the top row, where it hides no face, ticket or station.
+        // Over the top row, where it hides no face, ticket or station. It steps down past any button there.
         var strip = layer.Capsule(Palette.Chocolate, 0, 106).Named("Toast").At(Anchor.Top, 0, -75).Hidden();
         strip.With(new CanvasGroup()).With(new RowLayout { Padding = new(56, 0), Alignment = Anchor.Center })
             .With(new ContentFitter { Width = true, MinSize = new(620, 0) });

@@ -16,8 +16,12 @@ public static class CanvasOrder
 
     public const int Popups = 40;
 
-    /// <summary>Flying coins, confetti, the toast and the input blocker.</summary>
+    /// <summary>Flying coins, confetti and the input blocker.</summary>
     public const int Overlay = 50;
 
+    /// <summary>The loading screen, and the coffee break that stands in for an advert.</summary>
     public const int Loading = 100;
+
+    /// <summary>What the toast says is news about whatever is on the screen, so it goes over all of it.</summary>
+    public const int Toast = 200;
 }

@@ -40,7 +40,10 @@ public static class HudShots
         shot.Snap();
 
         game.Tap(hud.PhotoButton);
-        SnapCard("photo");
+        shot.Host.Run(1);
+        shot.Snap("photo");
+        game.Tap(hud.Photo.ShareButton);
+        SnapCard("photo-saved");
         hud.WhatsNew.Open();
         SnapCard("whats-new");
         hud.CloudCard.Show(new(Day: 40, Reputation: 1400, Coins: 0));

@@ -31,7 +31,8 @@ public static class PopupShots
         game.Tap(Show<SpinWheelPopup>("wheel").SpinButton);
         shot.Host.Run(Features.Wheel.SpinDuration + PayoutSeconds);
         Snap("wheel-spun");
-        Show<ShopPopup>("cups");
+        game.Tap(Show<ShopPopup>("cups").Items[^2].Button);
+        Snap("cups-toast");
         Show<SettingsPopup>("settings");
         Show<LanguagePopup>("language");
         Show<CheatPopup>("cheats");

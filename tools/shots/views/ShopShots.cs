@@ -24,6 +24,11 @@ public static class ShopShots
         Snap("levels", shop.LevelsPage);
         Snap("levels-ahead", shop.LevelsPage, atEnd: true);
 
+        shop.ShowPage(0);
+        game.Tap(shop.Node.GetAllInChildren<ShopRow>().First(row => row.BuyButton.IsRunning).BuyButton);
+        shot.Host.Run(0.6f);
+        shot.Snap("bought");
+
         void Snap(string name, int page, bool atEnd = false)
         {
             shop.ShowPage(page);
