@@ -10,7 +10,10 @@ public interface ITutorialHand
     void Tap(RectNode? target, string? message = null, bool spotlight = false);
 
     /// <summary>Follows something in the 3D scene as it moves.</summary>
-    void Tap(Node? worldTarget, string? message = null, bool spotlight = false);
+    /// <param name="keepClear">
+    /// Something in the scene that the bubble must not hide, such as where the player's work waits; ignored while the target is on it.
+    /// </param>
+    void Tap(Node? worldTarget, string? message = null, bool spotlight = false, Node? keepClear = null);
 
     void Tap(Vector3 worldPosition, string? message = null, bool spotlight = false);
 

@@ -8,6 +8,9 @@ public sealed partial class TutorialHand
     private const float TailMargin = 48;
     private const float TailReach = 12;
 
+    // Room for the tail between the hand and a bubble beside it.
+    private const float BesideGap = 44;
+
     private void Place()
     {
         if (aim?.From() is not { } from || (aim.To == null ? from : aim.To()) is not { } to)
@@ -63,23 +66,99 @@ public sealed partial class TutorialHand
         Bubble.SizeDelta = BubbleLabel.PreferredSize(MaxBubbleWidth - 2 * BubblePadding.X) + 2 * BubblePadding;
     }
 
+    private enum Side
+    {
+        Above,
+        Below,
+        Right,
+        Left,
+    }
+
     private void PlaceBubble(Vector2 anchor, float clearance)
     {
         if (Bubble is not { Active: true })
             return;
 
-        var (room, half) = (RectNode.Size, Bubble.Size / 2);
-        var above = anchor.Y < room.Y * BubbleBelowFrom;
-        var rise = above ? clearance + 50 + half.Y : -((Hand?.Size.Y ?? UsualHandHeight) + clearance + BubbleGapBelow + half.Y);
-        var reach = room.X / 2 - half.X - ScreenMargin;
-        var x = Maths.Clamp(anchor.X, -reach, reach);
-        Bubble.AnchoredPosition = new(x, anchor.Y + rise);
+        var half = Bubble.Size / 2;
+        var usual = anchor.Y < RectNode.Size.Y * BubbleBelowFrom ? Side.Above : Side.Below;
+        var (side, centre) = (usual, BubbleCentre(usual, anchor, clearance));
+
+        // The usual side may hide what the player needs next; then the bubble goes beside the hand, and only then to the far side.
+        if (aim?.KeepClear is { } keepClear && AreaOf(keepClear) is { } area && !area.Contains(anchor))
+        {
+            Side[] sides = [usual, Side.Right, Side.Left, usual == Side.Above ? Side.Below : Side.Above];
+            foreach (var other in sides)
+            {
+                if (BubbleCentre(other, anchor, clearance) is var at && IsClear(new(at - half, Bubble.Size), area, anchor))
+                {
+                    (side, centre) = (other, at);
+                    break;
+                }
+            }
+        }
+
+        Bubble.AnchoredPosition = centre;
         if (BubbleTail == null)
             return;
 
-        var tailX = Maths.Clamp(anchor.X - x, TailMargin - half.X, half.X - TailMargin);
-        BubbleTail.AnchoredPosition = new(tailX, (half.Y + TailReach) * (above ? -1 : 1));
-        BubbleTail.LocalEuler = new(0, 0, above ? 0 : 180);
+        var (flat, upright) = (Maths.Clamp(anchor.X - centre.X, TailMargin - half.X, half.X - TailMargin),
+            Maths.Clamp(anchor.Y - centre.Y, TailMargin - half.Y, half.Y - TailMargin));
+        (BubbleTail.AnchoredPosition, BubbleTail.LocalEuler) = side switch
+        {
+            Side.Above => (new Vector2(flat, -(half.Y + TailReach)), Vector3.Zero),
+            Side.Below => (new Vector2(flat, half.Y + TailReach), new Vector3(0, 0, 180)),
+            Side.Right => (new Vector2(-(half.X + TailReach), upright), new Vector3(0, 0, -90)),
+            _ => (new Vector2(half.X + TailReach, upright), new Vector3(0, 0, 90)),
+        };
+    }
+
+    private Vector2 BubbleCentre(Side side, Vector2 anchor, float clearance)
+    {
+        var (room, half) = (RectNode.Size / 2, Bubble!.Size / 2);
+        var (reach, rise) = (room.X - half.X - ScreenMargin, room.Y - half.Y - ScreenMargin);
+        var (handLeft, handRight) = Hand == null
+            ? (anchor.X, anchor.X)
+            : (anchor.X + LiftOffset.X - Hand.Pivot.X * Hand.Size.X, anchor.X + LiftOffset.X + (1 - Hand.Pivot.X) * Hand.Size.X);
+        return side switch
+        {
+            Side.Above => new(Maths.Clamp(anchor.X, -reach, reach), anchor.Y + clearance + 50 + half.Y),
+            Side.Below => new(
+                Maths.Clamp(anchor.X, -reach, reach), anchor.Y - ((Hand?.Size.Y ?? UsualHandHeight) + clearance + BubbleGapBelow + half.Y)),
+            Side.Right => new(MathF.Max(anchor.X + PlainClearance, handRight + BesideGap) + half.X, Maths.Clamp(anchor.Y, -rise, rise)),
+            _ => new(MathF.Min(anchor.X - PlainClearance, handLeft - BesideGap) - half.X, Maths.Clamp(anchor.Y, -rise, rise)),
+        };
+    }
+
+    /// <summary>On the screen, off the area and off the target itself.</summary>
+    private bool IsClear(Rect bubble, Rect area, Vector2 anchor)
+    {
+        var room = RectNode.Size / 2 - new Vector2(ScreenMargin);
+        var inside = bubble.Min.X >= -room.X - 0.5f && bubble.Max.X <= room.X + 0.5f && bubble.Min.Y >= -room.Y - 0.5f
+            && bubble.Max.Y <= room.Y + 0.5f;
+        return inside && !bubble.Overlaps(area) && !bubble.Contains(anchor);
+    }
+
+    /// <summary>Where a thing in the scene shows, in the hand's space: the box around everything drawn under it.</summary>
+    private Rect? AreaOf(Node area)
+    {
+        if (!area.ActiveInHierarchy)
+            return null;
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var renderer in area.GetAllInChildren<MeshRenderer>())
+        {
+            var bounds = renderer.Bounds;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+                if (Project(point) is { } shown)
+                    (min, max) = (Vector2.Min(min, shown), Vector2.Max(max, shown));
+            }
+        }
+
+        return min.X <= max.X ? Rect.Between(min, max) : null;
     }
 
     private Vector2? PointOf(RectNode target) => target.ActiveInHierarchy ? UIFlight.LocalCenter(RectNode, target) : null;

@@ -64,10 +64,15 @@ public sealed partial class TutorialHand : Widget, ITutorialHand
             Begin(new(() => PointOf(target)) { Owner = target, HoleRadius = () => HoleAround(target), IsSpotlit = spotlight }, message);
     }
 
-    public void Tap(Node? worldTarget, string? message = null, bool spotlight = false)
+    public void Tap(Node? worldTarget, string? message = null, bool spotlight = false, Node? keepClear = null)
     {
         if (worldTarget.Exists())
-            Begin(new(() => PointOf(worldTarget)) { HoleRadius = () => HoleAround(worldTarget), IsSpotlit = spotlight }, message);
+        {
+            Begin(new(() => PointOf(worldTarget))
+            {
+                HoleRadius = () => HoleAround(worldTarget), IsSpotlit = spotlight, KeepClear = keepClear,
+            }, message);
+        }
     }
 
     public void Tap(Vector3 worldPosition, string? message = null, bool spotlight = false) =>
@@ -149,5 +154,8 @@ public sealed partial class TutorialHand : Widget, ITutorialHand
         public Func<float>? HoleRadius { get; init; }
 
         public bool IsSpotlit { get; init; }
+
+        /// <summary>What the bubble moves aside for.</summary>
+        public Node? KeepClear { get; init; }
     }
 }

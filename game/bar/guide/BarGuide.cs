@@ -21,7 +21,8 @@ public sealed partial class BarGuide(CafeDay day, ITutorialHand? hand)
         else if (hint != shown)
         {
             shown = hint;
-            hand.Tap(hint.Target.Node, hint.Text, false);
+            // The next cup to serve may be waiting on the tray.
+            hand.Tap(hint.Target.Node, hint.Text, false, keepClear: day.Tray.Node);
         }
     }
 

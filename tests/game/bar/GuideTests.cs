@@ -1,5 +1,8 @@
 using Cafe;
 using Cafe.Content;
+using Cafe.Tools;
+using Tests.Screens;
+using Zorvel;
 using Zorvel.UI;
 
 namespace Tests.Stations;
@@ -34,6 +37,21 @@ public class GuideTests
             shelf.Take().Vanish();
 
         AssertGuided(bar, bar.Welcome(shelf.Pastry), steps);
+    }
+
+    [Fact]
+    public void A_bubble_that_points_at_a_shelf_leaves_the_cups_on_the_tray_in_sight()
+    {
+        using var game = new ShippedGame();
+        var (hand, tray) = ((TutorialHand)game.Get<ITutorialHand>(), game.Day.Tray);
+        game.Driver.OpenCafe();
+
+        game.Driver.Work(Pace.Casual, until: () => hand.IsVisible && hand.BubbleLabel!.Text == Loc.Get("guide.tap_pastry"));
+
+        // A cup stands about a quarter of a unit tall.
+        var bubble = hand.Bubble!.ScreenRect;
+        var cups = tray.Places.Take(tray.Capacity).SelectMany(place => new[] { place.Position, place.Position + Vector3.UnitY * 0.25f });
+        Assert.All(cups, cup => Assert.False(bubble.Contains(Camera.Main!.WorldToScreen(cup).XY), $"The bubble {bubble} covers {cup}."));
     }
 
     private static MenuItemData Item(string id) => CafeMenu.Config.FindItem(id)!;
@@ -73,7 +91,7 @@ public class GuideTests
 
         public bool IsVisible => Target != null;
 
-        public void Tap(Node? worldTarget, string? message, bool spotlight) => (Target, Message) = (worldTarget, message);
+        public void Tap(Node? worldTarget, string? message, bool spotlight, Node? keepClear) => (Target, Message) = (worldTarget, message);
 
         public void Hide() => Target = null;
 

@@ -1,4 +1,5 @@
 using Cafe.Content;
+using Zorvel.UI;
 
 namespace Cafe.Tools;
 
@@ -12,6 +13,12 @@ public static class HudShots
         game.OpenCafe();
         game.Work(Pace.Casual, until: () => game.Day.Queue.Served == 0 && game.Day.Tray.Cups.Any(cup => !cup.IsMoving));
         shot.Host.Run(0.6f);
+        shot.Snap();
+
+        // The shelf's hint while a cup waits on the tray: the bubble must leave both in sight.
+        var hand = (TutorialHand)game.Get<ITutorialHand>();
+        game.Work(Pace.Casual, until: () => hand.IsVisible && hand.BubbleLabel!.Text == Loc.Get("guide.tap_pastry"));
+        shot.Snap("pastry");
     }
 
     [Shot("day-busy")]
