@@ -64,6 +64,21 @@ public static class HudShots
         }
     }
 
+    /// <summary>Back at the start screen with news to tell and a calendar to open: one card or popup at a time.</summary>
+    [Shot("returning")]
+    public static void Returning(Shot shot)
+    {
+        var game = Grown(shot);
+        game.Day.Progress.WhatsNewSeen = WhatsNewCard.Version - 1;
+        game.Flow.Play();
+        game.Flow.GoHome();
+        shot.Host.Run(3);
+        shot.Snap();
+        shot.Host.PressBack();
+        shot.Host.Run(2);
+        shot.Snap("calendar");
+    }
+
     /// <summary>A cafe two weeks old, with a second counter, a third to try, some friends and an order to keep.</summary>
     public static GameDriver Grown(Shot shot)
     {
