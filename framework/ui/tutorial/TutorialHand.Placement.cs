@@ -11,6 +11,8 @@ public sealed partial class TutorialHand
     // Room for the tail between the hand and a bubble beside it.
     private const float BesideGap = 44;
 
+    private const float FlatEnough = 0.01f;
+
     private void Place()
     {
         if (aim?.From() is not { } from || (aim.To == null ? from : aim.To()) is not { } to)
@@ -138,7 +140,7 @@ public sealed partial class TutorialHand
         return inside && !bubble.Overlaps(area) && !bubble.Contains(anchor);
     }
 
-    /// <summary>Where a thing in the scene shows, in the hand's space: the box around everything drawn under it.</summary>
+    /// <summary>Where a thing in the scene shows, in the hand's space: the box around everything of it that stands up.</summary>
     private Rect? AreaOf(Node area)
     {
         if (!area.ActiveInHierarchy)
@@ -147,7 +149,10 @@ public sealed partial class TutorialHand
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var renderer in area.GetAllInChildren<MeshRenderer>())
         {
+            // A contact shadow lies flat and reaches past the thing that casts it, which the bubble may well cover.
             var bounds = renderer.Bounds;
+            if (bounds.Size.Y < FlatEnough)
+                continue;
             for (var corner = 0; corner < 8; corner++)
             {
                 var point = new Vector3(
