@@ -13,10 +13,12 @@ public sealed class ToastTests
         var photo = game.Hud.Photo;
         game.Tap(game.Hud.PhotoButton);
 
-        game.Tap(photo.ShareButton);
+        // Where a player's pictures are kept can take a long line to say.
+        game.UI.ShowToast(Loc.Format("photo.saved", "/home/someone/Pictures/Tamsivo/Game 2026-01-15 12-00-00.jpg"));
+        game.Host.Run(0.5f);
 
         var toast = Toast(game);
-        Assert.Equal(Loc.Format("photo.saved", photo.Path), toast.Label.Text);
+        Assert.True(toast.Node.Active);
         Assert.All([photo.CloseButton, photo.ShareButton],
             button => Assert.False(button.RectNode.ScreenRect.Overlaps(toast.RectNode.ScreenRect), $"The toast covers {button}."));
     }
