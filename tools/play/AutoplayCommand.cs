@@ -7,6 +7,8 @@ namespace Cafe.Tools;
 /// <summary>Plays whole days without a window, and prints a line of JSON for each.</summary>
 public sealed class AutoplayCommand : Command
 {
+    private const int ShownRefusals = 5;
+
     public AutoplayCommand() : base("autoplay", "Play days by pointer presses alone, and print a line of JSON for each.")
     {
         var days = new Option<int>("--days") { Description = "How many days to play.", Required = true };
@@ -28,7 +30,7 @@ public sealed class AutoplayCommand : Command
             foreach (var report in Play(options, seconds, only).Take(parsed.GetValue(days)))
             {
                 Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
-                failed |= report.Errors.Count > 0;
+                failed |= report.Errors.Count > 0 || report.Faults.Count > 0;
             }
 
             return failed ? 1 : 0;
@@ -46,11 +48,16 @@ public sealed class AutoplayCommand : Command
         for (var going = true; going;)
         {
             var (day, stars) = (game.Day, 0);
-            List<string> bought = [];
+            List<string> bought = [], faults = [];
+            var refusals = 0;
             going = Log.Guard(() =>
             {
                 game.OpenCafe();
-                game.Work(pace);
+                game.Work(pace, refused: refusal =>
+                {
+                    if (++refusals <= ShownRefusals)
+                        faults.Add(refusal);
+                });
                 stars = game.Flow.Session.Stars;
                 game.GoHome();
                 bought = new Shopper(game).Shop(stay: only != null);
@@ -58,11 +65,19 @@ public sealed class AutoplayCommand : Command
 
             // A report stands for a save that is on the disk: the kill test holds every later start to it.
             game.Get<ISaveService>().SaveNow();
+
+            if (refusals > ShownRefusals)
+                faults.Add($"Day {day.DayNumber}: {refusals - ShownRefusals} more refused taps.");
+
+            // Nobody need walk out on a quick player.
             var stats = day.Stats;
+            if (pace <= Pace.Fast && stats.Lost > 0)
+                faults.Add($"Day {day.DayNumber}: {stats.Lost} of {stats.Served + stats.Lost} customers walked out on a quick player.");
+
             var cafeLevel = day.Config.CafeLevel(day.Progress.Reputation);
             yield return new(
                 day.DayNumber, day.Counter?.Id, day.Event?.Id, stats.Served, stats.Lost, stats.Earned, stats.Target, stars, day.Coins,
-                cafeLevel, bought, host.TakeErrors());
+                cafeLevel, bought, faults, host.TakeErrors());
         }
     }
 }

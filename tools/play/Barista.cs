@@ -1,6 +1,10 @@
 namespace Cafe.Tools;
 
-/// <summary>Reads the tickets and the counter as a player would, and says what to tap next. It never touches the game itself.</summary>
+/// <summary>
+/// Reads the counter as a player would, and says what to tap next. It looks at what is on the screen: the tickets and their patience,
+/// what stands on the tray and the boards, what each thing already has on it, and what each machine is doing. It never asks the game
+/// where a tap would go or whether it would be taken, so a tap that the bar refuses is the bar's fault or the player's, never hidden.
+/// </summary>
 public sealed class Barista(CafeDay day)
 {
     /// <summary>Off, it leaves whatever is finished standing on the counter.</summary>
@@ -9,19 +13,21 @@ public sealed class Barista(CafeDay day)
     /// <summary>The next step of the most urgent order that has one; none while there is only waiting to do.</summary>
     public Component? NextTap()
     {
-        var lines = day.Wishes.OrderBy(wish => wish.Customer.Order.PatienceLeft).Select(wish => wish.Line).ToList();
+        var lines = Tickets().ToList();
         if (lines.Count == 0)
             return null;
 
         // What is finished goes to its own line first, so that a plain drink is not promised to someone who wants it topped.
-        var spare = UnderWay().OrderByDescending(work => work.IsLeaving).ThenByDescending(work => work.Toppings.Count).ToList();
-        var plan = lines.ToDictionary(line => line, line => Take(work => line.Is(work.Item, work.Toppings)));
+        var everything = UnderWay().ToList();
+        var spare = everything.OrderByDescending(work => work.IsLeaving).ThenByDescending(work => work.Toppings.Count).ToList();
+        var plan = lines.ToDictionary(line => line, line => Take(work => IsExactly(line, work.Item, work.Toppings)));
         foreach (var line in lines)
-            plan[line] ??= Take(work => !work.IsLeaving && line.CanBecome(work.Item, work.Toppings));
+            plan[line] ??= Take(work => !work.IsLeaving && CanStillBe(line, work.Item, work.Toppings));
 
-        // The game may have set a spare cup aside for a line, in place of the one planned here.
-        return lines.Select(line => plan[line] is { } work ? Continue(work, line) : Start(line)).FirstOrDefault(tap => tap != null)
-            ?? lines.SelectMany(line => spare.Where(work => work.Suits(line)).Select(work => Continue(work, line)))
+        // The bar may top another of the cups than the one meant here; the next look sees where it went.
+        return lines.Select(line => plan[line] is { } work ? Continue(work, line, everything) : Start(line))
+                .FirstOrDefault(tap => tap != null)
+            ?? lines.SelectMany(line => spare.Where(work => work.Suits(line)).Select(work => Continue(work, line, everything)))
                 .FirstOrDefault(tap => tap != null)
             ?? (spare.Exists(work => work.IsReady && !lines.Exists(work.Suits)) ? Find<TrashBin>(_ => true) : null);
 
@@ -33,6 +39,45 @@ public sealed class Barista(CafeDay day)
             return found;
         }
     }
+
+    /// <summary>What the waiting customers' tickets show, and the toppings that every such item gets, as a player learns them.</summary>
+    public static string Ordered(CafeDay day) =>
+        string.Join(", ", new Barista(day).Tickets().Select(line => Describe(line.Item, line.Extras)));
+
+    /// <summary>Everything made or being made that stands or flies about the bar.</summary>
+    public static string OnCounter(CafeDay day) => string.Join(", ", new Barista(day).UnderWay().Select(work =>
+        $"{Describe(work.Item, work.Toppings)}{(work.IsLeaving ? " (leaving)" : work.IsReady ? "" : " (not ready)")}"));
+
+    /// <summary>Exactly what the line asks for: nothing missing and nothing too much.</summary>
+    private static bool IsExactly(Order.Line line, MenuItemData? item, IReadOnlyList<ToppingData> toppings) =>
+        item == line.Item && toppings.Count == line.Extras.Count && toppings.All(line.Extras.Contains);
+
+    /// <summary>
+    /// More toppings can still make it into the line: none it does not ask for, any fruit it wants blended already in, and no lid or
+    /// box on over something that belongs under it.
+    /// </summary>
+    private static bool CanStillBe(Order.Line line, MenuItemData? item, IReadOnlyList<ToppingData> toppings)
+    {
+        if (item != line.Item || !toppings.All(line.Extras.Contains))
+            return false;
+
+        var missing = line.Extras.Where(extra => !toppings.Contains(extra)).ToList();
+        var lidded = toppings.Any(topping => topping.Kind == ToppingKind.Lid) && missing.Exists(extra => extra.Kind != ToppingKind.Lid);
+        var boxed = toppings.Any(topping => topping.Closes) && missing.Exists(extra => !extra.GoesOnLast);
+        return !missing.Exists(extra => extra.Blended) && !lidded && !boxed;
+    }
+
+    private static string Describe(MenuItemData? item, IEnumerable<ToppingData> toppings) =>
+        string.Join('+', toppings.Prepend(item).Select(part => part?.Id));
+
+    /// <summary>The unserved lines of everyone waiting, the least patient first, as their tickets and patience bars show.</summary>
+    private IEnumerable<Order.Line> Tickets() =>
+        from customer in day.Queue.Customers
+        where customer.Exists() && customer.IsWaiting
+        orderby customer.Order.PatienceLeft
+        from line in customer.Order.Lines
+        where !line.Served
+        select line;
 
     private IEnumerable<Work> UnderWay()
     {
@@ -56,22 +101,38 @@ public sealed class Barista(CafeDay day)
                 yield return new(maker, drink, [], false);
         }
 
+        // A blender shows what it is collecting, and which of that fruit is already in its jug.
         foreach (var blender in blenders)
             yield return new(blender, blender.Item, blender.Recipe, !blender.IsBlending);
         foreach (var iron in All<WaffleMaker>().Where(iron => !iron.IsEmpty))
             yield return new(iron, iron.Waffle, iron.Toppings, iron is { IsReady: true, IsLanding: false });
     }
 
-    private Component? Continue(Work work, Order.Line line)
+    private Component? Continue(Work work, Order.Line line, List<Work> everything)
     {
         if (!work.IsReady)
             return null;
         if (work.Thing is SmoothieBlender blender)
             return blender.NextFruit() is { } fruit ? Source(fruit) : null;
 
+        // Plain toppings go on first, then those that go over them, and a lid or a box last.
         var next = line.Extras.Except(work.Toppings)
             .MinBy(extra => (extra.Closes || extra.Kind == ToppingKind.Lid, extra.GoesOnLast, extra.GoesOnTop));
-        return next != null ? Source(next) : Serves ? work.Thing : null;
+        if (next == null)
+            return Serves ? work.Thing : null;
+        return next.GoesOnLast || !IsCovered(line, work, next, everything) ? Source(next) : null;
+    }
+
+    /// <summary>
+    /// The bar puts a topping on a second one only while the others that carry it, and all that this one has, are fewer than the
+    /// customers who want exactly this.
+    /// </summary>
+    private bool IsCovered(Order.Line line, Work work, ToppingData topping, List<Work> everything)
+    {
+        var wanted = Tickets().Count(other => IsExactly(other, line.Item, line.Extras));
+        var covering = everything.Count(other => other != work && !other.IsLeaving && other.Toppings.Contains(topping)
+            && other.Suits(line) && work.Toppings.All(other.Toppings.Contains));
+        return covering >= wanted;
     }
 
     private Component? Start(Order.Line line) => line.Item switch
@@ -88,21 +149,17 @@ public sealed class Barista(CafeDay day)
             ?? Find<PastryShelf>(shelf => shelf.Pastry == line.Item && !shelf.IsBaking) as Component,
     };
 
-    /// <summary>The station of a topping, unless it would only refuse: the game picks its own target, which may not be ours.</summary>
+    /// <summary>The station of a topping, once the bottle or the bag of the last tap is back in its place.</summary>
     private Component? Source(ToppingData? topping) => All<BarStation>().Find(station => topping != null && topping == station switch
     {
-        ToppingStation { IsBusy: false } bottle when day.ToppingTarget(topping, out _) != null => bottle.Topping,
-        ToppingStack stack when stack.Target(out _) != null => stack.Topping,
+        ToppingStation { IsBusy: false } bottle => bottle.Topping,
+        ToppingStack stack => stack.Topping,
         WaffleTopping { IsBusy: false } bowl => bowl.Topping,
-        BakeryTopping { IsBusy: false } tool when HasTarget(topping) => tool.Topping,
-        ScoopTub tub when HasTarget(topping) || StartsOne(tub) => tub.Flavor,
+        BakeryTopping { IsBusy: false } tool => tool.Topping,
+        ScoopTub tub => tub.Flavor,
         FruitCrate crate => crate.Fruit,
         _ => null,
     });
-
-    private bool HasTarget(ToppingData topping) => day.Making?.Target(topping, out _) != null;
-
-    private bool StartsOne(ScoopTub tub) => day.Making is { Board.HasRoom: true } counter && counter.NextNew(tub.Flavor, tub.Products) >= 0;
 
     private List<T> All<T>() where T : Component => day.Node.GetAllInChildren<T>();
 
@@ -122,6 +179,6 @@ public sealed class Barista(CafeDay day)
 
         public bool IsLeaving => isLeaving;
 
-        public bool Suits(Order.Line line) => line.CanBecome(item, toppings);
+        public bool Suits(Order.Line line) => CanStillBe(line, item, toppings);
     }
 }

@@ -17,7 +17,8 @@ public sealed partial class GameDriver
 
     /// <summary>Works the counter until the condition holds or the day has ended.</summary>
     /// <param name="pace">The seconds between taps.</param>
-    public void Work(float pace = Pace.Fast, Func<bool>? until = null)
+    /// <param name="refused">Told of each tap that the bar refuses, while play goes on; without it, such a tap throws.</param>
+    public void Work(float pace = Pace.Fast, Func<bool>? until = null, Action<string>? refused = null)
     {
         const float Glance = 0.1f, LongestCover = 3;
         var barista = new Barista(Day);
@@ -29,10 +30,21 @@ public sealed partial class GameDriver
 
             var target = barista.NextTap();
             var point = target == null ? null : Reach(target);
+            var answer = target == null ? null : new BarAnswer(this, target);
             if (point != null)
                 Host.Click(point.Value);
             else if (target != null && Time.Unscaled > lastProgress + LongestCover)
                 Tap(target, patience: 0);
+            else
+                answer = null;
+
+            // The player tapped only what it saw a use for, so a refusal is a fault of the bar or of the player's reading.
+            if (answer?.Refusal() is { } refusal)
+            {
+                if (refused == null)
+                    throw new RefusedTapException(refusal);
+                refused(refusal);
+            }
 
             if (target == null || point != null)
                 lastProgress = Time.Unscaled;
