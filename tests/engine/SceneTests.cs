@@ -34,7 +34,7 @@ public sealed class SceneTests : IDisposable
     [Fact]
     public void A_frame_runs_awaits_updates_tweens_and_late_updates_and_survives_a_throw()
     {
-        Scenes.Persistent.Add(new Probe([]) { OnUpdate = () => throw new InvalidOperationException() });
+        Scenes.Persistent.Add(new Probe([]) { OnUpdate = () => throw new InvalidOperationException("an update throws") });
         Scenes.Persistent.Add(new Probe(calls));
         Tweens.After(null, 0, () => calls.Add("tween"));
         _ = Wait();
@@ -43,7 +43,7 @@ public sealed class SceneTests : IDisposable
         host.Step();
 
         Assert.Equal(["resumed", "start", "update", "tween", "late"], calls);
-        Assert.Single(host.TakeErrors());
+        host.AssertErrors("an update throws");
 
         async Task Wait()
         {

@@ -60,7 +60,7 @@ public class BootTests
         host.Step();
 
         Assert.True(project.Resolve<IAppState>().IsReady);
-        Assert.Equal(2, host.TakeErrors().Count);
+        host.AssertErrors("Resources/GameConfig is missing.", "GameConfig has no level catalog");
         Assert.Equal(6, project.Resolve<IFeatureRegistry>().All.Count(feature => !feature.IsEnabled && !feature.HasNotification));
     }
 
@@ -92,7 +92,7 @@ public class BootTests
 
         Assert.Equal(
             ["currency_earn currency=coin amount=50 source=order", "currency_spend currency=coin amount=30 source=cups"], rig.Tracked);
-        Assert.Equal(3, rig.Host.TakeErrors().Count);
+        rig.Host.AssertErrors("BrokenProvider failed to start: offline", "BrokenProvider: offline", "BrokenProvider: offline");
     }
 
     [Fact]
@@ -111,14 +111,14 @@ public class BootTests
 
         Assert.Equal("AB" + "ABD", heard);
         Assert.Equal(3, EventBus<WheelSpunEvent>.SubscriberCount);
-        Assert.Equal(2, host.TakeErrors().Count);
+        host.AssertErrors("A throws", "A throws");
 
         void A(WheelSpunEvent spun)
         {
             heard += "A";
             EventBus.Unsubscribe<WheelSpunEvent>(C);
             EventBus.Subscribe<WheelSpunEvent>(D);
-            throw new InvalidOperationException();
+            throw new InvalidOperationException("A throws");
         }
 
         void B(WheelSpunEvent spun) => heard += "B";

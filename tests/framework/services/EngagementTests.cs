@@ -42,13 +42,13 @@ public class EngagementTests
         {
             candidates.Insert(0, new("notif.own_title", "", now.AddHours(13.5)));
             candidates.Add(new("notif.past_title", "", now.AddHours(-3)));
-            throw new InvalidOperationException();
+            throw new InvalidOperationException("a subscriber throws");
         };
 
         rig.Host.Loop.SetPaused(true);
 
         Assert.Equal(["16 10:30 own", "18 21:00 comeback", "22 21:00 comeback"], center.Scheduled);
-        Assert.Single(rig.Host.TakeErrors());
+        rig.Host.AssertErrors("a subscriber throws");
         rig.Get<INotificationService>().Enabled = false;
     }
 

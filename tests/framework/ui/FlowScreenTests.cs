@@ -91,7 +91,7 @@ public sealed class FlowScreenTests
         ui.Ads.Answer = () => throws ? throw new InvalidOperationException("no ad") : false;
         ui.Host.Click(button);
         ui.Host.Run(0.2f);
-        Assert.Equal(throws ? 1 : 0, ui.Host.TakeErrors().Count);
+        ui.Host.AssertErrors(throws ? ["no ad"] : []);
         Assert.Equal(throws ? "" : "toast.ad_unavailable", ui.Find<Toast>().Label.Text);
 
         ui.Ads.Answer = () => true;

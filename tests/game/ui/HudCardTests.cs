@@ -120,7 +120,7 @@ public sealed class HudCardTests
         game.Tap(game.Hud.PhotoButton);
 
         Assert.Equal((false, Loc.Get("photo.failed")), (game.Hud.Photo.IsOpen, game.Toast));
-        Assert.Single(game.Host.TakeErrors());
+        game.Host.AssertErrors("No target.");
     }
 
     [Fact]
@@ -191,7 +191,7 @@ public sealed class HudCardTests
         java.Answers["startActivity"] = new InvalidOperationException("No activity.");
         game.Tap(game.Hud.Photo.ShareButton);
         Assert.Equal(Loc.Format("photo.saved", game.Hud.Photo.Path), game.Toast);
-        Assert.Single(game.Host.TakeErrors());
+        game.Host.AssertErrors("No activity.");
         Assert.Empty(java.Held);
     }
 
