@@ -52,11 +52,31 @@ public sealed partial class BakeryCounter
         return best;
     }
 
-    /// <summary>More of that item are ordered with that flavour than the board can cover.</summary>
+    /// <summary>
+    /// Some order of that item with that flavour is left without a good, once each good counts towards one order only: the one it is
+    /// exactly, else one it can still become, those with the flavour first.
+    /// </summary>
     public bool WantsNew(BakedData item, ToppingData flavor)
     {
-        var lines = Lines.Where(line => line.Item == item && line.Extras.Contains(flavor)).ToList();
-        return Board.All.Count(good => lines.Exists(good.CanBecome)) < lines.Count;
+        var open = Lines.Where(line => line.Item == item).ToList();
+        var goods = Board.All.Where(good => good.Data == item).ToList();
+        var unmatched = new List<BakedGood>();
+        foreach (var good in goods)
+        {
+            if (open.Find(line => line.Is(good.Data, good.Toppings)) is { } exact)
+                open.Remove(exact);
+            else
+                unmatched.Add(good);
+        }
+
+        foreach (var good in unmatched)
+        {
+            var suited = open.Where(good.CanBecome).ToList();
+            if ((suited.Find(line => line.Extras.Contains(flavor)) ?? suited.FirstOrDefault()) is { } line)
+                open.Remove(line);
+        }
+
+        return open.Exists(line => line.Extras.Contains(flavor));
     }
 
     private static int LastIndexOf(IReadOnlyList<BakedData> items, MenuItemData item)

@@ -128,6 +128,23 @@ public class GoodsCounterTests
     }
 
     [Fact]
+    public void A_scoop_starts_a_cone_for_an_order_that_none_of_the_cones_on_the_board_is_for()
+    {
+        var (cone, chocolate, vanilla) = (IceCreamMenu.Cone, IceCreamMenu.Chocolate, IceCreamMenu.Vanilla);
+        using var bar = new TestBar(IceCreamMenu.Counter);
+        bar.Welcome(cone, chocolate, vanilla);
+        bar.Welcome(cone, chocolate);
+        bar.Make(chocolate, chocolate, vanilla);
+        bar.Welcome(cone, vanilla);
+
+        // Each cone on the board is exactly what somebody ordered, so the vanilla cone needs one of its own.
+        bar.Make(vanilla);
+
+        Assert.Equal([[chocolate, vanilla], [chocolate], [vanilla]], bar.Goods.Select(good => good.Toppings));
+        Assert.DoesNotContain(TestBar.Text("bar.scoop_first"), bar.Floating());
+    }
+
+    [Fact]
     public void A_tap_on_the_blender_spares_a_wanted_smoothie_even_while_its_last_fruit_is_in_the_air()
     {
         using var bar = new TestBar(SmoothieMenu.Counter);
