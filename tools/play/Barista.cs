@@ -7,8 +7,16 @@ namespace Cafe.Tools;
 /// </summary>
 public sealed class Barista(CafeDay day)
 {
+    /// <summary>How long a player leaves alone a station that has just said no, and tries something else.</summary>
+    private const float Shunned = 3;
+
+    private readonly Dictionary<Component, float> refused = [];
+
     /// <summary>Off, it leaves whatever is finished standing on the counter.</summary>
     public bool Serves { get; init; } = true;
+
+    /// <summary>The bar said no to a tap on <paramref name="target"/>.</summary>
+    public void Refused(Component target) => refused[target] = Time.Now;
 
     /// <summary>The next step of the most urgent order that has one; none while there is only waiting to do.</summary>
     public Component? NextTap()
@@ -26,9 +34,9 @@ public sealed class Barista(CafeDay day)
 
         // The bar may top another of the cups than the one meant here; the next look sees where it went.
         return lines.Select(line => plan[line] is { } work ? Continue(work, line, everything) : Start(line))
-                .FirstOrDefault(tap => tap != null)
+                .FirstOrDefault(IsWorthTapping)
             ?? lines.SelectMany(line => spare.Where(work => work.Suits(line)).Select(work => Continue(work, line, everything)))
-                .FirstOrDefault(tap => tap != null)
+                .FirstOrDefault(IsWorthTapping)
             ?? (spare.Exists(work => work.IsReady && !lines.Exists(work.Suits)) ? Find<TrashBin>(_ => true) : null);
 
         Work? Take(Predicate<Work> matches)
@@ -39,6 +47,8 @@ public sealed class Barista(CafeDay day)
             return found;
         }
     }
+
+    private bool IsWorthTapping(Component? tap) => tap != null && !(refused.TryGetValue(tap, out var when) && Time.Now < when + Shunned);
 
     /// <summary>What the waiting customers' tickets show, and the toppings that every such item gets, as a player learns them.</summary>
     public static string Ordered(CafeDay day) =>

@@ -44,6 +44,7 @@ public sealed partial class GameDriver
                 if (refused == null)
                     throw new RefusedTapException(refusal);
                 refused(refusal);
+                barista.Refused(target!);
             }
 
             if (target == null || point != null)
