@@ -2,7 +2,7 @@ namespace Tests;
 
 internal static class LoggedErrors
 {
-    /// <summary>Takes the errors logged so far, and holds them against what the test expects: a piece of the text of each, in any order.</summary>
+    /// <summary>Takes the errors logged so far, and holds them against those expected: a piece of each text, in any order.</summary>
     public static void AssertErrors(this HeadlessHost host, params string[] expected)
     {
         List<string> left = [.. host.TakeErrors()];

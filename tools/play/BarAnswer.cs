@@ -6,31 +6,45 @@ namespace Cafe.Tools;
 public sealed class RefusedTapException(string message) : InvalidOperationException(message);
 
 /// <summary>
-/// What the bar says back to one tap, read off the screen as a player reads it: a refusal floats a warning over the station, and the
-/// bin shakes its head rather than opening its lid.
+/// What the bar says back to one tap, read off the screen as a player reads it: what was tapped shakes its head, and a warning floats up
+/// with the reason. The bin wobbles rather than shakes, and says nothing.
 /// </summary>
 public sealed class BarAnswer
 {
+    public const string Wordless = "(no words)";
+
     private readonly Component target;
-    private readonly HashSet<Label> earlier;
     private readonly Node floats;
+    private readonly HashSet<Label> earlier;
+    private readonly Vector3 rest;
 
     /// <summary>Call just before the tap: whatever warnings already float do not answer it.</summary>
     public BarAnswer(GameDriver game, Component target)
     {
         (this.target, floats) = (target, ((Component)game.Get<IFloatingText>()).Node);
-        earlier = [.. Warnings()];
+        (earlier, rest) = ([.. Warnings()], target.Node.LocalPosition);
     }
 
-    /// <summary>What was refused and how, once the frame of the tap has run; none when the tap was taken.</summary>
+    /// <summary>What was refused and why, once the frame of the tap has run; none when the tap was taken.</summary>
     public string? Refusal()
     {
-        var text = Warnings().FirstOrDefault(label => !earlier.Contains(label))?.Text
-            ?? (target is TrashBin bin && MathF.Abs(bin.Body.LocalEuler.Y) > 0.01f ? "(the bin shakes its head)" : null);
-        if (text == null || target.Node.GetInParents<CafeDay>() is not { } day)
-            return text;
+        if (Said() is not { } text || target.Node.GetInParents<CafeDay>() is not { } day)
+            return null;
         return $"Day {day.DayNumber}: a tap on {target.Node.Parent?.Name}/{target.Node.Name} was refused with \"{text}\". "
             + $"Ordered: {Barista.Ordered(day)}. On the counter: {Barista.OnCounter(day)}.";
+    }
+
+    /// <summary>The words of the refusal, <see cref="Wordless"/> for one without; none when the tap was taken.</summary>
+    public string? Said()
+    {
+        // Another station may warn in the same frame, as a machine does when its cup finds the tray full.
+        var refused = target switch
+        {
+            TrashBin bin => MathF.Abs(bin.Body.LocalEuler.Y) > 0.01f,
+            ServableItem { IsDelivering: true } or ServableItem { IsGone: true } => false,
+            _ => Vector3.Distance(target.Node.LocalPosition, rest) > 1e-5f,
+        };
+        return !refused ? null : Warnings().FirstOrDefault(label => !earlier.Contains(label))?.Text ?? Wordless;
     }
 
     // A customer who walks out is said in the same colour, but that is no answer to a tap.

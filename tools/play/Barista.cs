@@ -48,8 +48,6 @@ public sealed class Barista(CafeDay day)
         }
     }
 
-    private bool IsWorthTapping(Component? tap) => tap != null && !(refused.TryGetValue(tap, out var when) && Time.Now < when + Shunned);
-
     /// <summary>What the waiting customers' tickets show, and the toppings that every such item gets, as a player learns them.</summary>
     public static string Ordered(CafeDay day) =>
         string.Join(", ", new Barista(day).Tickets().Select(line => Describe(line.Item, line.Extras)));
@@ -170,6 +168,8 @@ public sealed class Barista(CafeDay day)
         FruitCrate crate => crate.Fruit,
         _ => null,
     });
+
+    private bool IsWorthTapping(Component? tap) => tap != null && !(refused.TryGetValue(tap, out var when) && Time.Now < when + Shunned);
 
     private List<T> All<T>() where T : Component => day.Node.GetAllInChildren<T>();
 
