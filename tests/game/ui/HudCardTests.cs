@@ -158,7 +158,7 @@ public sealed class HudCardTests
         game.Tap(game.Hud.PhotoButton);
 
         Assert.Equal((true, null, Loc.Get("photo.not_saved")), (game.Hud.Photo.IsOpen, game.Hud.Photo.Path, game.Toast));
-        Assert.Single(game.Host.TakeErrors());
+        game.Host.AssertErrors("pictures' already exists.");
     }
 
     [Fact]
