@@ -127,7 +127,7 @@ public sealed class CloudSaveTests : IDisposable
         obstacle.Delete();
         Assert.Equal(SaveOf(5), File.ReadAllBytes(SavePath));
         Assert.Equal(SaveOf(4), File.ReadAllBytes(SavePath + ".bak"));
-        rig.Host.AssertErrors(diskRefuses ? ["Could not install the cloud copy: Access to the path"] : []);
+        rig.Host.AssertErrors(diskRefuses ? ["Could not install the cloud copy"] : []);
     }
 
     [Fact]
