@@ -23,7 +23,7 @@ fail() {
 check_days() {
     local line day
     while read -r line; do
-        [[ $line =~ ^\{\"day\":([0-9]+),.*\"errors\":\[\]\}$ ]] || fail "$1" "$line"
+        [[ $line =~ ^\{\"day\":([0-9]+),.*\"faults\":\[\],\"errors\":\[\]\}$ ]] || fail "$1" "$line"
         day=${BASH_REMATCH[1]}
         ((day > finished)) || fail "$1" "day $day was finished, and was played again."
         finished=$day
