@@ -27,13 +27,17 @@ public sealed partial class CafeDay
     }
 
     /// <summary>
-    /// Sends the item to whoever wants it, preferring the customer at <paramref name="spot"/>; false when nobody does. With
-    /// <paramref name="besidesFlying"/>, it goes only to one who wants more than is already flying to them.
+    /// Sends the item to whoever wants it, preferring the customer at <paramref name="spot"/>; false when nobody does. One who
+    /// wants more than is already flying to them comes first, so that two quick taps on two cups serve two customers. With
+    /// <paramref name="besidesFlying"/>, it goes only to such a one; otherwise one cup too many still flies, and is refused in
+    /// person.
     /// </summary>
     public bool HandOver(
         ServableItem item, MenuItemData? what, IReadOnlyList<ToppingData>? extras, int spot = -1, bool besidesFlying = false)
     {
-        if (item.IsGone || Queue.Wanting(what, extras, spot, besidesFlying) is not { } customer)
+        var customer = Queue.Wanting(what, extras, spot, besidesFlying: true)
+            ?? (besidesFlying ? null : Queue.Wanting(what, extras, spot));
+        if (item.IsGone || customer == null)
             return false;
         customer.Expect(item);
         item.Deliver(customer, customer.ReceivePoint());

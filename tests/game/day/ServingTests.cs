@@ -96,6 +96,22 @@ public sealed class ServingTests : IDisposable
     }
 
     [Fact]
+    public void Two_quick_taps_on_two_alike_cups_serve_two_customers_who_want_one_each()
+    {
+        var (hurried, calm) = (cafe.Welcome(new([new(Latte)], 100), 0.3f), cafe.Welcome(new([new(Latte)], 100), 0.9f));
+        var (first, second) = (cafe.Latte(), cafe.Latte());
+
+        day.ServeTapped(first);
+        cafe.Host.Run(0.3f);
+        day.ServeTapped(second);
+        cafe.Host.Run(2);
+
+        Assert.Equal((2, 0), (day.Queue.Served, day.Tray.Cups.Count()));
+        Assert.DoesNotContain("Show customer.not_mine", cafe.Log);
+        Assert.True(hurried.Order.Lines[0].Served && calm.Order.Lines[0].Served);
+    }
+
+    [Fact]
     public void One_cup_too_many_is_refused_and_flies_home_while_the_first_is_carried_off()
     {
         var customer = cafe.Welcome(new([new(Latte), new(Bun), new(Juice)], 100));
