@@ -87,7 +87,11 @@ public sealed class FloatingText : Widget, IFloatingText
         var label = pool.TryPop(out var idle) ? idle : LabelTemplate.Spawn(Node);
         var rect = label.RectNode;
         (label.Text, label.Color) = (text, (color ?? Color.White).WithAlpha(1));
-        position.X = WithinScreen(position.X, label.PreferredSize(rect.Size.X).X * scale);
+        var size = label.PreferredSize(rect.Size.X) * scale;
+        position.X = WithinScreen(position.X, size.X);
+
+        // What starts high, over a ticket, rises no further than the top of the screen.
+        position.Y = MathF.Min(position.Y, RectNode.Size.Y / 2 - Rise - size.Y / 2);
         (rect.AnchoredPosition, rect.Scale, rect.Active) = (position, 0, true);
         rect.BringToFront();
         Tweens.Sequence(label).Unscaled()

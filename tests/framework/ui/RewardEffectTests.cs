@@ -91,6 +91,20 @@ public sealed class RewardEffectTests
     }
 
     [Fact]
+    public void Floating_text_from_the_top_of_the_screen_ends_its_rise_on_the_screen()
+    {
+        using var ui = Open();
+        var text = ui.Find<FloatingText>();
+        var top = new RectNode("Top", ui.Root.OverlayLayer) { AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), Size = new(10, 10) };
+
+        text.Show("Friendship +1", top, Color.White, 0.9f);
+        ui.Host.Run(text.Duration * 0.95f);
+
+        var label = Assert.Single(text.Node.GetAllInChildren<Label>());
+        Assert.InRange(label.RectNode.AnchoredPosition.Y + label.PreferredSize(label.RectNode.Size.X).Y * 0.45f, 0, text.RectNode.Size.Y / 2);
+    }
+
+    [Fact]
     public void The_plus_shows_only_with_a_coin_shop_and_says_when_that_unlocks()
     {
         using (var without = new TestUI())
