@@ -14,6 +14,9 @@ public sealed class Monkey
     private const float FranticPace = 0.03f;
     private const int PranksRemembered = 25;
 
+    /// <summary>Long enough for a prank's tap that the bar keeps for later to be carried out.</summary>
+    private const float Settle = CafeDay.KeepSeconds + 1;
+
     private readonly Random random;
     private readonly MonkeyReport report;
     private readonly Ledger ledger = new();
@@ -140,6 +143,11 @@ public sealed class Monkey
     /// <summary>Whatever state the mischief left the bar in, a quick player must be able to serve from it.</summary>
     private void Work()
     {
+        // A prank's tap may still wait for what it needs and then start a good, filling the board under the player's next tap.
+        // The player cannot see such a tap, so it looks on while the bar settles, as anyone would after a flurry of presses.
+        Note("watch the bar settle");
+        game.Host.Run(Settle);
+
         var (day, began, barista) = (game.Day, Time.Now, new Barista(game.Day));
         var (atLeast, lastAble) = (random.Next(25), Time.Now);
         Note("work");
