@@ -1,9 +1,9 @@
 namespace Zorvel;
 
 /// <summary>For a system without notifications: nothing is asked, scheduled or refused, and the game offers none.</summary>
-public sealed class NoNotificationCenter : INotificationCenter
+public class NoNotificationCenter : INotificationCenter
 {
-    public bool IsSupported => false;
+    public virtual bool IsSupported => false;
 
     public NotificationPermission Permission => NotificationPermission.Allowed;
 
