@@ -23,12 +23,23 @@ public sealed class SaveFailureTests : IDisposable
 
     public static TheoryData<Fault, int> EveryCallOfAnInstall => Every(InstallCalls);
 
-    /// <summary>Measured on a disk that works, so that a new call in a write is covered without anyone counting.</summary>
-    private static int WriteCalls => field > 0 ? field : field = Measure(rig =>
-    {
-        rig.Earn(1);
-        rig.Get<ISaveService>().SaveNow();
-    });
+    /// <summary>
+    /// Measured on a disk that works, so that a new call in a write is covered without anyone counting: a write with a save and a
+    /// backup already there, as in the tests.
+    /// </summary>
+    private static int WriteCalls => field > 0 ? field : field = Measure(
+        rig =>
+        {
+            rig.Earn(1);
+            rig.Get<ISaveService>().SaveNow();
+        },
+        before: rig =>
+        {
+            rig.Earn(1);
+            rig.Get<ISaveService>().SaveNow();
+            rig.Earn(1);
+            rig.Get<ISaveService>().SaveNow();
+        });
 
     private static int InstallCalls => field > 0 ? field : field = Measure(_ =>
     {
@@ -42,6 +53,7 @@ public sealed class SaveFailureTests : IDisposable
     {
         rig.Earn(10);
         Save.SaveNow();
+        Assert.True(File.Exists(SavePath + ".bak"));
         rig.Earn(5);
         disk.Arm(fault, call);
 
@@ -137,10 +149,11 @@ public sealed class SaveFailureTests : IDisposable
         return cases;
     }
 
-    private static int Measure(Action<FrameworkRig> work)
+    private static int Measure(Action<FrameworkRig> work, Action<FrameworkRig>? before = null)
     {
         var disk = new FaultyDisk();
         using var rig = new FrameworkRig(options: new() { Disk = disk });
+        before?.Invoke(rig);
         disk.Watch();
         work(rig);
         rig.Host.TakeErrors();
