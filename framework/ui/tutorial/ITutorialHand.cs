@@ -11,9 +11,10 @@ public interface ITutorialHand
 
     /// <summary>Follows something in the 3D scene as it moves.</summary>
     /// <param name="keepClear">
-    /// Something in the scene that the bubble must not hide, such as where the player's work waits; ignored while the target is on it.
+    /// Things in the scene that the bubble must not hide, such as where the player's work waits; each is ignored while the target is
+    /// on it.
     /// </param>
-    void Tap(Node? worldTarget, string? message = null, bool spotlight = false, Node? keepClear = null);
+    void Tap(Node? worldTarget, string? message = null, bool spotlight = false, IReadOnlyList<Node>? keepClear = null);
 
     void Tap(Vector3 worldPosition, string? message = null, bool spotlight = false);
 

@@ -86,12 +86,13 @@ public sealed partial class TutorialHand
         var (side, centre) = (usual, BubbleCentre(usual, anchor, clearance));
 
         // The usual side may hide what the player needs next; then the bubble goes beside the hand, and only then to the far side.
-        if (aim?.KeepClear is { } keepClear && AreaOf(keepClear) is { } area && !area.Contains(anchor))
+        var areas = (aim?.KeepClear ?? []).Select(AreaOf).OfType<Rect>().Where(area => !area.Contains(anchor)).ToList();
+        if (areas.Count > 0)
         {
             Side[] sides = [usual, Side.Right, Side.Left, usual == Side.Above ? Side.Below : Side.Above];
             foreach (var other in sides)
             {
-                if (BubbleCentre(other, anchor, clearance) is var at && IsClear(new(at - half, Bubble.Size), area, anchor))
+                if (BubbleCentre(other, anchor, clearance) is var at && IsClear(new(at - half, Bubble.Size), areas, anchor))
                 {
                     (side, centre) = (other, at);
                     break;
@@ -131,13 +132,13 @@ public sealed partial class TutorialHand
         };
     }
 
-    /// <summary>On the screen, off the area and off the target itself.</summary>
-    private bool IsClear(Rect bubble, Rect area, Vector2 anchor)
+    /// <summary>On the screen, off the areas and off the target itself.</summary>
+    private bool IsClear(Rect bubble, List<Rect> areas, Vector2 anchor)
     {
         var room = RectNode.Size / 2 - new Vector2(ScreenMargin);
         var inside = bubble.Min.X >= -room.X - 0.5f && bubble.Max.X <= room.X + 0.5f && bubble.Min.Y >= -room.Y - 0.5f
             && bubble.Max.Y <= room.Y + 0.5f;
-        return inside && !bubble.Overlaps(area) && !bubble.Contains(anchor);
+        return inside && !areas.Exists(bubble.Overlaps) && !bubble.Contains(anchor);
     }
 
     /// <summary>Where a thing in the scene shows, in the hand's space: the box around everything of it that stands up.</summary>

@@ -64,13 +64,13 @@ public sealed partial class TutorialHand : Widget, ITutorialHand
             Begin(new(() => PointOf(target)) { Owner = target, HoleRadius = () => HoleAround(target), IsSpotlit = spotlight }, message);
     }
 
-    public void Tap(Node? worldTarget, string? message = null, bool spotlight = false, Node? keepClear = null)
+    public void Tap(Node? worldTarget, string? message = null, bool spotlight = false, IReadOnlyList<Node>? keepClear = null)
     {
         if (worldTarget.Exists())
         {
             Begin(new(() => PointOf(worldTarget))
             {
-                HoleRadius = () => HoleAround(worldTarget), IsSpotlit = spotlight, KeepClear = keepClear,
+                HoleRadius = () => HoleAround(worldTarget), IsSpotlit = spotlight, KeepClear = keepClear ?? [],
             }, message);
         }
     }
@@ -156,6 +156,6 @@ public sealed partial class TutorialHand : Widget, ITutorialHand
         public bool IsSpotlit { get; init; }
 
         /// <summary>What the bubble moves aside for.</summary>
-        public Node? KeepClear { get; init; }
+        public IReadOnlyList<Node> KeepClear { get; init; } = [];
     }
 }

@@ -21,10 +21,12 @@ public sealed partial class BarGuide(CafeDay day, ITutorialHand? hand)
         else if (hint != shown)
         {
             shown = hint;
-            // The next cup to serve may be waiting on the tray.
-            hand.Tap(hint.Target.Node, hint.Text, false, keepClear: day.Tray.Node);
+            // The next cup to serve may be waiting on the tray, and the pastry that goes with it on its shelf.
+            hand.Tap(hint.Target.Node, hint.Text, false, keepClear: [day.Tray.Node, .. Shelves]);
         }
     }
+
+    private IEnumerable<Node> Shelves => day.Node.GetAllInChildren<PastryShelf>().Select(shelf => shelf.Node);
 
     /// <summary>The player did something, so the next frame looks again.</summary>
     public void NoteAction() => nextCheck = 0;

@@ -54,6 +54,32 @@ public class GuideTests
         Assert.All(cups, cup => Assert.False(bubble.Contains(Camera.Main!.WorldToScreen(cup).XY), $"The bubble {bubble} covers {cup}."));
     }
 
+    [Fact]
+    public void A_bubble_that_points_at_the_machine_leaves_the_shelves_and_the_tray_in_sight()
+    {
+        using var game = new ShippedGame(day: 4, cafeLevel: 2);
+        var hand = (TutorialHand)game.Get<ITutorialHand>();
+        var cappuccino = Item("cappuccino");
+        game.Driver.Arrange(progress =>
+        {
+            progress.Unlock(cappuccino);
+            progress.Unlock(Item("muffin"));
+        });
+        var making = Loc.Format("guide.make", Loc.Get(cappuccino.NameKey));
+        game.Driver.OpenCafe();
+
+        // Its button is the fourth on the machine, which puts the hand right over the edge of the tray.
+        game.Host.RunUntil(() => game.Day.Queue.Spawn(new Order([new(cappuccino)], 100)));
+        game.Host.RunUntil(() => hand.IsVisible && hand.BubbleLabel!.Text == making);
+
+        var bubble = hand.Bubble!.ScreenRect;
+        var shelves = game.Day.Node.GetAllInChildren<PastryShelf>().Select(shelf => shelf.Node.Position);
+        var tray = game.Day.Tray.Places.Take(game.Day.Tray.Capacity).Select(place => place.Position);
+        var things = shelves.Concat(tray).SelectMany(point => new[] { point, point + Vector3.UnitY * 0.2f }).ToList();
+        Assert.Equal(2, game.Day.Node.GetAllInChildren<PastryShelf>().Count);
+        Assert.All(things, thing => Assert.False(bubble.Contains(Camera.Main!.WorldToScreen(thing).XY), $"The bubble {bubble} covers {thing}."));
+    }
+
     private static MenuItemData Item(string id) => CafeMenu.Config.FindItem(id)!;
 
     private static TestBar Untaught(string id)
@@ -91,7 +117,7 @@ public class GuideTests
 
         public bool IsVisible => Target != null;
 
-        public void Tap(Node? worldTarget, string? message, bool spotlight, Node? keepClear) => (Target, Message) = (worldTarget, message);
+        public void Tap(Node? worldTarget, string? message, bool spotlight, IReadOnlyList<Node>? keepClear) => (Target, Message) = (worldTarget, message);
 
         public void Hide() => Target = null;
 
