@@ -9,7 +9,7 @@ public static class Files
     public static void WriteFresh(string path, ReadOnlySpan<byte> bytes)
     {
         var disk = App.Disk;
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        Directory.CreateDirectory(FolderOf(path));
         if (disk.Exists(path))
             disk.Delete(path);
         disk.Create(path, bytes);

@@ -26,7 +26,7 @@ public sealed class DesktopServicesTests : IDisposable
         var read = ServiceSettings.Read(folder);
 
         Assert.Equal(new() { CloudFolder = cloud ? Path.Combine(folder, "sync") : null, Analytics = analytics }, read);
-        Assert.Equal(error == "" ? [] : [error], host.TakeErrors().Select(line => error != "" && line.Contains(error) ? error : line));
+        host.AssertErrors(error == "" ? [] : [error]);
     }
 
     [Theory]

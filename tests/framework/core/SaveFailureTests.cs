@@ -27,19 +27,11 @@ public sealed class SaveFailureTests : IDisposable
     /// Measured on a disk that works, so that a new call in a write is covered without anyone counting: a write with a save and a
     /// backup already there, as in the tests.
     /// </summary>
-    private static int WriteCalls => field > 0 ? field : field = Measure(
-        rig =>
-        {
-            rig.Earn(1);
-            rig.Get<ISaveService>().SaveNow();
-        },
-        before: rig =>
-        {
-            rig.Earn(1);
-            rig.Get<ISaveService>().SaveNow();
-            rig.Earn(1);
-            rig.Get<ISaveService>().SaveNow();
-        });
+    private static int WriteCalls => field > 0 ? field : field = Measure(Write, before: rig =>
+    {
+        Write(rig);
+        Write(rig);
+    });
 
     private static int InstallCalls => field > 0 ? field : field = Measure(_ =>
     {
@@ -135,6 +127,12 @@ public sealed class SaveFailureTests : IDisposable
 
         rig.Restart();
         Assert.Equal(13, rig.Coins);
+    }
+
+    private static void Write(FrameworkRig rig)
+    {
+        rig.Earn(1);
+        rig.Get<ISaveService>().SaveNow();
     }
 
     private static TheoryData<Fault, int> Every(int calls)
