@@ -11,7 +11,8 @@ public sealed class GameFlow(
     IEconomyService economy,
     IAnalyticsService analytics,
     GamePause pause,
-    IStoreReviewService storeReview) : IAsyncStartable, IDisposable
+    IStoreReviewService storeReview,
+    ISaveService save) : IAsyncStartable, IDisposable
 {
     private const string RewardSource = "level_reward";
 
@@ -79,8 +80,7 @@ public sealed class GameFlow(
         var amount = ClaimableReward;
         if (amount <= 0)
             return 0;
-        (progress.UnpaidReward, progress.UnpaidMultiplier) = (0, 0);
-        economy.Add(economy.Soft, amount, SourceOf(rewardMultiplier));
+        Pay(amount, rewardMultiplier);
         (PendingReward, rewardMultiplier) = (0, 1);
         return amount;
     }
@@ -169,12 +169,22 @@ public sealed class GameFlow(
         {
             // Never more than an ad can win, whatever the file says.
             var multiplier = Math.Clamp(progress.UnpaidMultiplier, 1, RewardedMultiplier);
-            (progress.UnpaidReward, progress.UnpaidMultiplier) = (0, 0);
-            economy.Add(economy.Soft, owed * multiplier, SourceOf(multiplier));
+            Pay(owed * multiplier, multiplier);
         }
 
         if (progress.WinSecured)
             progress.CompleteCurrent();
+    }
+
+    /// <summary>
+    /// Moves the unpaid reward into the wallet in one write. A write that carried only one of the two would lose the reward
+    /// or pay it again at the next launch, whichever came first to the disk.
+    /// </summary>
+    private void Pay(long amount, int multiplier)
+    {
+        progress.ForgetUnpaid();
+        economy.Add(economy.Soft, amount, SourceOf(multiplier));
+        save.Commit();
     }
 
     private Level? LoadCurrentLevel() => loader.Load(progress.CurrentLevel);

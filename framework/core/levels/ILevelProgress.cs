@@ -19,6 +19,9 @@ public interface ILevelProgress
     /// <summary>The multiplier that an ad won for the unpaid reward. Written at once: the ad has been watched.</summary>
     int UnpaidMultiplier { get; set; }
 
+    /// <summary>Clears the unpaid reward, with the next write: the caller writes the coins that pay it in the same one.</summary>
+    void ForgetUnpaid();
+
     LevelData? Resolve(int levelNumber);
 
     void RegisterAttempt();

@@ -54,6 +54,12 @@ public sealed class LevelProgress(GameConfig config, ISaveService save) : ILevel
 
     public LevelData? Resolve(int levelNumber) => config.Levels?.Resolve(levelNumber);
 
+    public void ForgetUnpaid()
+    {
+        (Data.UnpaidReward, Data.UnpaidMultiplier) = (0, 0);
+        save.MarkDirty();
+    }
+
     public void RegisterAttempt()
     {
         Data.Attempts++;

@@ -1,9 +1,27 @@
 using Zorvel;
+using static Tests.FaultyDisk;
 
 namespace Tests;
 
 public class GameFlowTests
 {
+    public enum Payout { Claim, Launch }
+
+    public static TheoryData<Payout, int> EveryCallAfterAPayout
+    {
+        get
+        {
+            var cases = new TheoryData<Payout, int>();
+            foreach (var payout in Enum.GetValues<Payout>())
+            {
+                for (var call = 1; call <= CallsAfter(payout); call++)
+                    cases.Add(payout, call);
+            }
+
+            return cases;
+        }
+    }
+
     [Fact]
     public void A_win_is_saved_at_once_and_its_multiplied_reward_is_paid_once()
     {
@@ -45,6 +63,21 @@ public class GameFlowTests
 
         Assert.Equal((4, paid), (rig.Flow.LevelNumber, rig.Coins));
         Assert.Equal($"currency_earn currency=coin amount={paid} source={source}", Assert.Single(rig.Tracked, line => line.StartsWith("currency_earn")));
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryCallAfterAPayout))]
+    public void A_game_killed_at_any_file_call_after_a_payout_has_the_reward_paid_once(Payout payout, int call)
+    {
+        var disk = new FaultyDisk();
+        using var rig = WonWithTheAdWatched(disk);
+
+        Pay(rig, payout, () => disk.Arm(Fault.Stops, call));
+        rig.Kill(disk);
+
+        Assert.Equal((4, 120L, 0L), (rig.Flow.LevelNumber, rig.Coins, rig.Get<ILevelProgress>().UnpaidReward));
+        rig.Restart();
+        Assert.Equal(120, rig.Coins);
     }
 
     [Fact]
@@ -139,5 +172,43 @@ public class GameFlowTests
 
         static string Names(LevelCatalog catalog, int count) =>
             string.Concat(Enumerable.Range(1, count).Select(n => catalog.Resolve(n)!.Name));
+    }
+
+    /// <summary>Level 3 won for 40 coins, tripled by an ad, and not yet claimed.</summary>
+    private static FrameworkRig WonWithTheAdWatched(FaultyDisk disk)
+    {
+        var rig = new FrameworkRig(FrameworkRig.Defaults with { LevelRewardStep = 10, LevelRewardMax = 40 }, options: new() { Disk = disk });
+        rig.Get<ILevelProgress>().SetLevel(3);
+        rig.Flow.ReloadMenuLevel();
+        rig.Flow.Play();
+        rig.Flow.Session.Win();
+        Assert.True(rig.Watch(rig.Flow.TryMultiplyReward()));
+        return rig;
+    }
+
+    /// <summary>Pays the reward by a claim, or by the launch after a game closed on the win, and lets every write that follows happen.</summary>
+    private static void Pay(FrameworkRig rig, Payout payout, Action arm)
+    {
+        if (payout == Payout.Claim)
+        {
+            arm();
+            Assert.Equal(120, rig.Flow.ClaimReward());
+        }
+        else
+        {
+            rig.Restart(whileClosed: arm);
+        }
+
+        rig.Host.Run(1);
+    }
+
+    /// <summary>Measured on a disk that works, so that a new call in a write is swept without anyone counting.</summary>
+    private static int CallsAfter(Payout payout)
+    {
+        var disk = new FaultyDisk();
+        using var rig = WonWithTheAdWatched(disk);
+        Pay(rig, payout, disk.Watch);
+        Assert.Equal(120, rig.Coins);
+        return disk.Changes.Count;
     }
 }
