@@ -45,16 +45,18 @@ public sealed partial class CafeDay
     }
 
     /// <summary>
-    /// Remembers a tap, one for each key: it acts once things are ready, or at the latest when the time is up. The time runs only
-    /// while <paramref name="holds"/> is false, so a promise to act when something has ended is kept however long that takes.
+    /// Remembers a tap: it acts once things are ready, or at the latest when the time is up. The time runs only while
+    /// <paramref name="holds"/> is false, so a promise to act when something has ended is kept however long that takes. Taps on
+    /// the same key wait their turn, each from the moment the one before it has acted, so that three quick taps on a busy
+    /// station do three things.
     /// </summary>
     public void Keep(object? key, Func<bool>? ready, Action? act, float within, Func<bool>? holds = null)
     {
-        if (key == null || act == null || kept.Exists(tap => tap.Key.Equals(key)))
+        if (key == null || act == null)
             return;
 
         var tap = new KeptTap(key, ready, act, within, holds);
-        if (!tap.IsDue)
+        if (kept.Exists(other => other.Key.Equals(key)) || !tap.IsDue)
             kept.Add(tap);
         else if (InputEnabled)
             act();
@@ -108,7 +110,7 @@ public sealed partial class CafeDay
         for (var i = 0; i < kept.Count; i++)
         {
             var tap = kept[i];
-            if (!tap.IsDue)
+            if (kept.FindIndex(other => other.Key.Equals(tap.Key)) < i || !tap.IsDue)
                 continue;
             kept.RemoveAt(i--);
             if (InputEnabled)
@@ -118,7 +120,8 @@ public sealed partial class CafeDay
 
     private sealed class KeptTap(object key, Func<bool>? ready, Action act, float within, Func<bool>? holds)
     {
-        private float until = Time.Now + within;
+        // Counted from the first look, which for a tap behind another on the same key is when that one has acted.
+        private float? until;
 
         public object Key => key;
 
@@ -128,10 +131,11 @@ public sealed partial class CafeDay
         {
             get
             {
+                until ??= Time.Now + within;
                 if (ready?.Invoke() == true)
                     return true;
                 if (holds?.Invoke() == true)
-                    until = MathF.Max(until, Time.Now + within);
+                    until = MathF.Max(until.Value, Time.Now + within);
                 return Time.Now >= until;
             }
         }

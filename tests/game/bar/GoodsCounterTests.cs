@@ -94,18 +94,21 @@ public class GoodsCounterTests
     }
 
     [Theory]
-    [InlineData("icing_white")]
-    [InlineData("bakery_sprinkles")]
-    public void A_second_tap_on_a_busy_icing_bag_or_shaker_is_carried_out_when_it_is_done(string id)
+    [InlineData("icing_white", 2, 0)]
+    [InlineData("bakery_sprinkles", 2, 0)]
+    [InlineData("icing_white", 3, 0.5f)]
+    [InlineData("bakery_sprinkles", 3, 0.3f)]
+    public void Every_tap_on_a_busy_icing_bag_or_shaker_is_carried_out_in_turn(string id, int taps, float apart)
     {
         var topping = BakeryMenu.Counter.Items.OfType<ToppingData>().Single(topping => topping.Id == id);
         using var bar = new TestBar(BakeryMenu.Counter);
-        var order = bar.Welcome(TestBar.Line(BakeryMenu.Cookie, topping), TestBar.Line(BakeryMenu.Cookie, topping));
-        bar.Make(BakeryMenu.Cookie, BakeryMenu.Cookie);
+        var order = bar.Welcome([.. Enumerable.Repeat(TestBar.Line(BakeryMenu.Cookie, topping), taps)]);
+        bar.Make([.. Enumerable.Repeat(BakeryMenu.Cookie, taps)]);
 
-        bar.Tap(topping, topping);
+        for (var i = 0; i < taps; i++, bar.Host.Run(apart))
+            bar.Tap(topping);
 
-        bar.Host.Run(5);
+        bar.Host.Run(3 * taps);
         Assert.All(bar.Goods, good => Assert.Equal([topping], good.Toppings));
         bar.Goods.ForEach(good => bar.Game.Tap(good));
         bar.Host.RunUntil(() => order.IsComplete, 10);
@@ -125,6 +128,26 @@ public class GoodsCounterTests
         bar.Host.Run(3);
         Assert.Equal([IceCreamMenu.Vanilla, IceCreamMenu.Mint], bar.Goods.Single().Toppings);
         bar.Serve(bar.Goods[0], order);
+    }
+
+    [Fact]
+    public void Each_scoop_tapped_while_the_cones_hop_in_goes_on_one_of_them()
+    {
+        var (vanilla, mint) = (IceCreamMenu.Vanilla, IceCreamMenu.Mint);
+        using var bar = new TestBar(IceCreamMenu.Counter);
+        var order = bar.Welcome(TestBar.Line(IceCreamMenu.Cone, vanilla, mint), TestBar.Line(IceCreamMenu.Cone, vanilla, mint));
+
+        foreach (var flavor in new[] { vanilla, vanilla, mint, mint })
+        {
+            bar.Tap(flavor);
+            bar.Host.Run(0.1f);
+        }
+
+        bar.Host.Run(4);
+        Assert.Empty(bar.Floating());
+        Assert.All(bar.Goods, good => Assert.Equal([vanilla, mint], good.Toppings));
+        bar.Goods.ForEach(good => bar.Game.Tap(good));
+        bar.Host.RunUntil(() => order.IsComplete, 10);
     }
 
     [Fact]
