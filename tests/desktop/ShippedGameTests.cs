@@ -59,7 +59,7 @@ public sealed class ShippedGameTests : IDisposable
             Keep(Path.Combine(cloud, "tamsivo.json"));
             game.Day.Hud!.CloudCard.Show(default);
             game.Host.Run(1);
-            return Click(game.Day.Hud.CloudCard.LoadButton);
+            return Sight.Of(game.Day.Hud.CloudCard.LoadButton);
 
             void Keep(string path)
             {
@@ -70,10 +70,12 @@ public sealed class ShippedGameTests : IDisposable
         File.WriteAllText(Path.Combine(Data, ServiceSettings.FileName), """{ "cloudFolder": "../cloud" }""");
         desktop.LaunchShipped();
 
+        // A press before the card is up would land on the start screen under it, and open the shop there, over the card.
         // Only the next start installs the staged copy.
         VirtualDesktop.WaitUntil(() =>
         {
-            desktop.Do($"{load} sleep 0.5");
+            if (desktop.Shows(load))
+                desktop.Do($"{load.Click} sleep 0.5");
             return Progress(Save).Day == 12;
         });
 

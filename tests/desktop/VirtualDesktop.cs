@@ -23,7 +23,16 @@ public sealed class VirtualDesktop : IDisposable
 
     public string Folder => folder.FullName;
 
-    public static void WaitUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, Child.Patience), "Still waiting.");
+    /// <summary>Looks now and then rather than all the time, so that a wait does not take the machine from the game it waits for.</summary>
+    public static void WaitUntil(Func<bool> condition)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(waited.Elapsed < Child.Patience, "Still waiting.");
+            Thread.Sleep(20);
+        }
+    }
 
     public Child Launch(params (string Name, string Value)[] variables) =>
         Start("dotnet", [typeof(ProbeGame).Assembly.Location], variables);
@@ -51,6 +60,9 @@ public sealed class VirtualDesktop : IDisposable
 
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
     }
+
+    /// <summary>Whether the screen shows, at that point, what is looked for there.</summary>
+    public bool Shows(Sight sight) => sight.IsSeenIn(PixelAt(sight.X, sight.Y));
 
     public void Dispose()
     {

@@ -1,0 +1,40 @@
+using Cafe.Desktop;
+
+namespace Tests;
+
+/// <summary>
+/// A point of the screen, from its top left, and the colour it has once a button is shown there: where to look before pressing it, and
+/// where to press.
+/// </summary>
+public sealed record Sight(int X, int Y, uint Color)
+{
+    /// <summary>Each channel may be this far off: the renderer blends and rounds its own way.</summary>
+    private const int Leeway = 12;
+
+    public string Click => $"mousemove {X} {Y} click 1";
+
+    /// <summary>
+    /// A spot of a button's bare face, beside its caption. A sliced face is stretched from the middle of its drawing, so that is the
+    /// colour it shows there.
+    /// </summary>
+    public static Sight Of(Button button)
+    {
+        var image = button.Node.Get<Image>() ?? throw new ArgumentException($"'{button.Node}' has no face to look at.");
+        var sprite = (Sprite)image.Texture!;
+        var (rect, scale) = (button.RectNode.ScreenRect, button.RectNode.ScreenRect.Width / button.RectNode.Rect.Width);
+        var faceStarts = rect.X + sprite.Border.Left * image.BorderScale * scale;
+        var captionStarts = button.Node.GetInChildren<Label>()?.RectNode.ScreenRect.X ?? rect.Center.X;
+        Assert.True(faceStarts + 4 < captionStarts, $"The caption of '{button.Node}' covers its face.");
+
+        using var drawing = Raster.Draw(sprite, new((int)sprite.Size.X, (int)sprite.Size.Y));
+        var middle = drawing.GetPixel(drawing.Width / 2, drawing.Height / 2);
+        var color = image.Color * new Color(middle.Red / 255f, middle.Green / 255f, middle.Blue / 255f);
+        return new((int)((faceStarts + captionStarts) / 2), (int)(App.ScreenSize.Y - rect.Center.Y),
+            (uint)(Channel(color.R) << 16 | Channel(color.G) << 8 | Channel(color.B)));
+
+        static int Channel(float value) => (int)MathF.Round(Maths.Clamp01(value) * 255);
+    }
+
+    public bool IsSeenIn(uint pixel) =>
+        new[] { 16, 8, 0 }.All(shift => Math.Abs((int)(pixel >> shift & 0xFF) - (int)(Color >> shift & 0xFF)) <= Leeway);
+}
