@@ -87,8 +87,6 @@ public sealed partial class CafeDay
         SetRush(false);
         SetUpBar();
         PickEvent();
-        if (IsCafeDay)
-            Progress.PendingEvent = null;
 
         StartSounds();
         Queue.Open();

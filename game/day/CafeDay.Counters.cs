@@ -101,13 +101,11 @@ public sealed partial class CafeDay
         Hud?.RefreshCounters();
     }
 
-    /// <summary>Opening at a counter that is not owned uses up its trial.</summary>
+    /// <summary>Opening at a counter that is not owned makes the day a trial, which only finishing it uses up.</summary>
     private void OpenCounter()
     {
         PickCounter(celebrate: false);
         trialToday = IsTrial;
-        if (trialToday)
-            Progress.MarkTried(Counter);
         if (ExtraCounter is { } counter)
             Report((trialToday ? "try:" : "play:") + counter.Id);
     }

@@ -30,6 +30,7 @@ public sealed partial class CafeDay
         Report("day:served", stats.Served);
         Report("day:fps", QualityGovernor.TakeAverage(), ("quality", QualityGovernor.Level));
         Report("day:lost", stats.Lost);
+        UseUpGifts();
         stats.LevelUp = ClaimLevels();
         Session?.SecureWin();
 
@@ -47,6 +48,19 @@ public sealed partial class CafeDay
         Feedback.Play(Config.Fanfare);
         if (stars > 1)
             After(0.75f, () => Feedback.Play(Config.Cheer));
+    }
+
+    /// <summary>
+    /// A granted event and a trial are there for the day until it is finished, however often it is left and begun again. They
+    /// are used up in the write that secures the win, so that no start finds the day finished and its gift unspent, or the
+    /// other way round; and before the levels are claimed, whose own event is for a later day.
+    /// </summary>
+    private void UseUpGifts()
+    {
+        if (IsCafeDay)
+            Progress.PendingEvent = null;
+        if (trialToday)
+            Progress.MarkTried(Counter);
     }
 
     /// <summary>Hands out what every cafe level reached since the last claim brings.</summary>

@@ -1,5 +1,9 @@
+using Cafe;
+using Cafe.Content;
 using Cafe.Tools;
+using Tests.Screens;
 using Zorvel;
+using Zorvel.UI;
 
 namespace Tests;
 
@@ -10,6 +14,57 @@ public class QuitTests
         Summary,
         WinScreen,
         Menu,
+    }
+
+    public enum Leaving
+    {
+        MainMenu,
+        Window,
+    }
+
+    public enum Gift
+    {
+        SnowDay,
+        Trial,
+    }
+
+    [Theory]
+    [InlineData(Gift.SnowDay, Leaving.MainMenu)]
+    [InlineData(Gift.SnowDay, Leaving.Window)]
+    [InlineData(Gift.Trial, Leaving.MainMenu)]
+    [InlineData(Gift.Trial, Leaving.Window)]
+    public void A_day_left_half_way_keeps_its_granted_event_or_trial_and_a_finished_one_uses_it_up(Gift gift, Leaving leaving)
+    {
+        var game = new ShippedGame(day: 9, cafeLevel: BakeryMenu.Counter.FromLevel);
+        try
+        {
+            if (gift == Gift.SnowDay)
+                game.Driver.Arrange(progress => progress.PendingEvent = "snow_day");
+            else
+                game.Tap(Card(game));
+            Assert.True(Given(game));
+
+            game.Driver.OpenCafe();
+            game.Host.Run(10);
+            game = Leave(game, leaving);
+            Assert.True(Given(game));
+
+            game.WorkShortDay();
+            game.Driver.GoHome();
+            Assert.Equal(10, game.Day.DayNumber);
+            Assert.False(Given(game));
+        }
+        finally
+        {
+            game.Dispose();
+        }
+
+        bool Given(ShippedGame game) => gift == Gift.SnowDay
+            ? game.Day.Event?.Id == "snow_day"
+            : (game.Day.IsTrial, Card(game).Shown) == (true, CounterCard.State.Try);
+
+        static CounterCard Card(ShippedGame game) =>
+            game.Hud.CounterRow.GetAllInChildren<CounterCard>().Single(card => card.Counter == BakeryMenu.Counter);
     }
 
     [Theory]
@@ -48,5 +103,21 @@ public class QuitTests
         if (moment > Moment.WinScreen)
             game.FindTheWayBack();
         return (File.ReadAllBytes(JsonSaveService.SaveFilePath), coins);
+    }
+
+    /// <summary>Goes to the main menu by the pause popup, or closes the game with its save as it lies on the disk now.</summary>
+    private static ShippedGame Leave(ShippedGame game, Leaving leaving)
+    {
+        if (leaving == Leaving.MainMenu)
+        {
+            game.Tap(game.UI.Get<GameplayScreen>().PauseButton!);
+            game.Tap(game.UI.Get<SettingsPopup>().HomeButton);
+            Assert.Equal(GameState.Menu, game.Driver.Flow.State);
+            return game;
+        }
+
+        var save = File.ReadAllBytes(JsonSaveService.SaveFilePath);
+        game.Dispose();
+        return new ShippedGame(save: save);
     }
 }

@@ -55,7 +55,9 @@ public class DayFlowTests
 
         cafe.Progress.TodayCounterId = Bakery.Id;
         Assert.Null(cafe.Open(2).Event);
+        cafe.FinishDay();
         Assert.Equal(party, cafe.Open(3).Event);
+        cafe.FinishDay();
         Assert.Null(cafe.Open(4).Event);
     }
 

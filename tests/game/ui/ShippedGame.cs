@@ -11,10 +11,14 @@ internal sealed class ShippedGame : IInstaller, IDisposable
 {
     private readonly Action<ScopeBuilder>? install;
 
-    public ShippedGame(int day = 1, int cafeLevel = 1, HeadlessOptions? options = null, Action<ScopeBuilder>? install = null)
+    /// <param name="save">The file that the game finds at its launch, instead of none.</param>
+    public ShippedGame(
+        int day = 1, int cafeLevel = 1, HeadlessOptions? options = null, Action<ScopeBuilder>? install = null, byte[]? save = null)
     {
         this.install = install;
         Host = new(options);
+        if (save != null)
+            File.WriteAllBytes(JsonSaveService.SaveFilePath, save);
         Driver = new(Host, this);
         if (day > 1)
             Driver.SkipTo(day, cafeLevel);
