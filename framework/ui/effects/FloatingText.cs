@@ -4,10 +4,17 @@ namespace Zorvel.UI;
 public sealed class FloatingText : Widget, IFloatingText
 {
     private const float Drift = 30;
+    private const float Pop = 1.18f;
     private const float PitchPerTier = 0.06f;
     private const float ExitTime = 0.26f;
 
+    // Between two texts said together, one under the other.
+    private const float Spacing = 6;
+
     private readonly Stack<Label> pool = [];
+
+    // Where each text on the screen started: a later one starts clear of them all, so it never catches up with one.
+    private readonly Dictionary<Label, Rect> starts = [];
     private IAudioService? audioService;
     private IHapticService? hapticService;
     private Sequence? praiseSequence;
@@ -92,15 +99,41 @@ public sealed class FloatingText : Widget, IFloatingText
 
         // What starts high, over a ticket, rises no further than the top of the screen.
         position.Y = MathF.Min(position.Y, RectNode.Size.Y / 2 - Rise - size.Y / 2);
+        position.Y = UnderOthers(position, size * Pop);
+        starts[label] = Reach(position, size * Pop);
         (rect.AnchoredPosition, rect.Scale, rect.Active) = (position, 0, true);
         rect.BringToFront();
         Tweens.Sequence(label).Unscaled()
-            .Then(rect.ScaleTo(scale * 1.18f, 0.14f))
+            .Then(rect.ScaleTo(scale * Pop, 0.14f))
             .Then(rect.ScaleTo(scale, 0.1f, Ease.InQuad))
             .Insert(0, rect.SlideTo(position + new Vector2(Rng.Range(-Drift, Drift), Rise), Duration, Ease.OutCubic))
             .Insert(Duration * 0.55f, label.FadeTo(0, Duration * 0.45f))
             .OnKill(() => Return(label));
     }
+
+    /// <summary>
+    /// The height at which a text starts below every other that would meet it. All rise alike, and the later one is the lower, so
+    /// they stay apart to the end.
+    /// </summary>
+    private float UnderOthers(Vector2 position, Vector2 size)
+    {
+        var lowest = -RectNode.Size.Y / 2 + size.Y / 2;
+        for (var moved = true; moved && position.Y > lowest;)
+        {
+            moved = false;
+            foreach (var other in starts.Values)
+            {
+                if (other.Overlaps(Reach(position, size)))
+                    (position.Y, moved) = (MathF.Max(other.Min.Y - Spacing - size.Y / 2, lowest), true);
+            }
+        }
+
+        return position.Y;
+    }
+
+    /// <summary>Where a text may go from its start, as it drifts to either side.</summary>
+    private static Rect Reach(Vector2 position, Vector2 size) =>
+        new(position - size / 2 - new Vector2(Drift, 0), size + new Vector2(2 * Drift, 0));
 
     private float WithinScreen(float x, float width)
     {
@@ -110,6 +143,7 @@ public sealed class FloatingText : Widget, IFloatingText
 
     private void Return(Label label)
     {
+        starts.Remove(label);
         label.Node.Active = false;
         if (label.Exists())
             pool.Push(label);

@@ -104,6 +104,38 @@ public sealed class RewardEffectTests
         Assert.InRange(label.RectNode.AnchoredPosition.Y + label.PreferredSize(label.RectNode.Size.X).Y * 0.45f, 0, text.RectNode.Size.Y / 2);
     }
 
+    /// <summary>What one serve may say at once, each a little lower than the last, and some from the top of the screen.</summary>
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.5f)]
+    public void Floating_texts_said_together_at_one_place_can_each_be_read(float fromTop)
+    {
+        using var ui = Open();
+        var text = ui.Find<FloatingText>();
+        var spot = new RectNode("Spot", ui.Root.OverlayLayer) { AnchorMin = new(0.5f, 1 - fromTop), AnchorMax = new(0.5f, 1 - fromTop) };
+        string[] said = ["Friendship +1", "+12  (tip +3)", "Perfect!", "+25", "Back tomorrow: 2 cookies", "Thank you!"];
+        foreach (var (i, words) in said.Index())
+        {
+            spot.AnchoredPosition = new(0, -12 * i);
+            text.Show(words, spot, Color.White, 1 + 0.05f * i);
+        }
+
+        // Each may drift sideways and catch up with another, at any moment of its rise while it can still be read.
+        for (var elapsed = 0f; elapsed < text.Duration * 0.7f; elapsed += 0.05f)
+        {
+            var shown = text.Node.GetAllInChildren<Label>().Where(label => label.Alpha > 0.5f).Select(Area).ToList();
+            Assert.Equal(said.Length, shown.Count);
+            Assert.All(shown.Index(), one => Assert.DoesNotContain(shown.Skip(one.Index + 1), other => other.Overlaps(one.Item)));
+            ui.Host.Run(0.05f);
+        }
+
+        static Rect Area(Label label)
+        {
+            var size = label.PreferredSize(label.RectNode.Size.X) * label.RectNode.Scale;
+            return new(label.RectNode.AnchoredPosition - size / 2, size);
+        }
+    }
+
     [Fact]
     public void The_plus_shows_only_with_a_coin_shop_and_says_when_that_unlocks()
     {
@@ -136,7 +168,7 @@ public sealed class RewardEffectTests
     {
         var overlay = TestUI.Fill(ui.Root.OverlayLayer);
         var banner = new RectNode("Banner", overlay);
-        var label = new Template<Label>(() => new RectNode("Text").Add<Label>());
+        var label = new Template<Label>(() => new RectNode("Text") { SizeDelta = new(860, 150) }.Add<Label>());
         overlay.Add(new FloatingText { LabelTemplate = label, PraiseBanner = banner, PraiseLabel = banner.Add<Label>() });
         overlay.Add(new ConfettiCannons { Systems = [new Node("Cannon", overlay).Add(new ParticleSystem { InCanvas = true, Burst = 5 })] });
     });
