@@ -168,7 +168,21 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
         if (IsLoaded)
             return;
         IsFirstSession = !Disk.Exists(SaveFilePath) && !Disk.Exists(BackupFilePath);
-        sections = ReadFile(SaveFilePath) ?? ReadFile(BackupFilePath) ?? [];
+        var saved = ReadFile(SaveFilePath);
+
+        // A save that holds no section, where its backup holds some, has lost them; it is kept aside like a damaged one.
+        if (saved is not { Count: > 0 } && ReadFile(BackupFilePath) is { } backup && (saved == null || backup.Count > 0))
+        {
+            if (saved != null)
+            {
+                ZorvelLog.Error(Tag, $"Could not read {Path.GetFileName(SaveFilePath)}: it holds no section, where its backup does.");
+                unreadable.Add(SaveFilePath);
+            }
+
+            saved = backup;
+        }
+
+        sections = saved ?? [];
         IsLoaded = true;
     }
 

@@ -54,6 +54,7 @@ public class SaveTests
     [InlineData("""{"version":1,"sections":[]}""")]
     [InlineData("""{"version":1,"sections":null}""")]
     [InlineData("""{"version":1}""")]
+    [InlineData("""{"version":1,"sections":{}}""")]
     public void An_unreadable_save_gives_way_to_the_backup_and_is_kept_out_of_the_rotation(string damaged)
     {
         using var rig = new FrameworkRig();
