@@ -50,6 +50,19 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
         return Task.CompletedTask;
     }
 
+    /// <summary>The sections of a save file's bytes as a start would load them, or none when it would refuse the file.</summary>
+    public static JsonObject? ReadSections(ReadOnlySpan<byte> file)
+    {
+        try
+        {
+            return SaveFormat.ReadFile(file);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
     public T Get<T>(string key) where T : class, new()
     {
         EnsureLoaded();

@@ -1,10 +1,9 @@
-using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Cafe;
 
-/// <summary>How far a save file has got. <see cref="Day"/> is 0 when the bytes hold no save.</summary>
+/// <summary>How far a save file has got. <see cref="Day"/> is 0 when the bytes hold no save that a start could load.</summary>
 public readonly record struct SaveProgress(int Day, int Reputation, long Coins)
 {
     public bool IsSave => Day >= 1;
@@ -16,8 +15,8 @@ public readonly record struct SaveProgress(int Day, int Reputation, long Coins)
     {
         try
         {
-            if (data is not { Length: > 0 }
-                || JsonNode.Parse(Encoding.UTF8.GetString(data).TrimStart('\uFEFF'))?["sections"] is not JsonObject sections)
+            // Read as the save store reads it, so that no copy is offered or installed that a start would then refuse.
+            if (data is not { Length: > 0 } || JsonSaveService.ReadSections(data) is not { } sections)
                 return default;
 
             var balances = sections["economy"]?["balances"] as JsonObject ?? [];

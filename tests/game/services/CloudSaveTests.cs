@@ -25,6 +25,8 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("""{"sections":{"levels":{"level":"seven"}}}""", 0, 0, 0)]
     [InlineData("""{"sections":[]}""", 0, 0, 0)]
     [InlineData("""[1""", 0, 0, 0)]
+    [InlineData("""{"version":"x","sections":{"levels":{"level":7}}}""", 0, 0, 0)]
+    [InlineData("""{"version":1.5,"sections":{"levels":{"level":7}}}""", 0, 0, 0)]
     public void Progress_is_read_from_any_bytes(string text, int day, int reputation, long coins) =>
         Assert.Equal(new(day, reputation, coins), SaveProgress.Of(Encoding.UTF8.GetBytes(text)));
 
