@@ -56,6 +56,8 @@ public sealed partial class CafeDay
         ShowGifts();
         if (CloudSave.Current?.TakeRestored() is { } restored)
             After(1.2f, () => ShowToast(Loc.Format("cloud.restored", restored.Day)));
+        if (CloudSave.Current?.TakeFailedLoad() == true)
+            After(1.2f, () => ShowToast(Loc.Get(CloudCard.LoadFailedKey)));
 
         Makers = All<DrinkMaker>();
         keepsakes = First<CafeKeepsakes>();

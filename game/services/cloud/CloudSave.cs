@@ -20,6 +20,7 @@ public sealed partial class CloudSave : IBootTask, IBootTaskTimeout, IDisposable
     private readonly IRelauncher relauncher;
     private SaveProgress? declined;
     private SaveProgress? restoredAtBoot;
+    private bool failedAtBoot;
     private byte[]? cloudData;
     private bool uploading;
     private float lastUpload = float.NegativeInfinity;
@@ -61,7 +62,7 @@ public sealed partial class CloudSave : IBootTask, IBootTaskTimeout, IDisposable
     public async Task BootAsync(CancellationToken ct)
     {
         var path = JsonSaveService.SaveFilePath;
-        ApplyPending(path);
+        failedAtBoot = ApplyPending(path) == Staged.Failed;
         if (!IsAvailable)
             return;
 
@@ -87,6 +88,14 @@ public sealed partial class CloudSave : IBootTask, IBootTaskTimeout, IDisposable
         var restored = restoredAtBoot;
         restoredAtBoot = null;
         return restored;
+    }
+
+    /// <summary>Whether this start could not install the cloud copy that the player chose to load; it is handed out once.</summary>
+    public bool TakeFailedLoad()
+    {
+        var failed = failedAtBoot;
+        failedAtBoot = false;
+        return failed;
     }
 
     public void Upload(bool force) => UploadNow(force).Forget();
@@ -117,14 +126,15 @@ public sealed partial class CloudSave : IBootTask, IBootTaskTimeout, IDisposable
         Upload(force: true);
     }
 
-    /// <summary>Stages the cloud copy for the next start, and restarts.</summary>
-    public void LoadFromCloud()
+    /// <summary>Stages the cloud copy for the next start, and restarts; false when it could not be staged.</summary>
+    public bool LoadFromCloud()
     {
-        if (cloudData == null || !Stage(cloudData))
-            return;
+        if (!SaveProgress.Of(cloudData).IsSave || !Stage(cloudData!))
+            return false;
         CloudAhead = null;
         save.Seal();
         Restart();
+        return true;
     }
 
     public void Dispose()

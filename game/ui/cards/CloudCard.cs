@@ -3,6 +3,9 @@ namespace Cafe;
 /// <summary>Asks which cafe to keep when the one in the cloud is further on.</summary>
 public sealed class CloudCard : HudCard
 {
+    /// <summary>Said when the cafe in the cloud could not be put in place of this one, now or at the start after the choice.</summary>
+    public const string LoadFailedKey = "cloud.load_failed";
+
     public required Label CloudText { get; init; }
 
     public required Label PhoneText { get; init; }
@@ -24,7 +27,11 @@ public sealed class CloudCard : HudCard
 
     protected override void OnAwake()
     {
-        LoadButton.Clicked += () => Answer(cloud => cloud.LoadFromCloud());
+        LoadButton.Clicked += () => Answer(cloud =>
+        {
+            if (!cloud.LoadFromCloud())
+                Day?.ShowToast(Loc.Get(LoadFailedKey));
+        });
         KeepButton.Clicked += () => Answer(cloud => cloud.KeepThisPhone());
     }
 

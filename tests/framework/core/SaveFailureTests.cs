@@ -21,7 +21,9 @@ public sealed class SaveFailureTests : IDisposable
 
     public static TheoryData<Fault, int> EveryCallOfAWrite => Every(WriteCalls);
 
-    public static TheoryData<Fault, int> EveryCallOfAnInstall => Every(InstallCalls);
+    public static TheoryData<Fault, int> EveryCallOfAnInstall => Every(InstallCalls.Count);
+
+    public static TheoryData<string> EveryChangeOfAnInstall => [.. InstallCalls.Distinct()];
 
     /// <summary>
     /// Measured on a disk that works, so that a new call in a write is covered without anyone counting: a write with a save and a
@@ -31,13 +33,15 @@ public sealed class SaveFailureTests : IDisposable
     {
         Write(rig);
         Write(rig);
-    });
+    }).Count;
 
-    private static int InstallCalls => field > 0 ? field : field = Measure(_ =>
+    private static List<string> InstallCalls => field ??= Measure(_ =>
     {
         StageCloudCopy();
         CloudSave.ApplyPending(SavePath);
     });
+
+    private int Level => rig.Get<ILevelProgress>().CurrentLevel;
 
     [Theory]
     [MemberData(nameof(EveryCallOfAWrite))]
@@ -83,29 +87,57 @@ public sealed class SaveFailureTests : IDisposable
 
     [Theory]
     [MemberData(nameof(EveryCallOfAnInstall))]
-    public void Installing_a_cloud_copy_that_fails_or_is_killed_at_any_call_keeps_the_cafe_it_replaces(Fault fault, int call)
+    public void Installing_a_cloud_copy_that_fails_or_is_killed_at_any_call_keeps_the_cafe_it_replaces_and_happens_once(
+        Fault fault, int call)
     {
         StageCloudCopy();
+        Save.Seal();
         disk.Arm(fault, call);
 
-        CloudSave.ApplyPending(SavePath);
+        List<CloudSave.Staged> starts = [CloudSave.ApplyPending(SavePath)];
         Assert.All(rig.Host.TakeErrors(), error => Assert.StartsWith("<b>[Cloud]</b> Could not", error));
 
-        // The next start tries again before the save is read, if the copy is still there.
-        void NextStart() => CloudSave.ApplyPending(SavePath);
+        // A start that was killed in the install tries again at the next; one that failed plays on.
         if (fault == Fault.Stops)
-            rig.Kill(disk, NextStart);
+            rig.Kill(disk, () => starts.Add(CloudSave.ApplyPending(SavePath)));
         else
-            rig.Restart(NextStart);
+            rig.Restart();
 
         var installed = Day(SavePath) == 12;
-        Assert.Equal(installed ? 12 : 5, rig.Get<ILevelProgress>().CurrentLevel);
+        Assert.Equal((installed ? 12 : 5, installed ? 1 : 0), (Level, starts.Count(start => start == CloudSave.Staged.Installed)));
         if (installed)
             Assert.Equal(5, Day(SavePath + CloudSave.ReplacedSuffix));
+        else
+            Assert.Equal(CloudSave.Staged.Failed, starts[^1]);
         Assert.False(File.Exists(SavePath + CloudSave.PendingSuffix));
-        rig.Earn(1);
-        Save.SaveNow();
-        Assert.False(Save.IsFailing);
+
+        PlayADayAndStartAgain();
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(SavePath)!, "*.tmp"));
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryChangeOfAnInstall))]
+    public void A_call_of_the_install_that_the_disk_always_refuses_puts_the_copy_in_place_once_at_most(string change)
+    {
+        StageCloudCopy();
+        Save.Seal();
+        var starts = new List<CloudSave.Staged>();
+
+        // Each start meets the same refusal, and each day played in between is kept.
+        rig.Restart(RefusingStart);
+        Assert.Equal(starts[0] == CloudSave.Staged.Installed ? 12 : 5, Level);
+        for (var start = 0; start < 2; start++)
+            PlayADayAndStartAgain(RefusingStart);
+
+        Assert.NotEqual(CloudSave.Staged.None, starts[0]);
+        Assert.Equal([starts[0], CloudSave.Staged.None, CloudSave.Staged.None], starts);
+
+        void RefusingStart()
+        {
+            disk.Refused = change;
+            starts.Add(CloudSave.ApplyPending(SavePath));
+            disk.Refused = null;
+        }
     }
 
     [Theory]
@@ -129,6 +161,18 @@ public sealed class SaveFailureTests : IDisposable
         Assert.Equal(13, rig.Coins);
     }
 
+    /// <summary>Plays on from the cafe that this start found, and checks that the next start, with its install, finds the day.</summary>
+    private void PlayADayAndStartAgain(Action? nextStart = null)
+    {
+        var played = Level + 1;
+        rig.Get<ILevelProgress>().SetLevel(played);
+        Assert.False(Save.IsFailing);
+
+        rig.Restart(nextStart ?? (() => CloudSave.ApplyPending(SavePath)));
+
+        Assert.Equal(played, Level);
+    }
+
     private static void Write(FrameworkRig rig)
     {
         rig.Earn(1);
@@ -147,7 +191,7 @@ public sealed class SaveFailureTests : IDisposable
         return cases;
     }
 
-    private static int Measure(Action<FrameworkRig> work, Action<FrameworkRig>? before = null)
+    private static List<string> Measure(Action<FrameworkRig> work, Action<FrameworkRig>? before = null)
     {
         var disk = new FaultyDisk();
         using var rig = new FrameworkRig(options: new() { Disk = disk });
@@ -155,7 +199,7 @@ public sealed class SaveFailureTests : IDisposable
         disk.Watch();
         work(rig);
         rig.Host.TakeErrors();
-        return disk.Changes.Count;
+        return [.. disk.Changes];
     }
 
     /// <summary>A save on day 5 with its backup on day 4, and a cloud copy on day 12 waiting to replace them.</summary>

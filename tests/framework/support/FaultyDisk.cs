@@ -18,6 +18,9 @@ public sealed class FaultyDisk : Disk
 
     public bool IsStopped { get; private set; }
 
+    /// <summary>A change that fails each time it is asked for, as a file that can never be removed: "delete save.json.cloud".</summary>
+    public string? Refused { get; set; }
+
     /// <summary>Makes the <paramref name="call"/>th change from now on fail, or stop everything.</summary>
     public void Arm(Fault fault, int call)
     {
@@ -76,7 +79,7 @@ public sealed class FaultyDisk : Disk
         if (IsStopped)
             throw new IOException("The game was killed.");
         Changes.Add(what);
-        if (Changes.Count == failAt)
+        if (Changes.Count == failAt || what == Refused)
             throw new IOException($"Input/output error (refused: {what}).");
         if (Changes.Count != stopAt)
             return;

@@ -9,6 +9,7 @@ public sealed class CloudSaveTests : IDisposable
 {
     private readonly Cloud cloud = new();
     private readonly ScriptedJava java = new();
+    private readonly FaultyDisk disk = new();
     private FrameworkRig rig = null!;
 
     private static string SavePath => JsonSaveService.SaveFilePath;
@@ -114,22 +115,25 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void An_install_that_fails_leaves_the_save_and_its_backup(bool diskRefuses)
+    [InlineData("""{"version":1,"sections":{"levels":{"level":12}}}""", true)]
+    [InlineData("broken", false)]
+    [InlineData("""{"version":"x","sections":{"levels":{"level":12}}}""", false)]
+    [InlineData("""{"version":1.5,"sections":{"levels":{"level":12}}}""", false)]
+    public void An_install_that_fails_leaves_the_save_and_its_backup_and_nothing_else(string copy, bool diskRefuses)
     {
         Boot();
         File.WriteAllBytes(SavePath, SaveOf(5));
         File.WriteAllBytes(SavePath + ".bak", SaveOf(4));
-        File.WriteAllBytes(SavePath + CloudSave.PendingSuffix, diskRefuses ? SaveOf(12) : "broken"u8);
-        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        File.WriteAllText(SavePath + CloudSave.PendingSuffix, copy);
+        disk.Refused = diskRefuses ? "create save.json.beforecloud.tmp" : null;
 
-        Assert.False(CloudSave.ApplyPending(SavePath));
+        Assert.Equal(CloudSave.Staged.Failed, CloudSave.ApplyPending(SavePath));
 
-        obstacle.Delete();
         Assert.Equal(SaveOf(5), File.ReadAllBytes(SavePath));
         Assert.Equal(SaveOf(4), File.ReadAllBytes(SavePath + ".bak"));
-        rig.Host.AssertErrors(diskRefuses ? ["Could not install the cloud copy"] : []);
+        Assert.Equal(["save.json", "save.json.bak"], Directory.GetFiles(Path.GetDirectoryName(SavePath)!, "save.json*")
+            .Select(Path.GetFileName).Order());
+        rig.Host.AssertErrors("Could not install the cloud copy");
     }
 
     [Fact]
@@ -154,7 +158,7 @@ public sealed class CloudSaveTests : IDisposable
     private void Boot(int? cloudDay = null, ICloudStore? store = null)
     {
         cloud.Data = cloudDay is { } day ? SaveOf(day) : null;
-        rig = new(install: builder =>
+        rig = new(options: new() { Disk = disk }, install: builder =>
         {
             new CafeInstaller().Install(builder);
             builder.RegisterInstance(store ?? cloud);

@@ -7,6 +7,8 @@ namespace Tests.Screens;
 
 public sealed class HudCardTests
 {
+    private static string SavePath => JsonSaveService.SaveFilePath;
+
     [Fact]
     public void Escape_closes_a_card_and_only_then_asks_about_quitting()
     {
@@ -63,6 +65,37 @@ public sealed class HudCardTests
         Assert.False(card.IsOpen);
         Assert.Equal((load, load), (cloud.Relaunched, File.Exists(JsonSaveService.SaveFilePath + CloudSave.PendingSuffix)));
         Assert.Equal((load ? 12 : 1, !load), (SaveProgress.Of(cloud.Data).Day, hud.CloudCheck.Active));
+    }
+
+    [Fact]
+    public void A_cloud_cafe_that_cannot_be_staged_is_told_and_leaves_nothing_behind()
+    {
+        var (cloud, disk) = (new Cloud(), new FaultyDisk());
+        using var game = new ShippedGame(options: new() { Disk = disk }, install: builder => builder.RegisterInstance(cloud));
+        cloud.Reachable = true;
+        game.Tap(game.Hud.CloudButton);
+        disk.Refused = "rename save.json.cloud.tmp → save.json.cloud";
+
+        game.Tap(game.Hud.CloudCard.LoadButton);
+
+        Assert.Equal((Loc.Get("cloud.load_failed"), false), (game.Toast, cloud.Relaunched));
+        game.Host.AssertErrors("Could not stage the cloud copy");
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(SavePath)!, "save.json.cloud*"));
+    }
+
+    [Fact]
+    public void A_start_that_cannot_install_the_chosen_cloud_cafe_says_so_and_plays_on()
+    {
+        using var game = new ShippedGame(
+            save: Encoding.UTF8.GetBytes("""{"version":1,"sections":{"levels":{"level":5}}}"""),
+            beforeStart: () => File.WriteAllText(
+                SavePath + CloudSave.PendingSuffix, """{"version":1.5,"sections":{"levels":{"level":12}}}"""));
+
+        game.Host.RunUntil(() => game.Toast != null);
+
+        Assert.Equal((Loc.Get("cloud.load_failed"), 5), (game.Toast, game.Day.DayNumber));
+        game.Host.AssertErrors("Could not install the cloud copy");
+        Assert.False(File.Exists(SavePath + CloudSave.PendingSuffix));
     }
 
     [Fact]

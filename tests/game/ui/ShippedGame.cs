@@ -12,13 +12,20 @@ internal sealed class ShippedGame : IInstaller, IDisposable
     private readonly Action<ScopeBuilder>? install;
 
     /// <param name="save">The file that the game finds at its launch, instead of none.</param>
+    /// <param name="beforeStart">Lays out the rest of the data folder as an earlier run left it.</param>
     public ShippedGame(
-        int day = 1, int cafeLevel = 1, HeadlessOptions? options = null, Action<ScopeBuilder>? install = null, byte[]? save = null)
+        int day = 1,
+        int cafeLevel = 1,
+        HeadlessOptions? options = null,
+        Action<ScopeBuilder>? install = null,
+        byte[]? save = null,
+        Action? beforeStart = null)
     {
         this.install = install;
         Host = new(options);
         if (save != null)
             File.WriteAllBytes(JsonSaveService.SaveFilePath, save);
+        beforeStart?.Invoke();
         Driver = new(Host, this);
         if (day > 1)
             Driver.SkipTo(day, cafeLevel);
