@@ -1,3 +1,5 @@
+using Zorvel.UI;
+
 namespace Cafe.Tools;
 
 /// <summary>What the player is told when the data folder cannot be written.</summary>
@@ -12,6 +14,17 @@ public static class SaveShots
         File.Delete(JsonSaveService.SaveFilePath);
         Directory.CreateDirectory(JsonSaveService.SaveFilePath);
         game.Work(Pace.Casual, until: () => game.Day.Queue.Served == 2);
+        shot.Host.Run(0.5f);
+        shot.Host.TakeErrors();
+    }
+
+    /// <summary>The start after the player chose the cafe in the cloud, when its copy could not be put in place.</summary>
+    [Shot("cloud-failed")]
+    public static void CloudFailed(Shot shot)
+    {
+        File.WriteAllText(JsonSaveService.SaveFilePath + CloudSave.PendingSuffix, "{");
+        var game = new GameDriver(shot.Host);
+        shot.Host.RunUntil(() => game.Get<UIRoot>().Node.GetInChildren<Toast>() != null);
         shot.Host.Run(0.5f);
         shot.Host.TakeErrors();
     }
