@@ -69,7 +69,8 @@ public class OddSaveTests
         game.FindTheWayBack();
     }
 
-    private static JsonNode SoundSave()
+    /// <summary>Every section of the save, each with something in it.</summary>
+    internal static JsonNode SoundSave()
     {
         var (config, game) = (CafeMenu.Config, GameSetup.Build());
         var (coins, skin) = (game.SoftCurrency!.Id, game.SkinShop!.Skins[1].Id);

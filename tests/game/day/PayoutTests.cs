@@ -27,6 +27,22 @@ public class PayoutTests
     }
 
     [Fact]
+    public void Toppings_are_paid_for_and_tipped_on_like_the_drink_under_them()
+    {
+        var (sauce, cream) = (On(Latte, "sauce", ToppingKind.Sauce, price: 4), On(Latte, "whip", ToppingKind.Cream, price: 2));
+        using var cafe = new SmallCafe();
+        var day = cafe.Open();
+        cafe.Welcome(OrderOf(Latte, sauce, cream), share: 0.5f);
+
+        day.ServeTapped(cafe.Latte(sauce, cream));
+        cafe.Host.RunUntil(() => day.Queue.Served == 1);
+
+        // 10 + 4 + 2, and a tip of the most there is, half a price, at half the patience.
+        Assert.Equal((20, 4), (day.Earned, day.Stats.Tips));
+        Assert.Contains("Coins 20 order", cafe.Log);
+    }
+
+    [Fact]
     public void Every_tip_factor_multiplies()
     {
         UpgradeData Decor(string id) => new() { Id = id, Kind = UpgradeKind.DecorTips, Costs = [0], Values = [1, 2] };
