@@ -50,7 +50,8 @@ internal sealed class TextBlock
                 return lastGap > start ? lastGap : i;
             }
 
-            if (letter.IsSpace || (letter.CodePoint == '-' && i > start && !letters[i - 1].IsSpace))
+            // A line may end after a hyphen within a word, and after each slash of a path, which has no spaces to break at.
+            if (letter.IsSpace || (letter.CodePoint is '-' or '/' && i > start && !letters[i - 1].IsSpace))
                 lastGap = i + 1;
         }
 

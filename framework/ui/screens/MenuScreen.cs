@@ -10,6 +10,7 @@ public sealed class MenuScreen : LevelScreen
     private ILevelProgress progress = null!;
     private ITutorialHand tutorial = null!;
     private GameConfig config = null!;
+    private ISaveService save = null!;
 
     public required Button PlayButton { get; init; }
 
@@ -22,12 +23,19 @@ public sealed class MenuScreen : LevelScreen
     public RectNode? RightColumn { get; init; }
 
     public void Construct(
-        GameFlow gameFlow, IUIService uiService, ILevelProgress levelProgress, ITutorialHand tutorialHand, GameConfig gameConfig) =>
-        (flow, ui, progress, tutorial, config) = (gameFlow, uiService, levelProgress, tutorialHand, gameConfig);
+        GameFlow gameFlow,
+        IUIService uiService,
+        ILevelProgress levelProgress,
+        ITutorialHand tutorialHand,
+        GameConfig gameConfig,
+        ISaveService saveService) =>
+        (flow, ui, progress, tutorial, config, save) = (gameFlow, uiService, levelProgress, tutorialHand, gameConfig, saveService);
 
     public override bool OnBackPressed()
     {
-        ui.OpenPopup<ConfirmPopup>(popup => popup.Setup(Loc.Get("quit.title"), Loc.Get("quit.message"), App.Quit));
+        // Quitting is the last moment to learn that what was played since saving failed goes with the game.
+        var message = save.IsFailing ? SaveWarning.Unsaved("quit.message_unsaved") : Loc.Get("quit.message");
+        ui.OpenPopup<ConfirmPopup>(popup => popup.Setup(Loc.Get("quit.title"), message, App.Quit));
         return true;
     }
 

@@ -6,6 +6,9 @@ public sealed class SaveWarning(ISaveService save, IUIService ui) : IInitializab
     /// <summary>Long enough to read a folder's name.</summary>
     public const float ShowTime = 7;
 
+    /// <summary>A text that says where progress can't be saved, in its first argument.</summary>
+    public static string Unsaved(string key) => Loc.Format(key, App.Info.DataFolder);
+
     public void Initialize()
     {
         save.FailingChanged += Say;
@@ -18,5 +21,5 @@ public sealed class SaveWarning(ISaveService save, IUIService ui) : IInitializab
     public void Dispose() => save.FailingChanged -= Say;
 
     private void Say() =>
-        ui.ShowToast(save.IsFailing ? Loc.Format("toast.save_failing", App.Info.DataFolder) : Loc.Get("toast.save_working"), ShowTime);
+        ui.ShowToast(save.IsFailing ? Unsaved("toast.save_failing") : Loc.Get("toast.save_working"), ShowTime);
 }

@@ -69,6 +69,7 @@ public sealed class PaintingTests : IDisposable
     [InlineData("one two three", 80, 2)]
     [InlineData("one\n\ntwo", 1000, 3)]
     [InlineData("unbreakable", 50, 3)]
+    [InlineData("/home/someone/Tamsivo", 120, 3)]
     public void Text_wraps_and_fits_the_size_it_asks_for(string text, float width, int lines)
     {
         var label = ui.Box(0, 0, 1, 1).Add(new Label { Text = text, FontSize = 20 });

@@ -1,3 +1,4 @@
+using Cafe.Desktop;
 using Zorvel;
 using Zorvel.UI;
 
@@ -35,5 +36,49 @@ public class SaveWarningTests
         Assert.Equal(Loc.Get("toast.save_working"), game.Toast);
         Assert.False(save.IsFailing);
         Assert.True(File.Exists(JsonSaveService.SaveFilePath));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("tr")]
+    public void While_saving_fails_the_quit_question_says_where_the_latest_progress_cannot_be_saved(string language)
+    {
+        // A long name, as a home folder can have, must still fit the question.
+        var home = Directory.CreateTempSubdirectory("home-");
+        var folder = Directory.CreateDirectory(Path.Combine(home.FullName, "Marie-Christine Vandenberghe-Okonkwo", ".local", "share", "Tamsivo")).FullName;
+        try
+        {
+            using var game = new ShippedGame(options: new()
+            {
+                DataFolder = folder, Font = new Typeface(), Describe = info => info with { SystemLanguage = language },
+            });
+            Assert.Equal(Loc.Get("quit.message"), Quit(game));
+
+            File.Delete(JsonSaveService.SaveFilePath);
+            Directory.CreateDirectory(JsonSaveService.SaveFilePath);
+            game.Driver.Earn(5);
+            game.Host.Run(1);
+            Assert.Contains("Write failed", Assert.Single(game.Host.TakeErrors()));
+            Assert.Equal(Loc.Format("quit.message_unsaved", folder), Quit(game));
+            var message = game.UI.Get<ConfirmPopup>().MessageLabel!;
+            Assert.Contains(folder, message.Text);
+            Assert.False(message.Overflows || message.ShownFontSize < message.FontSize, $"'{message.Text}' does not fit.");
+
+            Directory.Delete(JsonSaveService.SaveFilePath);
+            game.Host.Run(1);
+            Assert.Equal(Loc.Get("quit.message"), Quit(game));
+        }
+        finally
+        {
+            home.Delete(recursive: true);
+        }
+
+        static string Quit(ShippedGame game)
+        {
+            game.Escape();
+            var text = Assert.IsType<ConfirmPopup>(game.UI.TopPopup).MessageLabel!.Text;
+            game.Escape();
+            return text;
+        }
     }
 }
