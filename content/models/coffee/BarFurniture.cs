@@ -7,11 +7,14 @@ public static class BarFurniture
 {
     public const float TrayTop = 0.035f;
 
+    /// <summary>From one place on the tray to the next, just more than a mug with its handle is wide.</summary>
+    public const float TrayStep = 0.4f;
+
     private static readonly Color Ember = Color.Hex(0xFFB347);
 
     public static Model Tray => field ??= Model.Of("Tray", tray =>
     {
-        const float Width = 2.24f, Depth = 0.86f, Corner = 0.14f;
+        const float Width = 2.45f, Depth = 0.86f, Corner = 0.14f;
         tray.Shadow(Width * 1.3f, Depth * 1.5f, 0.22f);
         tray.Cutout(TrayTop, Palette.DarkWood, [.. Outline(0).Select(point => new Vector2(point.X, point.Z))]).Turned(90, 0, 0)
             .At(0, TrayTop / 2, 0);
@@ -31,8 +34,8 @@ public static class BarFurniture
     /// <summary>The paper lace under a cup.</summary>
     public static Model Doily => field ??= Model.Of("Doily", doily =>
     {
-        doily.Fluted(Palette.Cream, 16, 0.04f, (0.175f, 0.004f), (0, 0.004f)).Plain();
-        doily.Lathe(Palette.PaleWood, 20, (0.135f, 0.006f), (0.122f, 0.006f)).Plain();
+        doily.Fluted(Palette.Cream, 16, 0.04f, (0.165f, 0.004f), (0, 0.004f)).Plain();
+        doily.Lathe(Palette.PaleWood, 20, (0.13f, 0.006f), (0.118f, 0.006f)).Plain();
     });
 
     public static Model Oven => field ??= Model.Of("Oven", oven =>

@@ -25,12 +25,17 @@ public abstract class Section(CounterData counter)
     protected static Vector3 BackRow(int index, int count, float pitch = Shelves.PlatterWidth + 0.02f) =>
         new((index - (count - 1) / 2f) * pitch + 0.04f, 0, ShelfRow);
 
-    /// <summary>Two staggered rows of marks, so that nothing on them hides another. The front row fills first.</summary>
-    protected static (Node[] Marks, Node[] Places) SixPlaces(Node tray, Model mark, float top)
+    /// <summary>
+    /// Six marks in two staggered rows, <paramref name="row"/> before and behind the middle, so that nothing on them hides
+    /// another; or in one row, for things so wide that a column's <paramref name="step"/> must be wider than they are. The
+    /// front row fills first, or every other place of the one row.
+    /// </summary>
+    protected static (Node[] Marks, Node[] Places) SixPlaces(
+        Node tray, Model mark, float top, float step = 0.335f, float row = 0.19f, float shift = 0)
     {
-        const float Step = 0.335f, Row = 0.19f;
         int[] columns = [2, 4, 0, 3, 1, 5];
-        var marks = Array.ConvertAll(columns, column => mark.Build(tray, new((column - 2.5f) * Step, top, column % 2 == 0 ? -Row : Row)));
+        var marks = Array.ConvertAll(
+            columns, column => mark.Build(tray, new((column - 2.5f) * step + shift, top, column % 2 == 0 ? -row : row)));
         return (marks, Array.ConvertAll(marks, at => Point("Place", tray, at.LocalPosition + Vector3.Up * 0.008f)));
     }
 

@@ -33,6 +33,28 @@ public class CoffeeBarTests
     }
 
     [Theory]
+    [InlineData("latte", 1280, 720)]
+    [InlineData("iced_latte", 1280, 720)]
+    [InlineData("latte", 1024, 768)]
+    [InlineData("latte", 1680, 720)]
+    [InlineData("latte", 500, 900)]
+    public void Cups_on_a_full_tray_stand_apart_on_the_screen(string drink, int width, int height)
+    {
+        using var bar = new TestBar(Counter, screen: new(width, height));
+        var made = Drinks.Single(each => each.Id == drink);
+        bar.Make([.. Enumerable.Repeat(made, bar.Day.Tray.Capacity)]);
+        bar.Host.RunUntil(() => bar.Cups.Count == bar.Day.Tray.MaxPlaces && bar.Cups.TrueForAll(cup => !cup.IsMoving), 20);
+        bar.Host.Run(1);
+
+        var shown = bar.Cups.Select(cup => (Cup: cup, Area: TestBar.ShownArea(cup.Node))).ToList();
+        Assert.Empty(
+            from one in shown
+            from other in shown
+            where one.Cup.GetHashCode() < other.Cup.GetHashCode() && one.Area.Overlaps(other.Area)
+            select $"{one.Area.X:0}–{one.Area.Max.X:0} and {other.Area.X:0}–{other.Area.Max.X:0}");
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     public void Two_half_topped_cups_do_not_block_each_other(int ordered)

@@ -11,8 +11,9 @@ internal sealed class TestBar : IDisposable
 {
     private const float EndlessPatience = 10_000;
 
-    public TestBar(CounterData counter, Action<CafeProgress>? arrange = null)
+    public TestBar(CounterData counter, Action<CafeProgress>? arrange = null, Vector2? screen = null)
     {
+        Host = new(new() { ScreenSize = screen ?? new(1280, 720) });
         Game = new(Host);
         Game.SkipTo(day: 2, cafeLevel: 12);
         if (arrange == null)
@@ -24,7 +25,7 @@ internal sealed class TestBar : IDisposable
         Day.Queue.Close();
     }
 
-    public HeadlessHost Host { get; } = new(new() { ScreenSize = new(1280, 720) });
+    public HeadlessHost Host { get; }
 
     public GameDriver Game { get; }
 
@@ -87,6 +88,15 @@ internal sealed class TestBar : IDisposable
 
     public static string Text(string key, MenuItemData? named = null) =>
         named == null ? Loc.Get(key) : Loc.Format(key, Loc.Get(named.NameKey));
+
+    /// <summary>The box on the screen that the meshes of <paramref name="node"/> are drawn in.</summary>
+    public static Rect ShownArea(Node node)
+    {
+        var points = node.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Mesh != null).SelectMany(renderer =>
+            renderer.Mesh!.Positions.Select(point => Camera.Main!.WorldToScreen(Vector3.Transform(point, renderer.Node.WorldMatrix)).XY))
+            .ToList();
+        return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
 
     public static CounterData Counter(string id) => CafeMenu.Config.Counters.Single(counter => counter.Id == id);
 
