@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Cafe;
 using Cafe.Content;
 using Cafe.Tools;
 
@@ -32,5 +33,59 @@ public class AutoplayTests
 
         static string Days(int seed) =>
             JsonSerializer.Serialize(AutoplayCommand.Play(new() { Seed = seed, FrameTime = 1 / 30f }, Pace.Slow).Take(2));
+    }
+
+    /// <summary>
+    /// Wrong rules that the player must notice, and a word of what it then says. Each is put into the sound game from outside: it
+    /// changes a thing in the frame after it sets off for a customer.
+    /// </summary>
+    private static readonly Dictionary<string, (Action<CafeDay, ServableItem> Break, string Said)> Rules = new()
+    {
+        ["a customer charged for a topping that their ticket never showed"] = ((day, item) =>
+        {
+            var (what, toppings) = Customer.ItemOf(item);
+            var lines = day.Queue.Customers.Where(customer => customer.IsWaiting).Select(customer => customer.Order.Wants(what, toppings));
+            if (item is Cup cup && lines.OfType<Order.Line>().ToList() is [var only]
+                && day.Config.Toppings.FirstOrDefault(extra => extra.Price > 0 && !cup.HasTopping(extra)) is { } extra)
+            {
+                only.Extras.Add(extra);
+                cup.AddTopping(extra);
+            }
+        }, "which the menu prices at"),
+        ["tips paid as if the tip jar were full"] =
+            ((day, _) => day.Progress.SetLevel(CoffeeMenu.Tips, CoffeeMenu.Tips.MaxLevel), "for the combo were due"),
+        ["a cup handed over to a customer who did not order it"] = ((day, item) =>
+        {
+            var (what, toppings) = Customer.ItemOf(item);
+            if (day.Queue.Customers.FirstOrDefault(customer => customer.IsWaiting && customer.Order.Wants(what, toppings) == null)
+                is { } stranger)
+                item.Deliver(stranger, stranger.ReceivePoint());
+        }, "answering no tap"),
+    };
+
+    public static TheoryData<string> WrongRules => [.. Rules.Keys];
+
+    [Theory]
+    [MemberData(nameof(WrongRules))]
+    public void The_automatic_player_fails_a_day_that_breaks_a_rule(string rule)
+    {
+        var (change, said) = Rules[rule];
+
+        var days = AutoplayCommand.Play(new() { FrameTime = 1 / 30f }, Pace.Slow, meddle: game =>
+        {
+            // A later day, at a slow pace, so that customers wait side by side and a cup has somebody to go astray to.
+            game.SkipTo(day: 8, cafeLevel: 2);
+            HashSet<ServableItem> seen = [];
+            game.Host.Stepped += () =>
+            {
+                if (game.Flow.Session.Level is CafeDay { IsOpenForService: true } day)
+                {
+                    foreach (var item in day.Node.GetAllInChildren<ServableItem>().Where(item => item.IsDelivering && seen.Add(item)))
+                        change(day, item);
+                }
+            };
+        }).Take(1).ToList();
+
+        Assert.Contains(days[0].Faults, fault => fault.Contains(said, StringComparison.Ordinal));
     }
 }

@@ -38,12 +38,15 @@ public sealed class AutoplayCommand : Command
     }
 
     /// <summary>Day after day, for as long as they are asked for. A day that cannot be finished is the last.</summary>
-    public static IEnumerable<DayReport> Play(HeadlessOptions options, float pace, CounterData? only = null)
+    /// <param name="meddle">Given the game before the first day, to change how it behaves; for testing what the player notices.</param>
+    public static IEnumerable<DayReport> Play(
+        HeadlessOptions options, float pace, CounterData? only = null, Action<GameDriver>? meddle = null)
     {
         using var host = new HeadlessHost(options);
         var game = new GameDriver(host);
         if (only != null)
             game.Choose(only);
+        meddle?.Invoke(game);
 
         for (var going = true; going;)
         {
@@ -53,13 +56,17 @@ public sealed class AutoplayCommand : Command
             going = Log.Guard(() =>
             {
                 game.OpenCafe();
-                game.Work(pace, refused: refusal =>
+                using var watch = new DayWatch(game);
+                game.Work(pace, watch: watch, refused: refusal =>
                 {
                     if (++refusals <= ShownRefusals)
                         faults.Add(refusal);
                 });
                 stars = game.Flow.Session.Stars;
-                game.GoHome();
+                game.GoHome(watch);
+                faults.AddRange(watch.Faults.Take(ShownRefusals));
+                if (watch.Faults.Count > ShownRefusals)
+                    faults.Add($"Day {day.DayNumber}: {watch.Faults.Count - ShownRefusals} more faults of the day's books.");
                 bought = new Shopper(game).Shop(stay: only != null);
             });
 

@@ -51,10 +51,10 @@ public sealed class BarAnswer
     private IEnumerable<Label> Warnings()
     {
         var left = Loc.Get("customer.left");
-        return floats.GetAllInChildren<Label>().Where(label => label.Node.Active && label.Text != left && IsWarning(label.Color));
+        return floats.GetAllInChildren<Label>().Where(label => label.Node.Active && label.Text != left && IsTinted(label.Color, BarFeedback.Warning));
     }
 
-    private static bool IsWarning(Color color) =>
-        MathF.Abs(color.R - BarFeedback.Warning.R) + MathF.Abs(color.G - BarFeedback.Warning.G) + MathF.Abs(color.B - BarFeedback.Warning.B)
-        < 0.01f;
+    /// <summary>A floating text's colour tells what it is about: a refusal, money, or good news.</summary>
+    public static bool IsTinted(Color color, Color tint) =>
+        MathF.Abs(color.R - tint.R) + MathF.Abs(color.G - tint.G) + MathF.Abs(color.B - tint.B) < 0.01f;
 }

@@ -82,7 +82,7 @@ public sealed class Barista(CafeDay day)
     private IEnumerable<Order.Line> Tickets() =>
         from customer in day.Queue.Customers
         where customer.Exists() && customer.IsWaiting
-        orderby customer.Order.PatienceLeft
+        orderby customer.Ticket.PatienceFill?.RectNode.AnchorMax.X ?? customer.Order.PatienceShare
         from line in customer.Order.Lines
         where !line.Served
         select line;

@@ -18,7 +18,8 @@ public sealed partial class GameDriver
     /// <summary>Works the counter until the condition holds or the day has ended.</summary>
     /// <param name="pace">The seconds between taps.</param>
     /// <param name="refused">Told of each tap that the bar refuses, while play goes on; without it, such a tap throws.</param>
-    public void Work(float pace = Pace.Fast, Func<bool>? until = null, Action<string>? refused = null)
+    /// <param name="watch">Told of each tap, so that it can tell the refusals that answer one from those that come later.</param>
+    public void Work(float pace = Pace.Fast, Func<bool>? until = null, Action<string>? refused = null, DayWatch? watch = null)
     {
         const float Glance = 0.1f, LongestCover = 3;
         var barista = new Barista(Day);
@@ -32,11 +33,22 @@ public sealed partial class GameDriver
             var point = target == null ? null : Reach(target);
             var answer = target == null ? null : new BarAnswer(this, target);
             if (point != null)
+            {
+                watch?.Tapping();
                 Host.Click(point.Value);
+            }
             else if (target != null && Time.Unscaled > lastProgress + LongestCover)
+            {
+                watch?.Tapping();
                 Tap(target, patience: 0);
+            }
             else
+            {
                 answer = null;
+            }
+
+            if (answer != null)
+                watch?.Answered(answer.Said());
 
             // The player tapped only what it saw a use for, so a refusal is a fault of the bar or of the player's reading.
             if (answer?.Refusal() is { } refusal)
@@ -71,14 +83,23 @@ public sealed partial class GameDriver
     }
 
     /// <summary>From the day's end, through its results, to the next day's menu.</summary>
-    public void GoHome()
+    /// <param name="watch">Reads the results, once the last coins have landed, and the wallet once they are all paid.</param>
+    public void GoHome(DayWatch? watch = null)
     {
+        const float Glance = 1;
         var summary = Day.Hud!.Summary;
         Host.RunUntil(() => summary.IsOpen);
+        Host.Run(Glance);
+        watch?.ReadSummary(summary);
         if (Day.Stats.LevelUp != null)
             Tap(summary.LevelUpButton);
         if (summary.CanDouble)
+        {
             Tap(summary.DoubleButton);
+            Host.RunUntil(() => !summary.CanDouble);
+        }
+
+        watch?.ReadWallet(summary);
         Tap(summary.ContinueButton);
         Tap(UI.Get<LevelCompleteScreen>().ContinueButton, patience: 15);
         Host.RunUntil(() => Flow.State == GameState.Menu || UI.IsAnyPopupOpen);
