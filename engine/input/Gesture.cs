@@ -8,6 +8,7 @@ internal sealed class Gesture
 
     private readonly Vector2 start;
     private readonly Node? dragged;
+    private readonly Vector2? clickedFrom;
     private Node? held;
     private Node? clicked;
     private Vector2 last;
@@ -20,6 +21,7 @@ internal sealed class Gesture
         held = Picking.Bubble<IPointerUpHandler>(hit)?.Node;
         clicked = Picking.Bubble<IClickHandler>(hit)?.Node;
         dragged = Picking.Bubble<IDragHandler>(hit)?.Node;
+        clickedFrom = (clicked as RectNode)?.ScreenPivot;
         Send<IPointerDownHandler>(Picking.Bubble<IPointerDownHandler>(hit)?.Node, new(position), static (to, e) => to.OnPointerDown(e));
     }
 
@@ -50,7 +52,8 @@ internal sealed class Gesture
     public void Release(Vector2 position)
     {
         Move(position);
-        var isClick = clicked != null && (Picking.Bubble<IClickHandler>(Picking.At(position))?.Node == clicked || ShrankAwayFrom(position));
+        var isClick = clicked != null && !HasMoved()
+            && (Picking.Bubble<IClickHandler>(Picking.At(position))?.Node == clicked || ShrankAwayFrom(position));
         Cancel(position);
         if (isClick)
             Send<IClickHandler>(clicked, new(position), static (to, e) => to.OnClick(e));
@@ -70,8 +73,14 @@ internal sealed class Gesture
         held = null;
     }
 
-    private bool HasTravelled(Vector2 position) =>
-        Vector2.Distance(start, position) > MathF.Max(LeastDragPixels, App.ScreenSize.Y * DragShareOfScreen);
+    private static float DragPixels => MathF.Max(LeastDragPixels, App.ScreenSize.Y * DragShareOfScreen);
+
+    private bool HasTravelled(Vector2 position) => Vector2.Distance(start, position) > DragPixels;
+
+    // A row that a list carried along, or that a redrawn list put elsewhere, is no longer what the player pressed, and neither is
+    // the one that came under the pointer in its place.
+    private bool HasMoved() =>
+        clicked is RectNode rect && clickedFrom is { } from && Vector2.Distance(rect.ScreenPivot, from) > DragPixels;
 
     // A button that is pressed near its edge squeezes out from under a pointer that has not moved.
     private bool ShrankAwayFrom(Vector2 position) =>

@@ -56,7 +56,7 @@ public class RectNode(string name, Node? parent = null) : Node(name, parent)
         {
             Span<Vector3> corners = stackalloc Vector3[4];
             GetWorldCorners(corners);
-            var camera = GetInParents<Canvas>() is { IsOverlay: false } ? Camera.Main : null;
+            var camera = ScreenCamera;
             Vector2 min = new(float.MaxValue), max = new(float.MinValue);
             foreach (var corner in corners)
             {
@@ -68,7 +68,12 @@ public class RectNode(string name, Node? parent = null) : Node(name, parent)
         }
     }
 
+    /// <summary>Where the pivot is on screen, in pixels. Scaling the node leaves it where it is.</summary>
+    public Vector2 ScreenPivot => (ScreenCamera?.WorldToScreen(Position) ?? Position).XY;
+
     internal Rect ParentRect => Parent is RectNode outer ? outer.Rect : default;
+
+    private Camera? ScreenCamera => GetInParents<Canvas>() is { IsOverlay: false } ? Camera.Main : null;
 
     private Vector2 AnchorSpan => ParentRect.Size * (anchorMax - anchorMin);
 

@@ -41,6 +41,24 @@ public sealed class ScrollViewTests : IDisposable
     }
 
     [Fact]
+    public void A_press_that_the_list_carries_away_clicks_neither_the_row_it_left_nor_the_one_it_brought()
+    {
+        List<string> clicked = [];
+        foreach (var (name, bottom) in new[] { ("first", 1900), ("second", 1800) })
+            ui.Box(0, bottom, 300, 100, list.Content).Add<Button>().Clicked += () => clicked.Add(name);
+
+        Input.Press(new(100, 350));
+        Input.Scroll(new(100, 350), new(0, -1));
+        ui.Host.Run(1);
+        Input.Release(new(100, 350));
+        ui.Host.Step();
+        ui.Host.Click(new Vector2(100, 350));
+
+        Assert.Equal(110, list.Offset, 0.1f);
+        Assert.Equal(["second"], clicked);
+    }
+
+    [Fact]
     public void It_springs_back_from_past_its_end_and_when_its_content_shrinks()
     {
         ui.Host.Drag(new(100, 350), new(100, 50));
