@@ -12,8 +12,12 @@ public sealed partial class MenuShop
 
         bool IsAffordable(UpgradeData upgrade) =>
             day.Progress.Level(upgrade) is var level && level < upgrade.MaxLevel && upgrade.CostOf(level) <= day.Coins
-            && Sold(day, config.CounterOf(upgrade)) && day.NeededFirst(upgrade) == null;
+            && Sold(day, config.CounterOf(upgrade)) && day.NeededFirst(upgrade) == null && !Unplayable(day, upgrade);
     }
+
+    /// <summary>A record is not sold until there is a gramophone to play it on.</summary>
+    private static bool Unplayable(CafeDay day, UpgradeData upgrade) =>
+        upgrade.Kind == UpgradeKind.Record && !day.OwnsDecor(CafeDay.GramophoneId);
 
     public static bool HasNew(CafeDay day) => OnOffer(day).Any(day.Progress.IsNew);
 

@@ -21,8 +21,18 @@ public sealed partial class MenuShop
         }
 
         lastDeal = Time.Unscaled;
-        Refresh();
+        Redraw();
         return true;
+    }
+
+    // A road moves on to its next step by itself. Any other list stays where the player scrolled it, so that what was just bought
+    // stays under the pointer rather than what the top of the list holds.
+    private void Redraw()
+    {
+        var place = Scroll.Offset;
+        Refresh();
+        if (pages[CurrentPage].Road == null)
+            Scroll.Offset = place;
     }
 
     private void BuyCounter(CafeDay day, CounterData counter)

@@ -77,11 +77,10 @@ public sealed partial class MenuShop
     private void AddUpgrade(CafeDay day, UpgradeData upgrade)
     {
         var level = day.Progress.Level(upgrade);
-        var unplayable = upgrade.Kind == UpgradeKind.Record && !day.OwnsDecor(CafeDay.GramophoneId);
+        var needs = Unplayable(day, upgrade) ? Loc.Format("board.needs", Loc.Get("decor.records")) : null;
         UpgradeTemplate.Spawn(List).Setup(
             upgrade, level, Describe(day.Config, upgrade, level), day.Coins >= upgrade.CostOf(level), day.NeededFirst(upgrade),
-            () => Deal(() => day.TryUpgrade(upgrade)), unplayable ? Loc.Format("board.needs", Loc.Get("decor.records")) : null,
-            upgrade == day.ColorsWorn, () => Deal(() => day.WearColors(upgrade)));
+            () => Deal(() => day.TryUpgrade(upgrade)), needs, upgrade == day.ColorsWorn, () => Deal(() => day.WearColors(upgrade)));
     }
 
     /// <summary>Gives the row of the cafe's own level. A very old cafe's first levels drop off the list.</summary>

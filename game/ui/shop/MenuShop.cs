@@ -156,7 +156,7 @@ public sealed partial class MenuShop : HudCard
         var page = pages[CurrentPage];
         PageTitle.Text = Loc.Get(page.Counter?.NameKey ?? page.TitleKey);
         PageIcon.Show(page.Icon);
-        CoinsText.Text = $"{Day.Coins}";
+        CoinsText.Text = NumberFormat.Currency(Day.Coins);
         ShowRows(Day, page);
         ShowDots();
         ShowTabs(Day, page.Tab);

@@ -1,6 +1,7 @@
 using Cafe;
 using Cafe.Content;
 using Zorvel;
+using Zorvel.UI;
 
 namespace Tests.Screens;
 
@@ -44,6 +45,24 @@ public sealed class MenuShopTests
         game.Host.Run(0.4f);
         game.Host.Click(Input.Position!.Value);
         Assert.True(game.Day.Progress.IsUnlocked(road[4]));
+    }
+
+    [Fact]
+    public void A_purchase_leaves_the_list_where_it_was_so_a_second_click_there_buys_nothing_else()
+    {
+        using var game = new ShippedGame();
+        var shop = game.Hud.Shop;
+        game.Driver.Earn(100_000);
+        game.Tap(game.Hud.ShopButton);
+        game.Tap(shop.Tabs[shop.RoomTab]);
+        shop.Scroll.CenterOn((RectNode)Row<UpgradeRow>(shop, Decor.Gramophone).Node);
+        var place = shop.Scroll.Offset;
+
+        game.DoubleClick(Row<UpgradeRow>(shop, Decor.Gramophone).BuyButton, gap: 1);
+
+        Assert.InRange(place, 1, shop.Scroll.MaxOffset);
+        Assert.Equal((place, 100_000 - Decor.Gramophone.CostOf(0)), (shop.Scroll.Offset, game.Coins));
+        Assert.True(game.Day.OwnsDecor(Decor.Gramophone.Id));
     }
 
     [Fact]
@@ -230,6 +249,40 @@ public sealed class MenuShopTests
 
         game.Driver.Earn(road[1].UnlockPrice);
         Assert.True(game.Hud.ShopBadge.Active);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_record_lights_the_shop_dot_only_once_there_is_a_gramophone_to_play_it(bool gramophone, bool lit)
+    {
+        using var game = new ShippedGame();
+        var config = game.Day.Config;
+        game.Driver.Arrange(progress =>
+        {
+            config.AllItems.ToList().ForEach(progress.Unlock);
+            foreach (var upgrade in config.AllUpgrades.Concat(config.Decor).Concat(config.Colors))
+                progress.SetLevel(upgrade, upgrade == Decor.Gramophone && !gramophone ? 0 : upgrade.MaxLevel);
+        });
+
+        game.Driver.Earn(config.Records.Min(record => record.CostOf(0)));
+
+        Assert.True(Decor.Gramophone.CostOf(0) > game.Coins);
+        Assert.Equal(lit, game.Hud.ShopBadge.Active);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("tr")]
+    public void The_shops_purse_writes_the_coins_as_the_HUD_does(string language)
+    {
+        using var game = new ShippedGame();
+        game.Get<ILocalization>().SetLanguage(language);
+        game.Driver.Earn(1742);
+        game.Tap(game.Hud.ShopButton);
+
+        var hud = game.UI.Get<MenuScreen>().Node.GetInChildren<CurrencyPill>()!.AmountLabel!.Text;
+        Assert.Equal(("1,742", "1,742"), (hud, game.Hud.Shop.CoinsText.Text));
     }
 
     private static T Row<T>(MenuShop shop, object offer) where T : OfferRow =>
