@@ -4,6 +4,7 @@ namespace Cafe;
 public sealed partial class DaySummary
 {
     private Action? onLevelUp;
+    private Tween? levelUpPop;
 
     public required Label LevelText { get; init; }
 
@@ -39,6 +40,17 @@ public sealed partial class DaySummary
             return;
         Tweens.Kill(LevelUpCard, complete: true);
         LevelUpCard.ScaleTo(0.7f, 0.15f, Ease.InBack).OnComplete(() => LevelUpGroup.Active = false);
+    }
+
+    /// <summary>The back key puts away only a card that has been seen: before that it brings the card fully up at once.</summary>
+    private void BackFromLevelUp()
+    {
+        if (shownStats.LevelUp != null && !IsLevelUpOpen)
+            Tweens.Complete(LevelFill, withCallbacks: true);
+        if (levelUpPop is { IsActive: true } pop)
+            pop.Complete();
+        else
+            CloseLevelUp();
     }
 
     private static string Describe(LevelReward reward, bool canPlay) =>
@@ -86,7 +98,7 @@ public sealed partial class DaySummary
         }
 
         LevelUpGroup.Active = true;
-        LevelUpCard.PopFrom(0.6f, 0.35f);
+        levelUpPop = LevelUpCard.PopFrom(0.6f, 0.35f);
         onLevelUp?.Invoke();
     }
 }

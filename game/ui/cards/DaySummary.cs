@@ -88,8 +88,8 @@ public sealed partial class DaySummary : HudCard
         }
     }
 
-    // The back key must not throw away the offer to double, so it only puts the level-up card away.
-    protected override void OnBack() => CloseLevelUp();
+    // The back key must not throw away the offer to double, so it only deals with the level-up card.
+    protected override void OnBack() => BackFromLevelUp();
 
     protected override void OnAwake()
     {

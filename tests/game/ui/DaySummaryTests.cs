@@ -92,6 +92,29 @@ public sealed class DaySummaryTests
         Assert.Equal((false, true, true), (summary.IsLevelUpOpen, summary.IsOpen, summary.CanDouble));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Escape_first_brings_the_new_levels_card_fully_up_and_only_then_puts_it_away(bool whileTheBarFills)
+    {
+        using var game = new ShippedGame();
+        game.Driver.Arrange(progress => progress.AddReputation(game.Day.Config.ReputationToNext(1) - 1));
+        var summary = game.WorkShortDay();
+        if (whileTheBarFills)
+            game.Host.Run(0.3f);
+        else
+            game.Host.RunUntil(() => summary.IsLevelUpOpen);
+
+        game.Host.PressBack();
+        var shown = (summary.IsLevelUpOpen, summary.LevelUpCard.Scale, summary.LevelUpTitle.Text);
+        game.Host.Run(0.2f);
+        game.Host.PressBack();
+        game.Host.Run(0.2f);
+
+        Assert.Equal((true, 1f, Loc.Format("level.up", 2)), shown);
+        Assert.Equal((false, true, true), (summary.IsLevelUpOpen, summary.IsOpen, summary.CanDouble));
+    }
+
     [Fact]
     public void The_days_reward_survives_a_skipped_break_and_is_multiplied_once_by_a_finished_one()
     {
