@@ -43,7 +43,7 @@ public sealed class CoffeeBreaks : IAdsSdk
         {
             var card = owner.Card = new();
             var shownSeconds = 0;
-            card.Root.Add<BackKeyTrap>();
+            card.Root.Add<BackKeyTrap>().Pressed += () => End(rewarded: false);
             card.Skip.Clicked += () => End(rewarded: false);
             card.Finish.Clicked += () => End(rewarded: true);
             card.Finish.Interactable = false;

@@ -24,7 +24,7 @@ public static class Input
     /// <summary>None until the pointer has been seen.</summary>
     public static Vector2? Position { get; private set; }
 
-    internal static int BackTraps { get; set; }
+    internal static List<BackKeyTrap> BackTraps { get; } = [];
 
     public static void Move(Vector2 position) => Events.Enqueue((Kind.Move, new(position)));
 
@@ -39,7 +39,9 @@ public static class Input
 
     internal static void Dispatch()
     {
-        BackPressed = backPresses > 0 && BackTraps == 0;
+        BackPressed = backPresses > 0 && BackTraps.Count == 0;
+        if (backPresses > 0 && BackTraps.Count > 0)
+            BackTraps[^1].Press();
         backPresses = Math.Max(backPresses - 1, 0);
         while (Events.TryDequeue(out var next))
             Deliver(next.Kind, next.Pointer);
@@ -50,7 +52,8 @@ public static class Input
     {
         Events.Clear();
         BoxCollider.Running.Clear();
-        (gesture, backPresses, BackPressed, IsOverTarget, Position, BackTraps) = (null, 0, false, false, null, 0);
+        BackTraps.Clear();
+        (gesture, backPresses, BackPressed, IsOverTarget, Position) = (null, 0, false, false, null);
     }
 
     private static void Deliver(Kind kind, PointerEvent pointer)

@@ -177,17 +177,23 @@ public sealed class FeaturePopupTests
     }
 
     [Fact]
-    public void Free_coins_need_a_whole_break_which_escape_does_not_end_and_run_out_for_the_day()
+    public void Free_coins_need_a_whole_break_which_escape_skips_and_run_out_for_the_day()
     {
         using var game = new ShippedGame(Grown);
         var (before, offer) = (game.Coins, Features.FreeCoins);
         var popup = game.Open<CoinShopPopup>("coin_shop");
         game.DoubleClick(popup.FreeRow!.Button);
-        game.Escape();
         game.Host.Click(game.Get<CoffeeBreaks>().Card!.Finish);
         Assert.Equal((popup, true), (game.UI.TopPopup, Audio.Paused));
         game.SkipBreak();
         Assert.Equal((before, false), (game.Coins, Audio.Paused));
+
+        // The back key is the skip button, and reaches nothing under the break.
+        game.Driver.Tap(popup.FreeRow.Button);
+        game.Escape();
+        Assert.Null(game.Get<CoffeeBreaks>().Card);
+        Assert.Equal((popup, before), (game.UI.TopPopup, game.Coins));
+        Assert.Equal((Loc.Get("toast.ad_unavailable"), false), (game.Toast, Audio.Paused));
 
         for (var claims = 0; claims < offer.FreeCoinsPerDay; claims++)
         {
