@@ -123,16 +123,18 @@ public abstract class UIView : Widget
         {
             case UITransition.Pop:
                 Content.Scale = PopInScale;
-                return show.Join(Group.FadeTo(1, ShowDuration * 0.6f))
-                    .Join(Content.ScaleTo(1, ShowDuration).Eased(Ease.OutBack, PopOvershoot));
+                return show.Join(FadeIn(ShowDuration * 0.6f)).Join(Content.ScaleTo(1, ShowDuration).Eased(Ease.OutBack, PopOvershoot));
             case UITransition.SlideUp or UITransition.SlideDown:
                 Content.AnchoredPosition = contentHome - Travel(ShowTransition);
-                return show.Join(Group.FadeTo(1, ShowDuration * 0.7f)).Join(Content.SlideTo(contentHome, ShowDuration, Ease.OutCubic));
+                return show.Join(FadeIn(ShowDuration * 0.7f)).Join(Content.SlideTo(contentHome, ShowDuration, Ease.OutCubic));
             default:
                 GoHome();
-                return show.Join(Group.FadeTo(1, ShowDuration));
+                return show.Join(FadeIn(ShowDuration));
         }
     }
+
+    // A button that is fully drawn takes clicks, though the view may still be settling into place.
+    private Tween FadeIn(float seconds) => Group.FadeTo(1, seconds).OnComplete(() => Group.Interactable = true);
 
     private Sequence BuildHide()
     {

@@ -56,6 +56,22 @@ public sealed class SettingsTests
         Assert.True(game.Hud.Shop.IsOpen);
     }
 
+    [Fact]
+    public void The_pause_popup_takes_a_click_on_Restart_as_soon_as_it_is_fully_drawn()
+    {
+        using var game = new ShippedGame();
+        var (popup, flow) = (game.UI.Get<SettingsPopup>(), game.Driver.Flow);
+        game.Driver.OpenCafe();
+        var first = game.Day;
+
+        game.Host.PressBack();
+        game.Host.RunUntil(() => popup.Node.Get<CanvasGroup>() is { Alpha: >= 1 });
+        game.Host.Click(popup.RestartButton);
+        game.Host.Run(1);
+
+        Assert.Equal((true, GameState.Playing, false), (first.IsDestroyed, flow.State, popup.IsVisible));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
