@@ -35,9 +35,20 @@ public sealed partial class CafeDay
 
     public float DayLength => Config.DayLength(Pace);
 
-    public float Hour => Config.OpenHour + (Config.CloseHour - Config.OpenHour) * DayShare;
+    /// <summary>What the clock shows now.</summary>
+    public float Hour => Maths.Lerp(OpeningHour, ClosingHour, DayShare);
+
+    /// <summary>Today's first hour on the clock. A special evening keeps evening hours, as its sky does.</summary>
+    public int OpeningHour => IsEvening ? Config.EveningOpenHour : Config.OpenHour;
+
+    public int ClosingHour => IsEvening ? Config.EveningCloseHour : Config.CloseHour;
+
+    private bool IsEvening => Event is { Evening: true };
 
     private float DayShare => Maths.Clamp01(elapsed / DayLength);
+
+    // The rush comes at the same point of every day, an evening's too.
+    private float UsualHour => Maths.Lerp(Config.OpenHour, Config.CloseHour, DayShare);
 
     /// <summary>Holds rush hour on for the rest of the day.</summary>
     public void StartRush()
@@ -56,7 +67,7 @@ public sealed partial class CafeDay
         closed = true;
         Queue.Close();
         SetRush(false);
-        Hud?.SetClock(Config.CloseHour, closed: true);
+        Hud?.SetClock(ClosingHour, closed: true);
         if (Queue.Customers.Count > 0)
             Feedback.Praise(Loc.Get("day.last_orders"), LastOrdersTop, LastOrdersBottom);
     }
@@ -116,7 +127,7 @@ public sealed partial class CafeDay
         elapsed += Time.Delta;
         Hud?.SetClock(Hour, closed: false);
         dayLight?.SetShare(DayShare);
-        SetRush(rushForced || Config.IsRushHour(Pace, Hour));
+        SetRush(rushForced || Config.IsRushHour(Pace, UsualHour));
         if (DayShare >= 1)
             CloseCafe();
     }

@@ -73,7 +73,7 @@ public sealed partial class CafeDay
 
         Hud?.Bind(this);
         Hud?.SetMoney(0, instant: true);
-        Hud?.SetClock(Config.OpenHour, closed: false);
+        Hud?.SetClock(OpeningHour, closed: false);
         Hud?.SetMode(BarHud.Mode.Menu);
         Queue.OrderPaid += OnOrderPaid;
         Queue.CustomerLost += OnCustomerLost;

@@ -8,6 +8,24 @@ namespace Tests;
 public class RoomTests
 {
     [Fact]
+    public void Cocoa_Night_keeps_evening_hours_on_its_clock_under_its_dusk_and_rushes_when_any_day_does()
+    {
+        using var host = new HeadlessHost();
+        var game = new GameDriver(host);
+        game.SkipTo(day: 22, cafeLevel: 18);
+        game.BuyEverything();
+        game.Arrange(progress => progress.PendingEvent = "cocoa_night");
+        game.OpenCafe();
+        var (day, clock) = (game.Day, game.Day.Hud!.ClockText);
+        var opening = clock.Text;
+
+        host.RunUntil(() => day.IsRush, 200);
+
+        Assert.Equal(("cocoa_night", true), (day.Event?.Id, day.Node.Get<DayLight>()!.Evening));
+        Assert.Equal(("17:00", "19:10"), (opening, clock.Text));
+    }
+
+    [Fact]
     public void The_chalkboard_follows_the_day_and_the_language()
     {
         using var host = new HeadlessHost();

@@ -28,6 +28,11 @@ public sealed partial record CafeConfig
 
     public int CloseHour { get; init; } = 15;
 
+    /// <summary>The clock's hour at opening on a special evening, which runs as long as any other day, under a darkening sky.</summary>
+    public int EveningOpenHour { get; init; } = 17;
+
+    public int EveningCloseHour { get; init; } = 23;
+
     public float BaseDayLength { get; init; } = 100;
 
     public float DayLengthPerDay { get; init; } = 3;

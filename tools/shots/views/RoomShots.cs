@@ -76,7 +76,7 @@ public static class RoomShots
 
     private static void Wear(GameDriver game, UpgradeData look) => game.Arrange(progress => progress.CafeColors = look.Id);
 
-    private static void WorkUntilLate(GameDriver game) => game.Work(until: () => game.Day.Hour > game.Day.Config.CloseHour - 1.3f);
+    private static void WorkUntilLate(GameDriver game) => game.Work(until: () => game.Day.Hour > game.Day.ClosingHour - 1.3f);
 
     /// <summary>Fills the bar up to so many customers and the tray with drinks, and waits for the banners to clear.</summary>
     private static void Welcome(GameDriver game, int customers)
