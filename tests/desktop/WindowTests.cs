@@ -87,6 +87,18 @@ public sealed class WindowTests : IDisposable
         Vector2[] Heard() => [.. MemoryMarshal.Cast<byte, Vector2>(File.ReadAllBytes(recording.FullName))];
     }
 
+    [Fact]
+    public void Says_in_one_line_that_there_is_no_sound_card()
+    {
+        var game = Launch(("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CARD", "99"));
+
+        game.Terminate();
+        Assert.Equal(0, game.WaitForExit());
+        var lines = game.Errors.Trim().Split('\n');
+        Assert.All(lines, line => Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} ", line));
+        Assert.Single(lines, line => line.Contains("runs silent", StringComparison.Ordinal));
+    }
+
     private static void AssertQuitsCleanly(VirtualDesktop.Child game)
     {
         game.Terminate();
