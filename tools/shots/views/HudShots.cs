@@ -1,4 +1,5 @@
 using Cafe.Content;
+using Cafe.Desktop;
 using Zorvel.UI;
 
 namespace Cafe.Tools;
@@ -39,10 +40,11 @@ public static class HudShots
         shot.Snap();
     }
 
+    /// <summary>With the desktop's own album, so that the saved photo's toast names the folder it went to.</summary>
     [Shot("start")]
     public static void Start(Shot shot)
     {
-        var game = Grown(shot);
+        var game = Grown(shot, new DesktopPlatform());
         var hud = game.Day.Hud!;
         shot.Snap();
 
@@ -80,9 +82,9 @@ public static class HudShots
     }
 
     /// <summary>A cafe two weeks old, with a second counter, a third to try, some friends and an order to keep.</summary>
-    public static GameDriver Grown(Shot shot)
+    public static GameDriver Grown(Shot shot, IInstaller? platform = null)
     {
-        var game = new GameDriver(shot.Host);
+        var game = new GameDriver(shot.Host, platform);
         game.SkipTo(day: 14, cafeLevel: 7);
         game.Earn(420);
         game.Arrange(progress =>

@@ -29,6 +29,15 @@ public static class ShopShots
         shot.Host.Run(0.6f);
         shot.Snap("bought");
 
+        // Bought at the foot of a list, which stays where it was.
+        game.Earn(1500);
+        shop.ShowPage(shop.PageOf(Decor.Gramophone));
+        shop.Scroll.Offset = shop.Scroll.MaxOffset;
+        shot.Host.Run(0.4f);
+        game.Tap(shop.Node.GetAllInChildren<UpgradeRow>().Single(row => row.Offer == Decor.Gramophone).BuyButton);
+        shot.Host.Run(0.6f);
+        shot.Snap("bought-below");
+
         void Snap(string name, int page, bool atEnd = false)
         {
             shop.ShowPage(page);
