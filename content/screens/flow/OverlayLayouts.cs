@@ -8,6 +8,8 @@ public static class OverlayLayouts
     // A bubble above anything from here up would cover the customers' faces.
     private const float BackRowOfTheBar = -0.13f;
 
+    private const float ToastLine = 980;
+
     private static readonly Vector2 Fingertip = new(0.33f, 0.93f);
 
     public static FloatingText FloatingText(RectNode layer)
@@ -64,10 +66,12 @@ public static class OverlayLayouts
 
     public static Toast Toast(RectNode layer)
     {
-        // Over the top row, where it hides no face, ticket or station. It steps down past any button there.
+        // Over the top row, where it hides no face, ticket or station. It moves aside, or down, for what is there. A long message
+        // takes a few lines of a width that reads at a glance.
         var strip = layer.Capsule(Palette.Chocolate, 0, 106).Named("Toast").At(Anchor.Top, 0, -75).Hidden();
-        strip.With(new CanvasGroup()).With(new RowLayout { Padding = new(56, 0), Alignment = Anchor.Center })
-            .With(new ContentFitter { Width = true, MinSize = new(620, 0) });
-        return strip.Node.Add(new Toast { Label = strip.Text(TextStyle.Heading.Sized(42).In(Palette.Cream), 1500).Snug() });
+        strip.With(new CanvasGroup()).With(new RowLayout { Padding = new(56, 20), Alignment = Anchor.Center })
+            .With(new ContentFitter { Width = true, Height = true, MinSize = new(620, 106) });
+        var words = strip.Text(TextStyle.Heading.Sized(42).In(Palette.Cream), ToastLine);
+        return strip.Node.Add(new Toast { Label = words.With(new ContentFitter { Width = true, Height = true, MaxSize = new(ToastLine, 600) }) });
     }
 }

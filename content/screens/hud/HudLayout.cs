@@ -19,11 +19,11 @@ public static class HudLayout
         var flame = clock.Icon("icons/flame", 92).At(Anchor.Left, 42, 10).Pulsing(0.1f, 0.5f);
         var takings = playing.Pill(290).At(Anchor.TopRight, -175, TopRow);
         takings.Icon("icons/coin_bag", 96).At(Anchor.Left, 30, 4);
-        var combo = playing.Capsule(Color.Hex(0xFF9F2E), 270, 80).At(Anchor.TopRight, -500, TopRow);
+        var combo = playing.Capsule(Color.Hex(0xFF9F2E), 270, 80).At(Anchor.TopRight, -500, TopRow).InSight();
         var trash = playing.Surface(Skin.RoundButton(Tone.Cream), 92, 92).At(Anchor.BottomLeft, 62, CounterEdge);
         trash.Icon("icons/trash", 60).At(0, 5);
         trash.BlocksInput = true;
-        var eventPill = playing.Capsule(Palette.Teal, 266, 58).At(Anchor.BottomLeft, 254, CounterEdge - 4);
+        var eventPill = playing.Capsule(Palette.Teal, 266, 58).At(Anchor.BottomLeft, 254, CounterEdge - 4).InSight();
 
         var menu = safe.Layer("Menu").Hidden();
         var level = menu.Pill(380, 92).At(Anchor.TopLeft, 345, TopRow);

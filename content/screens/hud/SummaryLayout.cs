@@ -12,7 +12,7 @@ public static class SummaryLayout
         var card = root.Box("Receipt", 940, 1000);
         card.Surface(Skin.Shadow, 0, 0).Cover(-20, -24, -20, 0);
         card.Surface(Sprites.Get("ui/receipt"), 0, 0).Cover();
-        var title = card.Text(TextStyle.Heading.Sized(62), Width).At(Anchor.Top, 0, -98);
+        var title = card.Text(TextStyle.Heading.Sized(62), Width).At(Anchor.Top, 0, -98).InSight();
         var figures = card.Column(Width, 340, 2).At(Anchor.Top, 0, -344);
         var earned = Meter(card, "icons/coin_bag", Palette.Gold, -600, barWidth: 500);
         earned.Text("summary.earned", TextStyle.Heading.Sized(34).Left, 400).Dock(Anchor.TopLeft, 116, 0);

@@ -36,8 +36,9 @@ public static partial class Kit
     /// <summary>A sunken area of a card, behind a list or a picture.</summary>
     public static Image Inset(this SceneObject parent, float width, float height) => parent.Surface(Skin.Inset, width, height);
 
+    /// <summary>What tells how play stands, such as the clock or the coins: kept in sight.</summary>
     public static Image Pill(this SceneObject parent, float width, float height = 80) =>
-        parent.Surface(Skin.Pill, width, height, RoundEnds);
+        parent.Surface(Skin.Pill, width, height, RoundEnds).InSight();
 
     public static Image DarkPill(this SceneObject parent, float width, float height = 80) =>
         parent.Surface(Skin.DarkPill, width, height, RoundEnds);
@@ -61,7 +62,7 @@ public static partial class Kit
     /// <summary>A banner with a title, which is its <c>Caption</c>. Without a key the game writes the title.</summary>
     public static Image Ribbon(this SceneObject parent, Tone tone, float width, string? key = null, float height = 128)
     {
-        var ribbon = parent.Surface(Skin.Ribbon(tone), width, height, RoundEnds).Named("Ribbon");
+        var ribbon = parent.Surface(Skin.Ribbon(tone), width, height, RoundEnds).Named("Ribbon").InSight();
         var sides = height * 0.66f;
         ribbon.Text(key, TextStyle.Light.Sized(height * 0.44f)).Cover(sides, height * 0.28f, sides, height * 0.06f);
         return ribbon;

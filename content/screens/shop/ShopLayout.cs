@@ -29,7 +29,7 @@ public static class ShopLayout
             CoinsText = purse.Amount("icons/coin", TextStyle.Heading, 290).At(0, 2).Caption,
             Tabs = tabs,
             PageIcon = heading.Icon(80),
-            PageTitle = heading.Text(TextStyle.Heading.Sized(52), 740).Snug(),
+            PageTitle = heading.Text(TextStyle.Heading.Sized(52), 740).Snug().InSight(),
             PreviousButton = page.RoundButton(Tone.Teal, "glyphs/arrow_left", 88).Dock(Anchor.TopLeft, 8),
             NextButton = page.RoundButton(Tone.Teal, "glyphs/arrow_right", 88).Dock(Anchor.TopRight, -8),
             Dots = [.. Enumerable.Range(0, MostPages).Select(_ => dots.Icon(Skin.Disc, 22))],

@@ -1,4 +1,5 @@
 using Cafe.Desktop;
+using Cafe.Tools;
 using Zorvel;
 using Zorvel.UI;
 
@@ -35,6 +36,77 @@ public sealed class ToastTests
         List<Painting> paintings = [];
         Painting.Collect(PaintPass.Overlay, Camera.Main, paintings);
         Assert.Same(Toast(game).Node.GetInParents<Canvas>(), paintings[^1]);
+    }
+
+    /// <summary>A case is where the toast shows and what it says: a short word over a popup, or the long save warning.</summary>
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_toast_covers_no_title_button_or_pill_and_a_long_one_wraps(string where, string message, int width, int height)
+    {
+        using var game = new ShippedGame(day: 3, cafeLevel: 2, options: new() { ScreenSize = new(width, height) });
+        var seen = Seen(game, where);
+        var text = message == "save" ? Loc.Format("toast.save_failing", "/home/someone/.local/share/Tamsivo") : message;
+
+        game.UI.ShowToast(text);
+        game.Host.Run(0.5f);
+
+        var toast = Toast(game);
+        var (area, lines) = (toast.RectNode.ScreenRect, toast.Label.PreferredHeight / toast.Label.FontSize);
+        Assert.All(seen(), thing => Assert.False(thing.ScreenRect.Overlaps(area), $"The toast at {area} covers {thing.Name} at {thing.ScreenRect}."));
+        Assert.InRange(area.Min.X, 0, width - area.Width);
+        Assert.InRange(area.Min.Y, 0, height - area.Height);
+
+        // A line of about fifty letters reads at a glance.
+        Assert.InRange(toast.Label.RectNode.Size.X, 0, 1000);
+        if (message == "save")
+            Assert.InRange(lines, 2, 5);
+    }
+
+    public static TheoryData<string, string, int, int> Cases()
+    {
+        TheoryData<string, string, int, int> cases = [];
+        (string Where, string Message)[] toasts =
+        [
+            ("shop", "save"), ("shop", "Americano is on the menu!"), ("cups", "save"), ("cups", "This one comes with a cafe level."),
+            ("summary", "Takings doubled: +63!"), ("day", "save"), ("day", "Mira: Acquaintance! A gift of 20 coins"),
+        ];
+        foreach (var (where, message) in toasts)
+        {
+            foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (1680, 720), (500, 900) })
+                cases.Add(where, message, width, height);
+        }
+
+        return cases;
+    }
+
+    /// <summary>Opens the place, and tells what on it the player reads or presses.</summary>
+    private static Func<IEnumerable<RectNode>> Seen(ShippedGame game, string where)
+    {
+        switch (where)
+        {
+            case "shop":
+                var shop = game.Hud.Shop;
+                game.Tap(game.Hud.ShopButton);
+                return () => [Ribbon(shop.Card), shop.CloseButton.RectNode, shop.PageTitle.RectNode, shop.CoinsText.RectNode.Parent!.Parent as RectNode ?? shop.CoinsText.RectNode, shop.PreviousButton.RectNode, shop.NextButton.RectNode, .. shop.Tabs.Select(tab => tab.RectNode)];
+            case "cups":
+                var cups = game.UI.OpenPopup<ShopPopup>();
+                game.Host.Run(0.5f);
+                return () => [Ribbon(cups.Content!), cups.CloseButton!.RectNode];
+            case "summary":
+                game.Driver.OpenCafe();
+                game.Driver.Work(Pace.Casual);
+                game.Host.RunUntil(() => game.Hud.Summary.ContinueButton.Node.ActiveInHierarchy);
+                game.Host.Run(1);
+                var summary = game.Hud.Summary;
+                return () => [summary.Title.RectNode, summary.ContinueButton.RectNode, summary.DoubleButton.RectNode];
+            default:
+                game.Driver.OpenCafe();
+                game.Driver.Work(Pace.Casual, until: () => game.Day.Combo >= 2);
+                var (hud, screen) = (game.Hud, game.UI.Get<GameplayScreen>());
+                return () => [hud.ClockPill.RectNode, hud.MoneyPill, hud.ComboBadge, screen.LevelLabel!.RectNode.Parent as RectNode ?? screen.LevelLabel.RectNode, screen.ProgressBar!.RectNode, screen.PauseButton!.RectNode, screen.RestartButton!.RectNode];
+        }
+
+        static RectNode Ribbon(RectNode card) => (RectNode)card.FindDeep("Ribbon")!;
     }
 
     private static Toast Toast(ShippedGame game) => game.Get<UIRoot>().Node.GetInChildren<Toast>(includeInactive: true)!;
