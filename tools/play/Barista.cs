@@ -30,7 +30,7 @@ public sealed class Barista(CafeDay day)
         var spare = everything.OrderByDescending(work => work.IsLeaving).ThenByDescending(work => work.Toppings.Count).ToList();
         var plan = lines.ToDictionary(line => line, line => Take(work => IsExactly(line, work.Item, work.Toppings)));
         foreach (var line in lines)
-            plan[line] ??= Take(work => !work.IsLeaving && CanStillBe(line, work.Item, work.Toppings));
+            plan[line] ??= Take(work => !work.IsLeaving && work.Suits(line));
 
         // The bar may top another of the cups than the one meant here; the next look sees where it went.
         return lines.Select(line => plan[line] is { } work ? Continue(work, line, everything) : Start(line))
@@ -109,9 +109,11 @@ public sealed class Barista(CafeDay day)
                 yield return new(maker, drink, [], false);
         }
 
-        // A blender shows what it is collecting, and which of that fruit is already in its jug.
+        // A blender makes what it was started for, with the fruit that can be seen in its jug. A player waits to see where a piece
+        // of fruit in the air lands before throwing the next.
+        var flying = FruitInTheAir();
         foreach (var blender in blenders)
-            yield return new(blender, blender.Item, blender.Recipe, !blender.IsBlending);
+            yield return new(blender, blender.Item, InJug(blender), !blender.IsBlending && !flying, isJug: true);
         foreach (var iron in All<WaffleMaker>().Where(iron => !iron.IsEmpty))
             yield return new(iron, iron.Waffle, iron.Toppings, iron is { IsReady: true, IsLanding: false });
     }
@@ -120,8 +122,9 @@ public sealed class Barista(CafeDay day)
     {
         if (!work.IsReady)
             return null;
-        if (work.Thing is SmoothieBlender blender)
-            return blender.NextFruit() is { } fruit ? Source(fruit) : null;
+        // The ticket says which fruit is still to go in; once all of it is in, the blender runs by itself.
+        if (work.IsJug)
+            return line.Extras.Find(extra => extra.Blended && !work.Toppings.Contains(extra)) is { } fruit ? Source(fruit) : null;
 
         // Plain toppings go on first, then those that go over them, and a lid or a box last.
         var next = line.Extras.Except(work.Toppings)
@@ -150,7 +153,7 @@ public sealed class Barista(CafeDay day)
         BakedData when day.Making?.Board.HasRoom != true => null,
         BakedData { Scoops: > 0 } => Source(line.Extras.Find(extra => extra.Kind == ToppingKind.Scoop)),
         BakedData when line.Extras.Find(extra => extra.Blended) is { } fruit =>
-            All<SmoothieBlender>().Exists(jug => jug.IsFree) ? Source(fruit) : null,
+            !FruitInTheAir() && All<SmoothieBlender>().Exists(jug => jug.IsFree) ? Source(fruit) : null,
         BakedData baked => Find<OvenButton>(button => button.Baked == baked && button.Oven.HasRoom),
         PastryData or BottleData when !Serves => null,
         _ => Find<WaffleMaker>(iron => iron.Waffle == line.Item && iron.IsEmpty)
@@ -169,6 +172,24 @@ public sealed class Barista(CafeDay day)
         _ => null,
     });
 
+    /// <summary>The fruit in a blender's jug, each piece told by its look, as the crates show them.</summary>
+    private List<ToppingData> InJug(SmoothieBlender blender)
+    {
+        var crates = All<FruitCrate>();
+        return [.. blender.Contents.Children.Select(piece => crates.Find(crate => LooksLike(piece, crate.Pick))?.Fruit).OfType<ToppingData>()];
+    }
+
+    private bool FruitInTheAir()
+    {
+        var crates = All<FruitCrate>();
+        return crates.Count > 0 && day.CupRoot.Children.Any(thing => crates.Exists(crate => LooksLike(thing, crate.Pick)));
+    }
+
+    private static bool LooksLike(Node thing, Node like) => thing.Name == like.Name && Looks(thing).SequenceEqual(Looks(like));
+
+    private static IEnumerable<(Mesh?, Color?)> Looks(Node node) =>
+        node.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Enabled).Select(renderer => (renderer.Mesh, renderer.Color));
+
     private bool IsWorthTapping(Component? tap) => tap != null && !(refused.TryGetValue(tap, out var when) && Time.Now < when + Shunned);
 
     private List<T> All<T>() where T : Component => day.Node.GetAllInChildren<T>();
@@ -177,7 +198,7 @@ public sealed class Barista(CafeDay day)
 
     /// <summary>Something that is being made, lies ready, or is flying to a customer.</summary>
     private sealed class Work(
-        Component thing, MenuItemData? item, IReadOnlyList<ToppingData> toppings, bool isReady, bool isLeaving = false)
+        Component thing, MenuItemData? item, IReadOnlyList<ToppingData> toppings, bool isReady, bool isLeaving = false, bool isJug = false)
     {
         public Component Thing => thing;
 
@@ -189,6 +210,10 @@ public sealed class Barista(CafeDay day)
 
         public bool IsLeaving => isLeaving;
 
-        public bool Suits(Order.Line line) => CanStillBe(line, item, toppings);
+        /// <summary>A blender's jug, which takes more fruit until it is blended.</summary>
+        public bool IsJug => isJug;
+
+        public bool Suits(Order.Line line) =>
+            isJug ? item == line.Item && toppings.All(line.Extras.Contains) : CanStillBe(line, item, toppings);
     }
 }

@@ -169,14 +169,27 @@ public sealed class DayWatch : IDisposable
 
         if (payments.Count < paid.Count)
             Fault($"{paid.Count} customers paid, but {payments.Count} payments floated up.");
+
+        // A critic adds a plain "+N" for the review, and a kept order says its thanks with one. A tip left at a table is a plain
+        // "+N" too, but once the summary is up the day has been reckoned, and the tip goes to the wallet alone.
+        var critics = paid.Count(ticket => ticket.IsCritic);
+        var reckoned = day.Hud?.Summary.IsOpen == true;
         foreach (var text in money)
         {
-            if (paid.Count > 0 && bonus.Match(text) is { Success: true } extra)
-                elsewhere += int.Parse(extra.Groups[1].Value);
-            else if (payment.Match(text) is { Success: true, Groups: [_, var amount, { Success: false }] })
-                (takings, tips) = (takings + int.Parse(amount.Value), tips + int.Parse(amount.Value));
+            if (bonus.Match(text) is not { Success: true } found)
+            {
+                Fault($"\"{text}\" floated up in the colour of money, but says no sum.");
+                continue;
+            }
+
+            var coins = int.Parse(found.Groups[1].Value);
+            var plain = payment.Match(text) is { Success: true, Groups: [_, _, { Success: false }] };
+            if (plain && critics > 0)
+                (critics, elsewhere) = (critics - 1, elsewhere + coins);
+            else if (plain && !reckoned)
+                (takings, tips) = (takings + coins, tips + coins);
             else
-                Fault($"\"{text}\" floated up, but nobody paid.");
+                elsewhere += coins;
         }
 
         // Two customers may pay in one frame: each payment goes to the ticket whose price it carries, if any does.
@@ -277,6 +290,9 @@ public sealed class DayWatch : IDisposable
         public int Price => lines.Sum(line => line.Item.Price + line.Extras.Sum(extra => extra.Price));
 
         public float Share { get; private set; } = Bar(customer);
+
+        /// <summary>The ticket wears the critic's badge.</summary>
+        public bool IsCritic { get; } = customer.Order.Kind == CustomerKind.Critic;
 
         /// <summary>The served mark is on every saucer.</summary>
         public bool AllTicked => customer.Exists() && (customer.Ticket.Ticks.Count >= lines.Count
