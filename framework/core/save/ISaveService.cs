@@ -11,6 +11,9 @@ public interface ISaveService
     /// <summary>The last write failed: what has changed since the last one that worked lives only in memory.</summary>
     bool IsFailing { get; }
 
+    /// <summary>While writes fail because something under one of the save's names would not move aside, its path.</summary>
+    string? InTheWay { get; }
+
     /// <summary>Raised when writes begin to fail, and when one works again.</summary>
     event Action? FailingChanged;
 

@@ -8,6 +8,9 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
     private const string Tag = "Save";
     private const float FlushInterval = 0.5f;
 
+    /// <summary>A disk that has refused a write is asked again after this long, not every frame.</summary>
+    public const float RetryInterval = 2;
+
     private readonly AppLifecycle lifecycle;
     private readonly OrderedDictionary<string, object> live = [];
 
@@ -16,8 +19,9 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
     private JsonObject sections = [];
     private bool dirty;
     private bool isSealed;
-    private float lastWriteTime = float.NegativeInfinity;
+    private float nextWriteTime = float.NegativeInfinity;
     private string? lastFailure;
+    private string? lastFolderFailure;
 
     private static Disk Disk => App.Disk;
 
@@ -37,6 +41,8 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
     public bool IsFirstSession { get; private set; }
 
     public bool IsFailing => lastFailure != null;
+
+    public string? InTheWay { get; private set; }
 
     public event Action? FailingChanged;
 
@@ -97,14 +103,14 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
         try
         {
             Write();
-            (dirty, lastWriteTime, lastFailure) = (false, Time.Unscaled, null);
+            (dirty, nextWriteTime, lastFailure) = (false, Time.Unscaled + FlushInterval, null);
         }
         catch (Exception error)
         {
-            // A failed write is tried again every frame; one line for each cause is enough.
+            // A failed write is tried again after a pause; one line for each cause is enough.
             if (error.Message != lastFailure)
                 ZorvelLog.Error(Tag, $"Write failed: {error}");
-            lastFailure = error.Message;
+            (nextWriteTime, lastFailure) = (Time.Unscaled + RetryInterval, error.Message);
         }
 
         if (IsFailing != wasFailing)
@@ -131,7 +137,7 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
 
     public void LateTick()
     {
-        if (Time.Unscaled - lastWriteTime >= FlushInterval)
+        if (Time.Unscaled >= nextWriteTime)
             Flush();
     }
 
@@ -154,6 +160,9 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
             ZorvelLog.Error(Tag, $"Could not delete {path}: {error.Message}");
         }
     }
+
+    /// <summary>Whether anything at all has the name: a file, a folder or a pipe.</summary>
+    private static bool IsTaken(string path) => Disk.Exists(path) || Disk.IsFolder(path);
 
     /// <summary>The first name of a set-aside copy that is not yet taken, so that no copy replaces another.</summary>
     private static string AsideName(string name, Func<string, bool> isTaken)
@@ -238,10 +247,24 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
     {
         foreach (var (key, record) in live)
             sections[key] = SaveFormat.WriteSection(record);
+
+        // A folder under one of the save's names would refuse every write for good. It is moved aside, whole, with whatever
+        // it holds; one that will not move is named to the player.
+        foreach (var path in (string[])[TemporaryFilePath, SaveFilePath, BackupFilePath])
+        {
+            if (!Disk.IsFolder(path))
+                continue;
+            InTheWay = path;
+            var aside = AsideName(path, IsTaken);
+            Disk.Rename(path, aside);
+            ZorvelLog.Warn(Tag, $"The folder {path} stood where the save goes, and is now {Path.GetFileName(aside)}.");
+        }
+
+        InTheWay = null;
         Files.WriteFresh(TemporaryFilePath, SaveFormat.WriteFile(sections, Time.UtcNow));
 
         foreach (var path in unreadable.Where(Disk.Exists))
-            Disk.Rename(path, AsideName(path, Disk.Exists));
+            Disk.Rename(path, AsideName(path, IsTaken));
         unreadable.Clear();
 
         if (Disk.Exists(SaveFilePath))
@@ -253,6 +276,25 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
         }
 
         Disk.Rename(TemporaryFilePath, SaveFilePath);
-        Disk.FlushFolder(Files.FolderOf(SaveFilePath));
+        FlushFolder();
+    }
+
+    /// <summary>
+    /// The new save is whole on the disk and under its name by now; a folder that then fails to flush leaves only whether the
+    /// name outlives a power cut in doubt. That is no reason to tell the player the progress is lost, nor to write it all again.
+    /// </summary>
+    private void FlushFolder()
+    {
+        try
+        {
+            Disk.FlushFolder(Files.FolderOf(SaveFilePath));
+            lastFolderFailure = null;
+        }
+        catch (Exception error) when (Files.IsFailure(error))
+        {
+            if (error.Message != lastFolderFailure)
+                ZorvelLog.Error(Tag, $"The save is in place, but its folder did not flush: {error.Message}");
+            lastFolderFailure = error.Message;
+        }
     }
 }

@@ -20,6 +20,10 @@ public sealed class SaveWarning(ISaveService save, IUIService ui) : IInitializab
 
     public void Dispose() => save.FailingChanged -= Say;
 
-    private void Say() =>
-        ui.ShowToast(save.IsFailing ? Unsaved("toast.save_failing") : Loc.Get("toast.save_working"), ShowTime);
+    private void Say() => ui.ShowToast(save switch
+    {
+        { IsFailing: false } => Loc.Get("toast.save_working"),
+        { InTheWay: { } path } => Loc.Format("toast.save_blocked", App.Info.DataFolder, Path.GetFileName(path)),
+        _ => Unsaved("toast.save_failing"),
+    }, ShowTime);
 }

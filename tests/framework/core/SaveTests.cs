@@ -131,14 +131,14 @@ public class SaveTests
     [Fact]
     public void A_write_that_fails_is_logged_once_and_made_up_for()
     {
-        using var rig = new FrameworkRig();
-        Directory.CreateDirectory(SavePath + ".tmp");
+        var disk = new StubbornDisk { FileError = StubbornDisk.NoSpace };
+        using var rig = new FrameworkRig(options: new() { Disk = disk });
         rig.Earn(12);
-        rig.Host.Run(1);
+        rig.Host.Run(3 * JsonSaveService.RetryInterval);
         Assert.Contains("Write failed", Assert.Single(rig.Host.TakeErrors()));
 
-        Directory.Delete(SavePath + ".tmp");
-        rig.Host.Step();
+        disk.FileError = 0;
+        rig.Host.Run(JsonSaveService.RetryInterval);
         rig.Crash();
 
         Assert.Equal(12, rig.Coins);

@@ -38,6 +38,8 @@ public sealed class FaultyDisk : Disk
 
     public override byte[] Read(string path) => Alive(() => base.Read(path));
 
+    public override bool IsFolder(string path) => Alive(() => base.IsFolder(path));
+
     public override void Create(string path, ReadOnlySpan<byte> bytes)
     {
         var half = bytes[..(bytes.Length / 2)].ToArray();
@@ -71,6 +73,14 @@ public sealed class FaultyDisk : Disk
             throw new IOException($"Could not link {name} (error {Marshal.GetLastPInvokeError()}).");
     }
 
+    /// <summary>Puts a pipe under the name, as a player or a sync tool might.</summary>
+    public static void Pipe(string name)
+    {
+        File.Delete(name);
+        if (MakePipe(name, Convert.ToInt32("600", 8)) != 0)
+            throw new IOException($"Could not make the pipe {name} (error {Marshal.GetLastPInvokeError()}).");
+    }
+
     private T Alive<T>(Func<T> call) => IsStopped ? throw new IOException("The game was killed.") : call();
 
     /// <summary>Returns when the change may go ahead.</summary>
@@ -90,4 +100,7 @@ public sealed class FaultyDisk : Disk
 
     [DllImport("libc", EntryPoint = "link", SetLastError = true)]
     private static extern int HardLink(string existing, string name);
+
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakePipe(string name, int mode);
 }

@@ -1,4 +1,5 @@
 using Cafe.Desktop;
+using Cafe.Tools;
 using Zorvel;
 using Zorvel.UI;
 
@@ -6,18 +7,39 @@ namespace Tests.Screens;
 
 public class SaveWarningTests
 {
-    [Fact]
-    public void The_player_is_told_once_when_progress_cannot_be_saved_and_again_when_it_can()
+    public enum Cause
     {
-        using var game = new ShippedGame();
+        FullDisk,
+        FolderThatWillNotMove,
+    }
+
+    [Theory]
+    [InlineData(Cause.FullDisk)]
+    [InlineData(Cause.FolderThatWillNotMove)]
+    public void The_player_is_told_once_when_progress_cannot_be_saved_and_why_and_again_when_it_can(Cause cause)
+    {
+        var disk = new StubbornDisk();
+        using var game = new ShippedGame(options: new() { Disk = disk });
         var (save, folder) = (game.Get<ISaveService>(), App.Info.DataFolder);
-        File.Delete(JsonSaveService.SaveFilePath);
-        Directory.CreateDirectory(JsonSaveService.SaveFilePath);
+        var path = JsonSaveService.SaveFilePath;
+        if (cause == Cause.FullDisk)
+        {
+            disk.FileError = StubbornDisk.NoSpace;
+        }
+        else
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+            disk.Fixed.Add(path);
+        }
 
         game.Get<IEconomyService>().Add(game.Get<IEconomyService>().Soft, 5, "order");
         game.Host.Run(1);
 
-        Assert.Equal(Loc.Format("toast.save_failing", folder), game.Toast);
+        var expected = cause == Cause.FullDisk
+            ? Loc.Format("toast.save_failing", folder)
+            : Loc.Format("toast.save_blocked", folder, "save.json");
+        Assert.Equal(expected, game.Toast);
         Assert.Contains("Write failed", Assert.Single(game.Host.TakeErrors()));
         Assert.Contains(folder, game.Toast);
 
@@ -31,8 +53,9 @@ public class SaveWarningTests
         Assert.Null(game.Toast);
         Assert.True(save.IsFailing);
 
-        Directory.Delete(JsonSaveService.SaveFilePath);
-        game.Host.Run(1);
+        disk.FileError = 0;
+        disk.Fixed.Clear();
+        game.Host.Run(JsonSaveService.RetryInterval);
         Assert.Equal(Loc.Get("toast.save_working"), game.Toast);
         Assert.False(save.IsFailing);
         Assert.True(File.Exists(JsonSaveService.SaveFilePath));
@@ -48,14 +71,14 @@ public class SaveWarningTests
         var folder = Directory.CreateDirectory(Path.Combine(home.FullName, "Marie-Christine Vandenberghe-Okonkwo", ".local", "share", "Tamsivo")).FullName;
         try
         {
+            var disk = new StubbornDisk();
             using var game = new ShippedGame(options: new()
             {
-                DataFolder = folder, Font = new Typeface(), Describe = info => info with { SystemLanguage = language },
+                DataFolder = folder, Disk = disk, Font = new Typeface(), Describe = info => info with { SystemLanguage = language },
             });
             Assert.Equal(Loc.Get("quit.message"), Quit(game));
 
-            File.Delete(JsonSaveService.SaveFilePath);
-            Directory.CreateDirectory(JsonSaveService.SaveFilePath);
+            disk.FileError = StubbornDisk.NoSpace;
             game.Driver.Earn(5);
             game.Host.Run(1);
             Assert.Contains("Write failed", Assert.Single(game.Host.TakeErrors()));
@@ -64,8 +87,8 @@ public class SaveWarningTests
             Assert.Contains(folder, message.Text);
             Assert.False(message.Overflows || message.ShownFontSize < message.FontSize, $"'{message.Text}' does not fit.");
 
-            Directory.Delete(JsonSaveService.SaveFilePath);
-            game.Host.Run(1);
+            disk.FileError = 0;
+            game.Host.Run(JsonSaveService.RetryInterval);
             Assert.Equal(Loc.Get("quit.message"), Quit(game));
         }
         finally
@@ -80,5 +103,36 @@ public class SaveWarningTests
             game.Escape();
             return text;
         }
+    }
+
+    [Theory]
+    [InlineData("an input/output error", StubbornDisk.InputOutput, "folder did not flush: Could not flush the folder")]
+    [InlineData("no such call on this file system", StubbornDisk.NoSuchCall, null)]
+    public void A_day_on_a_disk_whose_folder_will_not_flush_is_saved_as_often_as_on_a_sound_one_and_never_called_lost(
+        string answer, int error, string? logged)
+    {
+        var day = PlayADay(new StubbornDisk { FolderError = error }, logged is null ? [] : [logged]);
+
+        Assert.Equal(OnASoundDisk, day);
+        Assert.False(day.Failing || day.Warnings > 0, answer);
+    }
+
+    private static (int Writes, int Warnings, bool Failing) OnASoundDisk => field != default ? field : field = PlayADay(new(), []);
+
+    /// <summary>
+    /// The first day, from the menu back to the menu: how often the save was written, how often the player was told of it, and
+    /// whether the save was failing at the end.
+    /// </summary>
+    private static (int Writes, int Warnings, bool Failing) PlayADay(StubbornDisk disk, string[] logged)
+    {
+        using var host = new HeadlessHost(new() { Disk = disk });
+        var game = new GameDriver(host);
+        var (save, warnings) = (game.Get<ISaveService>(), 0);
+        save.FailingChanged += () => warnings++;
+        game.OpenCafe();
+        game.Work();
+        game.GoHome();
+        host.AssertErrors(logged);
+        return (disk.Writes(JsonSaveService.SaveFilePath + ".tmp"), warnings, save.IsFailing);
     }
 }
