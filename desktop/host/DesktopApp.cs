@@ -37,11 +37,14 @@ public static unsafe class DesktopApp
 
     private static bool RunOnce(AppInfo info, Action<DesktopHost> launch)
     {
+        using var signals = new QuitSignals();
         using var only = new InstanceLock(info);
         using var window = new Window(Name);
         using var log = new LogFile(info.DataFolder, chatty: IsDebug);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
-        using var host = new DesktopHost(info, window, log);
+        using var host = new DesktopHost(info, window, log, signals);
+        if (signals.Heard)
+            return false;
         launch(host);
         host.Run();
         return host.WantsRelaunch;

@@ -16,19 +16,17 @@ public sealed class DesktopHost : IHost, IRelauncher, IDisposable
     private readonly Typeface typeface = new();
     private readonly Renderer renderer;
     private readonly GameLoop loop;
-    private readonly PosixSignalRegistration[] signals;
-    private volatile bool signalled;
+    private readonly QuitSignals signals;
     private float lastInForeground;
 
-    internal DesktopHost(AppInfo info, Window window, LogFile log)
+    internal DesktopHost(AppInfo info, Window window, LogFile log, QuitSignals signals)
     {
-        (Info, Window, this.log) = (info, window, log);
+        (Info, Window, this.log, this.signals) = (info, window, log, signals);
         renderer = new(window.Gl, typeface);
         MeasureScreen();
         loop = new(this, Random.Shared.Next());
         Log.Info($"{info.ProductName} {info.Version} on {RuntimeInformation.OSDescription}, {window.Gl.GetStringS(StringName.Renderer)}");
         Speakers = new();
-        signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGHUP)];
     }
 
     public AppInfo Info { get; }
@@ -72,8 +70,6 @@ public sealed class DesktopHost : IHost, IRelauncher, IDisposable
     {
         Speakers.Dispose();
         loop.Dispose();
-        foreach (var signal in signals)
-            signal.Dispose();
     }
 
     /// <summary>Shows the window and runs frames until the game is asked to quit.</summary>
@@ -81,7 +77,7 @@ public sealed class DesktopHost : IHost, IRelauncher, IDisposable
     {
         Window.Show();
         var clock = new FrameClock();
-        while (!App.IsQuitRequested && !signalled)
+        while (!App.IsQuitRequested && !signals.Heard)
         {
             var stale = Window.PumpEvents();
             MeasureScreen();
@@ -113,11 +109,4 @@ public sealed class DesktopHost : IHost, IRelauncher, IDisposable
     }
 
     private void MeasureScreen() => (ScreenSize, SafeArea) = (Window.Size.Vector, Window.SafeArea);
-
-    private PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
-    {
-        // A second signal is left to end the process, in case the game is too stuck to hear the first.
-        context.Cancel = !signalled;
-        signalled = true;
-    });
 }

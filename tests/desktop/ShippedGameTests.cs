@@ -82,6 +82,33 @@ public sealed class ShippedGameTests : IDisposable
         Assert.Equal(1, Progress(Save + CloudSave.ReplacedSuffix).Day);
     }
 
+    [Theory]
+    [InlineData("save.json", 4)]
+    [InlineData("save.json.bak", 1)]
+    [InlineData("save.json.cloud", 4)]
+    public void Starts_past_a_pipe_under_a_name_of_the_save_and_saves_and_quits_when_told_to(string pipe, int day)
+    {
+        var save = InTwin(game =>
+        {
+            game.SkipTo(day: 4, cafeLevel: 1);
+            game.Get<ISaveService>().SaveNow();
+            return File.ReadAllBytes(JsonSaveService.SaveFilePath);
+        });
+        File.WriteAllBytes(Save, save);
+        File.WriteAllBytes(Save + ".bak", save);
+        if (pipe == "save.json.bak")
+            File.WriteAllText(Save, "{ damaged");
+        FaultyDisk.Pipe(Path.Combine(Data, pipe));
+        var game = desktop.LaunchShipped();
+
+        VirtualDesktop.WaitUntil(() => File.Exists(LogPath) && File.ReadAllText(LogPath).Contains(BootSceneFlow.ReadyLine));
+        game.Terminate();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(day, SaveProgress.Of(Disk.Real.Read(Save)).Day);
+        Assert.Contains($"{pipe} is a pipe, not a file", File.ReadAllText(LogPath));
+    }
+
     private static T InTwin<T>(Func<GameDriver, T> look)
     {
         using var host = new HeadlessHost();
