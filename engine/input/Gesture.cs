@@ -22,6 +22,10 @@ internal sealed class Gesture
         clicked = Picking.Bubble<IClickHandler>(hit)?.Node;
         dragged = Picking.Bubble<IDragHandler>(hit)?.Node;
         clickedFrom = (clicked as RectNode)?.ScreenPivot;
+
+        // A press holds a moving list still, so that the row under the pointer stays there to be clicked.
+        for (var node = hit; node != null; node = node.Parent)
+            node.Get<ScrollView>()?.Stop();
         Send<IPointerDownHandler>(Picking.Bubble<IPointerDownHandler>(hit)?.Node, new(position), static (to, e) => to.OnPointerDown(e));
     }
 

@@ -49,6 +49,9 @@ public class ScrollView : Widget, IDragHandler, IScrollHandler
         Offset = Content.Rect.Max.Y - middle.Y - RectNode.Size.Y / 2;
     }
 
+    /// <summary>Ends any glide or wheel motion where the list stands.</summary>
+    public void Stop() => (speed, wheelLeft) = (0, 0);
+
     public virtual void OnBeginDrag(PointerEvent pointer)
     {
         (IsDragging, speed, wheelLeft, lastOffset) = (true, 0, 0, Offset);

@@ -59,6 +59,27 @@ public sealed class ScrollViewTests : IDisposable
     }
 
     [Fact]
+    public void A_press_holds_a_gliding_list_still_and_clicks_the_row_it_pressed()
+    {
+        List<string> clicked = [];
+        foreach (var (name, bottom) in new[] { ("first", 1900), ("second", 1800), ("third", 1700) })
+            ui.Box(0, bottom, 300, 100, list.Content).Add<Button>().Clicked += () => clicked.Add(name);
+        Input.Scroll(new(100, 350), new(0, -2));
+        ui.Host.RunUntil(() => list.Offset > 60);
+
+        Input.Press(new(100, 250));
+        ui.Host.Step();
+        var held = list.Offset;
+        ui.Host.Run(1);
+        Input.Release(new(100, 250));
+        ui.Host.Step();
+
+        Assert.InRange(held, 60, 150);
+        Assert.Equal(held, list.Offset);
+        Assert.Equal(["third"], clicked);
+    }
+
+    [Fact]
     public void It_springs_back_from_past_its_end_and_when_its_content_shrinks()
     {
         ui.Host.Drag(new(100, 350), new(100, 50));
