@@ -10,13 +10,20 @@ public sealed class Barista(CafeDay day)
     /// <summary>How long a player leaves alone a station that has just said no, and tries something else.</summary>
     private const float Shunned = 3;
 
+    /// <summary>How long a player waits for a tap to show on the counter before tapping the same thing again.</summary>
+    private const float Unanswered = 2.5f;
+
     private readonly Dictionary<Component, float> refused = [];
+    private (Component Target, string Counter, float At)? last;
 
     /// <summary>Off, it leaves whatever is finished standing on the counter.</summary>
     public bool Serves { get; init; } = true;
 
     /// <summary>The bar said no to a tap on <paramref name="target"/>.</summary>
     public void Refused(Component target) => refused[target] = Time.Now;
+
+    /// <summary>The player has tapped <paramref name="target"/>, and remembers how the counter looked.</summary>
+    public void Tapped(Component target) => last = (target, OnCounter(day), Time.Now);
 
     /// <summary>The next step of the most urgent order that has one; none while there is only waiting to do.</summary>
     public Component? NextTap()
@@ -190,7 +197,13 @@ public sealed class Barista(CafeDay day)
     private static IEnumerable<(Mesh?, Color?)> Looks(Node node) =>
         node.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Enabled).Select(renderer => (renderer.Mesh, renderer.Color));
 
-    private bool IsWorthTapping(Component? tap) => tap != null && !(refused.TryGetValue(tap, out var when) && Time.Now < when + Shunned);
+    /// <summary>
+    /// Not a station that has just said no, nor the one just tapped while the counter looks the same: a station that is busy keeps the
+    /// tap for later, and a player who sees nothing happen yet waits rather than ask again.
+    /// </summary>
+    private bool IsWorthTapping(Component? tap) =>
+        tap != null && !(refused.TryGetValue(tap, out var when) && Time.Now < when + Shunned)
+        && !(last is { } tapped && tapped.Target == tap && Time.Now < tapped.At + Unanswered && tapped.Counter == OnCounter(day));
 
     private List<T> All<T>() where T : Component => day.Node.GetAllInChildren<T>();
 

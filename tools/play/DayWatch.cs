@@ -28,7 +28,9 @@ public sealed class DayWatch : IDisposable
     private readonly string left, trayFull;
     private (string Text, float Alpha) shownToast;
     private string? shownBadge;
-    private int comboShown = 1;
+    private int comboShown = 1, comboBefore;
+    private float lastPaid = float.NegativeInfinity;
+    private bool walkedOut;
     private bool tapping;
     private int takings, tips, elsewhere, levelCoins, barStars;
     private List<float> thresholds = [];
@@ -116,15 +118,20 @@ public sealed class DayWatch : IDisposable
         var paid = LookAtCustomers();
         LookAtCombo();
         var money = new List<string>();
+        var walkingOut = false;
         foreach (var label in NewFloats())
         {
             if (BarAnswer.IsTinted(label.Color, BarFeedback.Money))
                 money.Add(label.Text);
             else if (BarAnswer.IsTinted(label.Color, BarFeedback.Warning) && label.Text != left && label.Text != trayFull)
                 (tapping ? answers : refusals).Add(label.Text);
+            walkingOut |= label.Text == left;
         }
 
         Count(paid, money);
+        if (paid.Count > 0)
+            JudgeCombo(paid.Count, walkingOut);
+        walkedOut |= walkingOut;
         LookAtToast();
         LookAtStars();
         if (day.Hud?.Summary is { IsLevelUpOpen: true } summary && summary.LevelUpCoins.Active && levelCoins == 0)
@@ -202,6 +209,25 @@ public sealed class DayWatch : IDisposable
             open.Remove(ticket);
             Judge(ticket, amount - tip, tip, Math.Max(1, comboShown - (payments.Count - 1 - payments.IndexOf(found))));
         }
+    }
+
+    /// <summary>
+    /// One order after another makes a combo: a payment within its window of the last, with nobody walking out between, counts one
+    /// more on the badge; any other starts again at one. Who walked out in the frame of the payment may have done so just after it.
+    /// </summary>
+    private void JudgeCombo(int payments, bool walkingOut)
+    {
+        const float Frame = 0.05f;
+        var window = lastPaid + CafeDay.ComboWindow - Time.Now;
+        var carried = window >= 0 && !walkedOut;
+        var expected = carried ? comboBefore + payments : payments;
+        if (comboShown != expected && MathF.Abs(window) > Frame && !(walkingOut && comboShown == payments))
+        {
+            Fault($"a payment {CafeDay.ComboWindow - window:0.0} s after the last, with {(walkedOut ? "a" : "no")} customer walking out "
+                + $"between, shows a combo of {comboShown} where {expected} was due.");
+        }
+
+        (comboBefore, lastPaid, walkedOut) = (comboShown, Time.Now, false);
     }
 
     private void Judge(Ticket ticket, int price, int tip, int comboCount)

@@ -36,11 +36,13 @@ public sealed partial class GameDriver
             {
                 watch?.Tapping();
                 Host.Click(point.Value);
+                barista.Tapped(target!);
             }
             else if (target != null && Time.Unscaled > lastProgress + LongestCover)
             {
                 watch?.Tapping();
                 Tap(target, patience: 0);
+                barista.Tapped(target);
             }
             else
             {
