@@ -95,7 +95,9 @@ public sealed partial class CafeDay
         if (stats.Earned <= 0 || IsDestroyed)
             return Task.FromResult(false);
 
+        // Written at once: the day is secured, so nothing would offer the doubling again after a kill.
         Grant(stats.Earned, "day_double_vip");
+        save?.Commit();
         CheerCoins();
         ShowToast(Loc.Format("summary.doubled", stats.Earned));
         return Task.FromResult(true);

@@ -10,6 +10,7 @@ public sealed partial class CafeDay : Level
 
     private readonly List<CheatCommand> cheatCommands = [];
     private IEconomyService? economy;
+    private ISaveService? save;
     private ICheatRegistry? cheats;
     private IUIService? ui;
     private IDailyMissionsService? missions;
@@ -61,7 +62,7 @@ public sealed partial class CafeDay : Level
         IAnalyticsService? analytics = null)
     {
         (this.analytics, this.skins, this.ui, this.missions) = (analytics, skins, ui, missions);
-        (this.economy, this.cheats, music) = (economy, cheats, audio);
+        (this.economy, this.save, this.cheats, music) = (economy, save, cheats, audio);
         guide = new(this, tutorial);
         var loops = new Node("Loops", Node).Add<BarLoops>();
         loops.Setup(settings);

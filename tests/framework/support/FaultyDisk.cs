@@ -65,6 +65,18 @@ public sealed class FaultyDisk : Disk
         base.FlushFolder(folder);
     }
 
+    /// <summary>
+    /// Closes a game whose disk has stopped, and brings the disk back as after a restart of the machine. What the game still
+    /// tried to write on its way out never reached the files; nothing else may have gone wrong.
+    /// </summary>
+    public void Close(IDisposable game)
+    {
+        Assert.True(IsStopped);
+        var logged = Record.Exception(game.Dispose)?.Message.Split('\n').Skip(1) ?? [];
+        Assert.All(logged.Where(line => !line.StartsWith(' ') && !line.StartsWith("---")), error => Assert.Contains("The game was killed", error));
+        Revive();
+    }
+
     /// <summary>Gives a file a second name, as a runtime's move that failed half way can.</summary>
     public static void Link(string existing, string name)
     {

@@ -82,10 +82,7 @@ public sealed class FrameworkRig : IDisposable
     /// </summary>
     public void Kill(FaultyDisk disk, Action? whileClosed = null)
     {
-        Assert.True(disk.IsStopped);
-        var logged = Record.Exception(Host.Dispose)?.Message.Split('\n').Skip(1) ?? [];
-        Assert.All(logged.Where(line => !line.StartsWith(' ') && !line.StartsWith("---")), error => Assert.Contains("The game was killed", error));
-        disk.Revive();
+        disk.Close(Host);
         whileClosed?.Invoke();
         Start(Host.UtcNow);
     }

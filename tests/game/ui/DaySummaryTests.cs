@@ -1,5 +1,7 @@
+using Cafe.Tools;
 using Zorvel;
 using Zorvel.UI;
+using static Tests.FaultyDisk;
 
 namespace Tests.Screens;
 
@@ -50,6 +52,14 @@ public sealed class DaySummaryTests
             asked.Add(new());
             return asked[^1].Task;
         }
+    }
+
+    [Fact]
+    public void Takings_doubled_on_the_summary_are_paid_once_by_a_game_killed_at_any_file_call_after_they_show()
+    {
+        var calls = DoubleAndGoOn();
+        for (var call = 1; call <= calls; call++)
+            DoubleAndGoOn(stopAt: call);
     }
 
     [Fact]
@@ -131,5 +141,54 @@ public sealed class DaySummaryTests
         game.FinishBreak();
         game.Host.RunUntil(() => flow.State == GameState.Menu);
         Assert.Equal(before + reward * flow.RewardedMultiplier, game.Coins);
+    }
+
+    /// <summary>
+    /// Doubles the first day's takings and goes on to the next day, with the disk stopping at the given change from the moment the
+    /// summary shows them doubled; then starts again on what the disk holds. Nothing unpaid is kept for the doubling to fall back
+    /// on, so it must be on the disk by the time it is shown. Returns the number of changes after that moment.
+    /// </summary>
+    private static int DoubleAndGoOn(int? stopAt = null)
+    {
+        var (folder, disk) = (Directory.CreateTempSubdirectory("doubled-"), new FaultyDisk());
+        try
+        {
+            var game = new ShippedGame(options: new() { DataFolder = folder.FullName, Disk = disk });
+            var summary = game.WorkShortDay();
+            game.Host.RunUntil(() => summary.CanDouble);
+
+            // The last guest may still tip at a table behind the summary. Then the doubling comes just after a write, as it does
+            // when the player doubles at once, after the write that secured the day.
+            game.Host.Run(game.Day.Config.SummarySeconds + 1);
+            var owed = game.Coins + game.Day.Earned + game.Get<ILevelProgress>().UnpaidReward;
+            game.Get<ISaveService>().SaveNow();
+            game.Driver.Tap(summary.DoubleButton);
+            Assert.Equal($"{game.Day.Earned} x2 = {2 * game.Day.Earned}", summary.Earned.Text);
+
+            if (stopAt is { } call)
+                disk.Arm(Fault.Stops, call);
+            else
+                disk.Watch();
+            game.Host.Run(1);
+            game.Tap(summary.ContinueButton);
+            game.Tap(game.UI.Get<LevelCompleteScreen>().ContinueButton);
+            game.Host.RunUntil(() => game.Driver.Flow.State == GameState.Menu);
+            var calls = disk.Changes.Count;
+            if (stopAt == null)
+                game.Dispose();
+            else
+                disk.Close(game);
+
+            // Before the menu offers anything of its own.
+            using var host = new HeadlessHost(new() { DataFolder = folder.FullName });
+            var again = new GameDriver(host, settle: false);
+            var (day, coins) = (again.Day.DayNumber, again.Day.Coins);
+            Assert.True((day, coins) == (2, owed), $"Stopped at change {stopAt}, the next start has day {day} and {coins} coins, not day 2 and {owed}.");
+            return calls;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 }
