@@ -11,10 +11,10 @@ public interface ITutorialHand
 
     /// <summary>Follows something in the 3D scene as it moves.</summary>
     /// <param name="keepClear">
-    /// Things in the scene that the bubble must not hide, such as where the player's work waits; each is ignored while the target is
-    /// on it.
+    /// Things in the scene that the bubble must not hide, such as where the player's work waits, asked for anew as they come and go;
+    /// each is ignored while the target is on it.
     /// </param>
-    void Tap(Node? worldTarget, string? message = null, bool spotlight = false, IReadOnlyList<Node>? keepClear = null);
+    void Tap(Node? worldTarget, string? message = null, bool spotlight = false, Func<IEnumerable<Node>>? keepClear = null);
 
     void Tap(Vector3 worldPosition, string? message = null, bool spotlight = false);
 

@@ -85,18 +85,24 @@ public sealed partial class TutorialHand
         var usual = anchor.Y < RectNode.Size.Y * BubbleBelowFrom ? Side.Above : Side.Below;
         var (side, centre) = (usual, BubbleCentre(usual, anchor, clearance));
 
-        // The usual side may hide what the player needs next; then the bubble goes beside the hand, and only then to the far side.
-        var areas = (aim?.KeepClear ?? []).Select(AreaOf).OfType<Rect>().Where(area => !area.Contains(anchor)).ToList();
+        // The usual side may hide what the player needs next; then the bubble goes beside the hand, then slides along the usual side
+        // as far as its tail allows, and only then to the far side. Where every place hides something, it goes where it hides the
+        // least of any one thing.
+        var areas = (aim?.KeepClear?.Invoke() ?? []).Select(AreaOf).OfType<Rect>().Where(area => !area.Contains(anchor)).ToList();
+        if (aim?.Thing is { } thing && AreaOf(thing) is { } itself)
+            areas.Add(itself);
         if (areas.Count > 0)
         {
-            Side[] sides = [usual, Side.Right, Side.Left, usual == Side.Above ? Side.Below : Side.Above];
-            foreach (var other in sides)
+            var far = usual == Side.Above ? Side.Below : Side.Above;
+            (Side, float)[] places = [(usual, 0), (Side.Right, 0), (Side.Left, 0), (usual, -1), (usual, 1), (far, 0), (far, -1), (far, 1)];
+            var leastHidden = float.MaxValue;
+            foreach (var (other, slide) in places)
             {
-                if (BubbleCentre(other, anchor, clearance) is var at && IsClear(new(at - half, Bubble.Size), areas, anchor))
-                {
-                    (side, centre) = (other, at);
+                var at = BubbleCentre(other, anchor, clearance) + new Vector2(slide * (half.X - TailMargin), 0);
+                if (Hidden(new(at - half, Bubble.Size), areas, anchor) is var hidden && hidden < leastHidden)
+                    (side, centre, leastHidden) = (other, at, hidden);
+                if (hidden <= 0)
                     break;
-                }
             }
         }
 
@@ -132,13 +138,18 @@ public sealed partial class TutorialHand
         };
     }
 
-    /// <summary>On the screen, off the areas and off the target itself.</summary>
-    private bool IsClear(Rect bubble, List<Rect> areas, Vector2 anchor)
+    /// <summary>None for a bubble on the screen, off the areas and off the target itself; else the most it hides of any area.</summary>
+    private float Hidden(Rect bubble, List<Rect> areas, Vector2 anchor)
     {
         var room = RectNode.Size / 2 - new Vector2(ScreenMargin);
         var inside = bubble.Min.X >= -room.X - 0.5f && bubble.Max.X <= room.X + 0.5f && bubble.Min.Y >= -room.Y - 0.5f
             && bubble.Max.Y <= room.Y + 0.5f;
-        return inside && !areas.Exists(bubble.Overlaps) && !bubble.Contains(anchor);
+        if (!inside || bubble.Contains(anchor))
+            return float.MaxValue;
+
+        return areas.Max(area => bubble.Intersect(area) is var part && area.Width * area.Height > 0
+            ? part.Width * part.Height / (area.Width * area.Height)
+            : 0);
     }
 
     /// <summary>Where a thing in the scene shows, in the hand's space: the box around everything of it that stands up.</summary>

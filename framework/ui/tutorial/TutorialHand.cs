@@ -64,13 +64,13 @@ public sealed partial class TutorialHand : Widget, ITutorialHand
             Begin(new(() => PointOf(target)) { Owner = target, HoleRadius = () => HoleAround(target), IsSpotlit = spotlight }, message);
     }
 
-    public void Tap(Node? worldTarget, string? message = null, bool spotlight = false, IReadOnlyList<Node>? keepClear = null)
+    public void Tap(Node? worldTarget, string? message = null, bool spotlight = false, Func<IEnumerable<Node>>? keepClear = null)
     {
         if (worldTarget.Exists())
         {
             Begin(new(() => PointOf(worldTarget))
             {
-                HoleRadius = () => HoleAround(worldTarget), IsSpotlit = spotlight, KeepClear = keepClear ?? [],
+                HoleRadius = () => HoleAround(worldTarget), IsSpotlit = spotlight, Thing = worldTarget, KeepClear = keepClear,
             }, message);
         }
     }
@@ -155,7 +155,10 @@ public sealed partial class TutorialHand : Widget, ITutorialHand
 
         public bool IsSpotlit { get; init; }
 
+        /// <summary>What the hand points at in the scene, which the bubble keeps off too, and whatever it stands on.</summary>
+        public Node? Thing { get; init; }
+
         /// <summary>What the bubble moves aside for.</summary>
-        public IReadOnlyList<Node> KeepClear { get; init; } = [];
+        public Func<IEnumerable<Node>>? KeepClear { get; init; }
     }
 }

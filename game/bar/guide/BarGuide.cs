@@ -21,12 +21,23 @@ public sealed partial class BarGuide(CafeDay day, ITutorialHand? hand)
         else if (hint != shown)
         {
             shown = hint;
-            // The next cup to serve may be waiting on the tray, and the pastry that goes with it on its shelf.
-            hand.Tap(hint.Target.Node, hint.Text, false, keepClear: [day.Tray.Node, .. Shelves]);
+            hand.Tap(hint.Target.Node, hint.Text, false, keepClear: InSight);
         }
     }
 
-    private IEnumerable<Node> Shelves => day.Node.GetAllInChildren<PastryShelf>().Select(shelf => shelf.Node);
+    /// <summary>
+    /// What the player works on or reads while a hint shows: the next cup to serve on the tray, the pastry that goes with it on its
+    /// shelf, the good being dressed on its board, the stacks of lids and sleeves, and the faces of those who wait.
+    /// </summary>
+    private IEnumerable<Node> InSight()
+    {
+        IEnumerable<Node> boards = day.Node.GetAllInChildren<DecorBoard>().Select(board => board.Node);
+        var goods = day.Making?.Goods.Select(good => good.Node) ?? [];
+        var faces = day.Queue.Customers.Select(customer => customer.Node.GetInChildren<PersonFace>()?.Node).OfType<Node>();
+        return [day.Tray.Node, .. Stations<PastryShelf>(), .. boards, .. goods, .. Stations<ToppingStack>(), .. faces];
+    }
+
+    private IEnumerable<Node> Stations<T>() where T : Component => day.Node.GetAllInChildren<T>().Select(station => station.Node);
 
     /// <summary>The player did something, so the next frame looks again.</summary>
     public void NoteAction() => nextCheck = 0;

@@ -80,6 +80,69 @@ public class GuideTests
         Assert.All(things, thing => Assert.False(bubble.Contains(Camera.Main!.WorldToScreen(thing).XY), $"The bubble {bubble} covers {thing}."));
     }
 
+    /// <summary>Whatever the hint, with all of a counter to learn: a good on its board, a face at the bar, a stack of lids or sleeves.</summary>
+    [Theory]
+    [MemberData(nameof(CountersAndWindows))]
+    public void The_bubble_hides_no_good_on_the_board_no_face_and_no_stack(string id, int width, int height)
+    {
+        using var game = new ShippedGame(day: 4, cafeLevel: 3, options: new() { ScreenSize = new(width, height) });
+        var (hand, counter) = ((TutorialHand)game.Get<ITutorialHand>(), TestBar.Counter(id));
+        game.Driver.Choose(counter);
+        game.Driver.Arrange(progress => counter.Items.ToList().ForEach(progress.Unlock));
+        game.Driver.OpenCafe();
+        HashSet<string> hidden = [], hints = [];
+        game.Host.Stepped += Look;
+
+        game.Driver.Work(Pace.Casual, until: () => game.Day.Queue.Served >= 4);
+
+        game.Host.Stepped -= Look;
+        Assert.True(hints.Count >= 3, string.Join(", ", hints));
+        Assert.Empty(hidden);
+
+        void Look()
+        {
+            if (!hand.IsVisible || hand.Bubble is not { Active: true } bubble)
+                return;
+
+            hints.Add(hand.BubbleLabel!.Text);
+            foreach (var (name, point) in Things(game))
+            {
+                // The thing that the hand points at is under the hand, not the bubble.
+                if (bubble.ScreenRect.Contains(point) && !hand.Hand!.ScreenRect.Contains(point))
+                    hidden.Add($"{hand.BubbleLabel!.Text} hides {name}");
+            }
+        }
+    }
+
+    public static TheoryData<string, int, int> CountersAndWindows()
+    {
+        TheoryData<string, int, int> cases = [];
+        foreach (var counter in new[] { "coffee_bar", "bakery", "ice_cream" })
+        {
+            foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (1680, 720), (500, 900) })
+                cases.Add(counter, width, height);
+        }
+
+        return cases;
+    }
+
+    /// <summary>Each good's middle and its tip, each waiting face, and each stack's top, on the screen.</summary>
+    private static IEnumerable<(string Name, Vector2 Point)> Things(ShippedGame game)
+    {
+        var camera = Camera.Main!;
+        foreach (var good in game.Day.Making?.Goods ?? [])
+        {
+            var shown = good.Node.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Bounds).Aggregate((a, b) => a.Including(b));
+            yield return (good.Data.Id, camera.WorldToScreen(shown.Center).XY);
+            yield return (good.Data.Id + "'s tip", camera.WorldToScreen(shown.Center with { Y = shown.Max.Y }).XY);
+        }
+
+        foreach (var face in game.Day.Queue.Customers.Where(customer => customer.IsWaiting).Select(customer => customer.Node.GetInChildren<PersonFace>()!))
+            yield return ("a face", camera.WorldToScreen(face.Features.Bounds.Center).XY);
+        foreach (var stack in game.Day.Node.GetAllInChildren<ToppingStack>())
+            yield return (stack.Topping.Id, camera.WorldToScreen(stack.Node.Position + Vector3.UnitY * 0.1f).XY);
+    }
+
     private static MenuItemData Item(string id) => CafeMenu.Config.FindItem(id)!;
 
     private static TestBar Untaught(string id)
@@ -117,7 +180,7 @@ public class GuideTests
 
         public bool IsVisible => Target != null;
 
-        public void Tap(Node? worldTarget, string? message, bool spotlight, IReadOnlyList<Node>? keepClear) => (Target, Message) = (worldTarget, message);
+        public void Tap(Node? worldTarget, string? message, bool spotlight, Func<IEnumerable<Node>>? keepClear) => (Target, Message) = (worldTarget, message);
 
         public void Hide() => Target = null;
 
