@@ -2,9 +2,28 @@ using Zorvel.UI;
 
 namespace Cafe.Tools;
 
-/// <summary>The toast where it has the least room: over the popups, over the receipt, and over a busy day, short and long.</summary>
+/// <summary>
+/// The toast where it has the least room: over the popups, over the receipt, and over a busy day, short and long. And the floating
+/// words of a serve that says much at once.
+/// </summary>
 public static class ToastShots
 {
+    [Shot("floating")]
+    public static void Floating(Shot shot)
+    {
+        var game = new GameDriver(shot.Host);
+        game.OpenCafe();
+        shot.Host.RunUntil(() => game.Day.Queue.Customers.Any(customer => customer.IsWaiting));
+        var ticket = game.Day.Queue.Customers.First(customer => customer.IsWaiting).Ticket.Center;
+        var words = game.Get<IFloatingText>();
+        (string Text, float Below)[] said =
+            [("Friendship +1", -0.25f), ("+13  (tip +7)", 0.4f), ("Perfect!", 0.8f), ("+25", 1.2f), ("Otto: 2 cookies tomorrow?", 1.25f), ("Thanks!", 0.45f)];
+        foreach (var (text, below) in said)
+            words.Show(text, ticket - below * Vector3.UnitY, Color.White);
+        shot.Host.Run(0.3f);
+        shot.Snap();
+    }
+
     [Shot("toast")]
     public static void Toasts(Shot shot)
     {
