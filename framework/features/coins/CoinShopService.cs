@@ -17,9 +17,10 @@ public sealed class CoinShopService(
         if (!IsUnlocked || FreeCoinsLeft <= 0 || !await WatchAd(ads, AdPlacement.FreeCoins))
             return false;
 
+        // Written at once, the coins with the claim that counts them: the ad has been watched.
         (Data.FreeUsed, Data.FreeDate) = (ClaimsToday + 1, time.Today);
         economy.Add(economy.Soft, FreeCoins, "free_coins");
-        save.MarkDirty();
+        save.Commit();
         NotifyChanged();
         return true;
     }

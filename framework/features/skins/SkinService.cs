@@ -55,8 +55,7 @@ public sealed class SkinService(
         if (!economy.TrySpend(Currency, skin.Price, "skin_" + skin.Id))
             return SkinPurchase.NotEnoughCurrency;
 
-        Unlock(skin, "coins");
-        Equip(skin);
+        Take(skin, "coins");
         return SkinPurchase.Success;
     }
 
@@ -67,16 +66,19 @@ public sealed class SkinService(
         if (skin?.Unlock != SkinUnlock.RewardedAds || IsOwned(skin) || !await WatchAd(ads, AdPlacement.Shop))
             return false;
 
-        Data.AdProgress[skin.Id] = AdsWatched(skin) + 1;
-        save.MarkDirty();
-        if (AdsWatched(skin) >= skin.AdsRequired)
+        // Written at once, in the write that owns the skin when this was its last ad: the ad has been watched.
+        if (AdsWatched(skin) + 1 < skin.AdsRequired)
+        {
+            Data.AdProgress[skin.Id] = AdsWatched(skin) + 1;
+            save.Commit();
+            NotifyChanged();
+        }
+        else
         {
             Data.AdProgress.Remove(skin.Id);
-            Unlock(skin, "ads");
-            Equip(skin);
+            Take(skin, "ads");
         }
 
-        NotifyChanged();
         return true;
     }
 
@@ -86,6 +88,17 @@ public sealed class SkinService(
             return;
         save.Commit();
         analytics.Track("skin_unlock", ("skin", skin.Id), ("source", source));
+        NotifyChanged();
+    }
+
+    /// <summary>Owns a skin that the player chose and puts it on in one write, so that no kill leaves it owned but not worn.</summary>
+    private void Take(SkinDefinition skin, string source)
+    {
+        Own(skin);
+        Data.Equipped[skin.Category] = skin.Id;
+        save.Commit();
+        analytics.Track("skin_unlock", ("skin", skin.Id), ("source", source));
+        SkinEquipped?.Invoke(skin);
         NotifyChanged();
     }
 

@@ -42,7 +42,7 @@ public sealed class SpinWheelService(
     {
         if (!IsUnlocked || !HasFreeSpin)
             return NoSlice;
-        Collect(Data.PendingSlice);
+        Pay(Data.PendingSlice);
         Data.LastFreeSpinTicks = time.UtcNow.Ticks;
         return Decide(free: true);
     }
@@ -51,12 +51,27 @@ public sealed class SpinWheelService(
     {
         if (!IsUnlocked || AdSpinsLeft <= 0 || Slices.Count == 0 || !await WatchAd(ads, AdPlacement.SpinWheel))
             return NoSlice;
-        Collect(Data.PendingSlice);
+        Pay(Data.PendingSlice);
         (Data.AdSpinsUsed, Data.AdSpinDate) = (AdSpinsToday + 1, time.Today);
         return Decide(free: false);
     }
 
     public Reward? Collect(int slice)
+    {
+        if (Pay(slice) is not { } reward)
+            return null;
+        save.Commit();
+        NotifyChanged();
+        return reward;
+    }
+
+    protected override bool ComputeNotification() => HasFreeSpin;
+
+    /// <summary>
+    /// Pays the decided prize, with the next write. A spin writes it with the prize that it decides, so that a kill between two
+    /// writes can never keep the old prize and lose the new spin.
+    /// </summary>
+    private Reward? Pay(int slice)
     {
         if (slice < 0 || slice >= Slices.Count || slice != Data.PendingSlice)
             return null;
@@ -64,12 +79,8 @@ public sealed class SpinWheelService(
         var reward = Slices[slice].Reward;
         Data.PendingSlice = NoSlice;
         rewards.Grant(reward, "spin_wheel");
-        save.Commit();
-        NotifyChanged();
         return reward;
     }
-
-    protected override bool ComputeNotification() => HasFreeSpin;
 
     // Stored before anything is shown, so that an interrupted spin can neither change nor lose its prize.
     private int Decide(bool free)

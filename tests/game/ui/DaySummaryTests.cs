@@ -183,7 +183,7 @@ public sealed class DaySummaryTests
             using var host = new HeadlessHost(new() { DataFolder = folder.FullName });
             var again = new GameDriver(host, settle: false);
             var (day, coins) = (again.Day.DayNumber, again.Day.Coins);
-            Assert.True((day, coins) == (2, owed), $"Stopped at change {stopAt}, the next start has day {day} and {coins} coins, not day 2 and {owed}.");
+            Assert.True((day, coins) == (2, owed), $"Stopped at change {stopAt}, the next start has day {day}, {coins} coins, not {owed}.");
             return calls;
         }
         finally
