@@ -61,6 +61,16 @@ public class AutoplayTests
                 is { } stranger)
                 item.Deliver(stranger, stranger.ReceivePoint());
         }, "answering no tap"),
+        ["a cup handed over to the most patient of those who ordered it"] = ((day, item) =>
+        {
+            var (what, toppings) = Customer.ItemOf(item);
+            if (day.Queue.Customers.Where(customer => customer.IsWaiting && customer.Order.Wants(what, toppings) != null).ToList()
+                is [_, _, ..] wanting)
+            {
+                var calmest = wanting.MaxBy(customer => customer.Order.PatienceShare)!;
+                item.Deliver(calmest, calmest.ReceivePoint());
+            }
+        }, "had ordered too"),
     };
 
     public static TheoryData<string> WrongRules => [.. Rules.Keys];

@@ -6,8 +6,9 @@ namespace Cafe.Tools;
 
 /// <summary>
 /// Looks at every frame of a day as a player would, and keeps its books. Each payment that floats over a customer must be what their
-/// ticket cost on the menu, and a tip that their patience bar, the combo badge and what the shop sold account for. The takings pill,
-/// the summary and the wallet must add up to what floated, and the summary's stars must be those of the star bar. A refusal that is
+/// ticket cost on the menu, and a tip that their patience bar, the combo badge and what the shop sold account for; the badge must count
+/// one order after another, and a cup must go to the least patient of those who ordered it. The takings pill, the summary and the
+/// wallet must add up to what floated, and the summary's stars must be those of the star bar. A refusal that is
 /// not the answer to a tap in its own frame, such as a customer's "not mine" for a cup that flew to them, answers nothing the player
 /// did, so it is the bar's fault.
 /// </summary>
@@ -21,6 +22,7 @@ public sealed class DayWatch : IDisposable
     private readonly Toast? toast;
     private readonly Dictionary<Label, (string Text, float Alpha)> labels = [];
     private readonly Dictionary<Customer, Ticket> tickets = [];
+    private readonly Dictionary<ServableItem, Flight> flights = [];
     private readonly List<string> faults = [], answers = [], refusals = [];
     private readonly long walletAtOpen;
     private readonly float tipRate;
@@ -115,7 +117,8 @@ public sealed class DayWatch : IDisposable
         if (!day.Exists())
             return;
 
-        var paid = LookAtCustomers();
+        var (paid, ticked) = LookAtCustomers();
+        LookAtFlights(ticked);
         LookAtCombo();
         var money = new List<string>();
         var walkingOut = false;
@@ -244,15 +247,20 @@ public sealed class DayWatch : IDisposable
         }
     }
 
-    /// <summary>Follows every waiting customer's ticket and patience bar; gives those whose every line was ticked off this frame.</summary>
-    private List<Ticket> LookAtCustomers()
+    /// <summary>
+    /// Follows every waiting customer's ticket and patience bar; gives those whose every line was ticked off this frame, and those
+    /// that got a tick at all.
+    /// </summary>
+    private (List<Ticket> Paid, List<Ticket> Ticked) LookAtCustomers()
     {
         foreach (var customer in day.Queue.Customers.Where(customer => customer.Exists() && customer.IsWaiting && !tickets.ContainsKey(customer)))
             tickets[customer] = new(customer);
 
-        List<Ticket> paid = [];
+        List<Ticket> paid = [], ticked = [];
         foreach (var (customer, ticket) in tickets.ToList())
         {
+            if (ticket.GotATick())
+                ticked.Add(ticket);
             if (ticket.AllTicked)
             {
                 paid.Add(ticket);
@@ -268,7 +276,33 @@ public sealed class DayWatch : IDisposable
             }
         }
 
-        return paid;
+        return (paid, ticked);
+    }
+
+    /// <summary>
+    /// A cup or a good that jumps off the counter goes to the least patient of those who ordered it. Where it went shows when it lands,
+    /// by the tick on a ticket; that is judged for a thing that flew alone, with nothing else in the air to be counted against whom.
+    /// </summary>
+    private void LookAtFlights(List<Ticket> ticked)
+    {
+        const float Alike = 0.002f;
+        foreach (var (item, flight) in flights.Where(pair => !pair.Key.Exists() || !pair.Key.IsDelivering).ToList())
+        {
+            flights.Remove(item);
+            if (!flight.IsAlone || ticked is not [var to] || !flight.Wanting.TryGetValue(to, out var share))
+                continue;
+            if (flight.Wanting.MinBy(other => other.Value) is var (due, least) && due != to && least < share - Alike)
+                Fault($"a customer with {share:0.000} of their patience bar left was handed what one with {least:0.000} had ordered too.");
+        }
+
+        foreach (var item in day.Node.GetAllInChildren<ServableItem>().Where(item => item.IsDelivering && !flights.ContainsKey(item)))
+        {
+            foreach (var other in flights.Values)
+                other.IsAlone = false;
+            var (what, toppings) = Customer.ItemOf(item);
+            var wanting = tickets.Values.Where(ticket => ticket.Wants(what, toppings)).ToDictionary(ticket => ticket, ticket => ticket.Share);
+            flights[item] = new(wanting) { IsAlone = flights.Count == 0 };
+        }
     }
 
     /// <summary>
@@ -311,6 +345,7 @@ public sealed class DayWatch : IDisposable
 
         /// <summary>The bar's last fall in one frame, to allow for the frame in which the order was paid.</summary>
         private float fall;
+        private int ticks;
 
         /// <summary>What the menu asks for the items and their toppings, those that go on every such item included.</summary>
         public int Price => lines.Sum(line => line.Item.Price + line.Extras.Sum(extra => extra.Price));
@@ -324,6 +359,19 @@ public sealed class DayWatch : IDisposable
         public bool AllTicked => customer.Exists() && (customer.Ticket.Ticks.Count >= lines.Count
             ? customer.Ticket.Ticks.Take(lines.Count).All(tick => tick.Node.Active)
             : customer.Order.IsComplete);
+
+        /// <summary>Some line that is not yet ticked off is exactly this.</summary>
+        public bool Wants(MenuItemData? item, IReadOnlyList<ToppingData>? toppings) => lines.Index().Any(pair =>
+            !IsTicked(pair.Index) && pair.Item.Item == item && pair.Item.Extras.Length == (toppings?.Count ?? 0)
+            && pair.Item.Extras.All(extra => toppings!.Contains(extra)));
+
+        /// <summary>A saucer got its served mark since the last look.</summary>
+        public bool GotATick()
+        {
+            var count = Enumerable.Range(0, lines.Count).Count(IsTicked);
+            (var more, ticks) = (count > ticks, count);
+            return more;
+        }
 
         public void Glance()
         {
@@ -344,7 +392,18 @@ public sealed class DayWatch : IDisposable
 
         public override string ToString() => string.Join(", ", lines.Select(line => string.Join('+', line.Extras.Prepend<object>(line.Item))));
 
+        private bool IsTicked(int line) => customer.Exists() && customer.Ticket.Ticks.ElementAtOrDefault(line) is { Node.Active: true };
+
         private static float Bar(Customer customer) =>
             customer.Ticket.PatienceFill?.RectNode.AnchorMax.X ?? customer.Order.PatienceShare;
+    }
+
+    /// <summary>Something on its way to a customer, with the patience each who wanted it had left when it set off.</summary>
+    private sealed class Flight(Dictionary<Ticket, float> wanting)
+    {
+        public Dictionary<Ticket, float> Wanting => wanting;
+
+        /// <summary>Nothing else was in the air while it flew.</summary>
+        public bool IsAlone { get; set; }
     }
 }
