@@ -28,7 +28,7 @@ public sealed record ServiceSettings
             if (!File.Exists(path))
                 return new();
 
-            using var file = JsonDocument.Parse(File.ReadAllText(path), Lenient);
+            using var file = JsonDocument.Parse(App.Disk.Read(path), Lenient);
             if (file.RootElement.ValueKind != JsonValueKind.Object)
                 throw new JsonException("It does not hold an object.");
 

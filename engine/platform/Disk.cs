@@ -9,6 +9,7 @@ namespace Engine;
 /// </summary>
 public partial class Disk
 {
+    private const int ENOENT = 2;
     private const int EACCES = 13;
     private const int EINVAL = 22;
     private const int StatxType = 0x1;
@@ -39,9 +40,13 @@ public partial class Disk
             return File.ReadAllBytes(path);
 
         // Opening a pipe to read waits for something to write into it, which may be never: the game would hang at its start.
-        using var handle = new SafeFileHandle(Open(path, ReadWithoutWaiting), ownsHandle: true);
-        if (handle.IsInvalid)
+        var opened = Open(path, ReadWithoutWaiting);
+        if (opened < 0 && Marshal.GetLastPInvokeError() == ENOENT)
+            throw new FileNotFoundException($"There is no {path}.", path);
+        if (opened < 0)
             throw Failure($"Could not open {path}", Marshal.GetLastPInvokeError());
+
+        using var handle = new SafeFileHandle(opened, ownsHandle: true);
         if (KindOf(handle) is { } kind)
             throw new IOException($"{path} is {kind}, not a file.");
 
@@ -116,15 +121,16 @@ public partial class Disk
 
     private static IOException Failure(string what, int error) => new($"{what}: {Marshal.GetPInvokeErrorMessage(error)}.");
 
-    /// <summary>What the open name is when it is no plain file: "a pipe", "a folder". Only Linux is asked; elsewhere, null.</summary>
+    /// <summary>What the open name is when it is no plain file: "a pipe", "a folder". Only Linux is asked.</summary>
     private static string? KindOf(SafeFileHandle handle)
     {
         if (!OperatingSystem.IsLinux())
             return null;
 
+        // A system too old or too fenced in to say is taken at its word: the name was opened without waiting all the same.
         Span<byte> status = stackalloc byte[StatxBufferSize];
         if (Statx((int)handle.DangerousGetHandle(), "", StatxEmptyPath, StatxType, status) != 0)
-            throw Failure("Could not tell what a file is", Marshal.GetLastPInvokeError());
+            return null;
         return (BitConverter.ToUInt16(status[StatxModeOffset..]) & 0xF000) switch
         {
             0x8000 => null,

@@ -15,8 +15,8 @@ public sealed class Preferences
         this.path = path;
         try
         {
-            if (File.Exists(path))
-                values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [];
+            if (App.Disk.Exists(path))
+                values = JsonSerializer.Deserialize<Dictionary<string, string>>(App.Disk.Read(path)) ?? [];
         }
         catch (Exception error) when (error is JsonException || Files.IsFailure(error))
         {

@@ -86,6 +86,8 @@ public sealed class ShippedGameTests : IDisposable
     [InlineData("save.json", 4)]
     [InlineData("save.json.bak", 1)]
     [InlineData("save.json.cloud", 4)]
+    [InlineData("preferences.json", 4)]
+    [InlineData("services.json", 4)]
     public void Starts_past_a_pipe_under_a_name_of_the_save_and_saves_and_quits_when_told_to(string pipe, int day)
     {
         var save = InTwin(game =>
