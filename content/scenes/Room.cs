@@ -64,24 +64,28 @@ public sealed partial class Room
     private CafeTable AddTable(int side)
     {
         var table = Furniture.Table.Build(root, new(side * 4.9f, 0, 4.1f));
-        List<Node> seats = [], clutter = [], cups = [];
+        List<Node> seats = [], ways = [], clutter = [], cups = [];
 
-        // Guests come from the middle of the room, so both chairs are on that side or behind; the first hides less of the wall.
-        foreach (var direction in new Vector3[] { new(-side * 0.93f, 0, 0.37f), new(side * 0.1f, 0, 1) })
+        // Guests come from the middle of the room. One sits on that side, the other behind the table and further out, so that
+        // neither comes near the other, and the second comes round behind the first.
+        (Vector3 Direction, Vector3 Way)[] places =
+            [(new(-side, 0, 0.1f), new(-side * 2.06f, 0, 0.09f)), (new(side * 0.42f, 0, 0.91f), new(-side * 2.06f, 0, 1.48f))];
+        foreach (var (direction, way) in places)
         {
             var facing = Quaternion.Look(-direction);
-            var chair = Furniture.Chair.Build(table, 0.86f * direction);
+            var chair = Furniture.Chair.Build(table, 0.86f * direction.Normalized);
             chair.LocalRotation = facing;
             seats.Add(new("Seat", chair) { LocalPosition = Furniture.SeatHeight * Vector3.Up });
+            ways.Add(new("Way in", table) { LocalPosition = way });
 
-            var leftovers = Furniture.Crumbs.Build(table, 0.26f * direction + Furniture.TableHeight * Vector3.Up);
+            var leftovers = Furniture.Crumbs.Build(table, 0.26f * direction.Normalized + Furniture.TableHeight * Vector3.Up);
             (leftovers.LocalRotation, leftovers.Active) = (facing, false);
             clutter.Add(leftovers);
             cups.Add(Furniture.PaperCup.Build(leftovers, new(-0.2f, 0, -0.1f)));
         }
 
         var top = new Node("Top", table) { LocalPosition = (Furniture.TableHeight + 0.25f) * Vector3.Up };
-        return table.Add(new CafeTable { Seats = seats, Clutter = clutter, ClutterCups = cups, Top = top });
+        return table.Add(new CafeTable { Seats = seats, Approaches = ways, Clutter = clutter, ClutterCups = cups, Top = top });
     }
 
     private void AddChalkboard()

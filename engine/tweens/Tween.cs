@@ -29,6 +29,9 @@ public abstract class Tween
     /// <summary>The seconds of one pass, without the delay.</summary>
     public abstract float Duration { get; }
 
+    /// <summary>How fast its own time runs beside the clock it follows: 0 holds it where it is, 1 is the usual.</summary>
+    public float Pace { get; set => field = MathF.Max(value, 0); } = 1;
+
     internal object? Target { get; }
 
     internal object? Id { get; set; }

@@ -76,7 +76,7 @@ public static class Tweens
         for (int i = 0, count = Running.Count; i < count; i++)
         {
             if (IsPlaying(Running[i]))
-                Running[i].Advance(Running[i].IsUnscaled ? Time.UnscaledDelta : Time.Delta);
+                Running[i].Advance((Running[i].IsUnscaled ? Time.UnscaledDelta : Time.Delta) * Running[i].Pace);
         }
 
         Running.RemoveAll(static tween => !IsPlaying(tween));

@@ -51,6 +51,24 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_sequence_held_or_slowed_by_its_pace_holds_or_slows_its_steps_too()
+    {
+        var walk = Tweens.Sequence(node).Then(node.MoveTo(new(2, 0, 0), 1, Ease.Linear)).OnComplete(Note("there"));
+
+        walk.Pace = 0;
+        host.Run(1);
+        var held = node.LocalPosition.X;
+        walk.Pace = 0.5f;
+        host.Run(1);
+
+        Assert.Equal(0, held, 0.001f);
+        Assert.Equal(1, node.LocalPosition.X, 0.001f);
+        walk.Pace = 1;
+        host.Run(0.6f);
+        Assert.Equal(["there"], calls);
+    }
+
+    [Fact]
     public void A_tween_outlives_deactivation_and_a_kill_aimed_at_a_component()
     {
         var component = node.Add<AudioSource>();

@@ -8,6 +8,12 @@ public sealed class CafeTable : BarStation
     /// <summary>Where each guest sits, and which way they face.</summary>
     public required IReadOnlyList<Node> Seats { get; init; }
 
+    /// <summary>
+    /// Where a guest on the way to each seat turns in to it, on the floor; the way from there keeps clear of the other seats. Without
+    /// one, a guest comes in straight from the middle of the room.
+    /// </summary>
+    public IReadOnlyList<Node> Approaches { get; init; } = [];
+
     /// <summary>What a guest leaves on the table, one for each seat.</summary>
     public IReadOnlyList<Node?> Clutter { get; init; } = [];
 
@@ -28,8 +34,8 @@ public sealed class CafeTable : BarStation
     private Place[] Places =>
         field ??= [.. Seats.Select((_, seat) => new Place(Clutter.ElementAtOrDefault(seat), ClutterCups.ElementAtOrDefault(seat)))];
 
-    /// <summary>The first seat that is neither taken nor dirty, or -1.</summary>
-    public int FreeSeat() => Array.FindIndex(Places, place => place is { Guest: null, IsDirty: false });
+    /// <summary>The first seat that is neither held nor dirty, or -1.</summary>
+    public int FreeSeat() => Array.FindIndex(Places, place => !place.Guest.Exists() && !place.IsDirty);
 
     public Node Seat(int index) => Seats[index];
 
@@ -37,11 +43,14 @@ public sealed class CafeTable : BarStation
 
     public void Sit(Customer customer, int seat) => Places[seat].Guest = customer;
 
-    /// <summary>The guest stands up, leaving <paramref name="cup"/> to the table.</summary>
+    /// <summary>
+    /// The guest stands up, leaving <paramref name="cup"/> to the table. The seat is still theirs until they have walked away from
+    /// it, so that nobody sets out for it while they are in the way.
+    /// </summary>
     public void Vacate(int seat, HeldItem? cup)
     {
         var place = Places[seat];
-        (place.Guest, place.IsDirty) = (null, true);
+        place.IsDirty = true;
         Tweens.After(this, ClearAfter, ClearWithSparkle).Unscaled();
 
         if (place is { Clutter: not null, PaperCup: { } paperCup } && cup != null)
@@ -57,6 +66,13 @@ public sealed class CafeTable : BarStation
 
         place.Clutter?.Active = true;
         place.Clutter?.PopIn(0.3f);
+    }
+
+    /// <summary>The guest has walked away from their seat, or has gone.</summary>
+    public void Release(Customer guest)
+    {
+        foreach (var place in Places.Where(place => place.Guest == guest))
+            place.Guest = null;
     }
 
     public void Clear()

@@ -13,6 +13,9 @@ public sealed partial class Customer
     private bool gesturing;
     private bool sipping;
 
+    /// <summary>The table whose seat they hold, from choosing it until they have walked away from it.</summary>
+    private CafeTable? seatedAt;
+
     public bool IsSeated { get; private set; }
 
     private bool TrySit(bool perfect)
@@ -22,12 +25,15 @@ public sealed partial class Customer
 
         LeaveBar(State.Dining, happy: true);
         table.Sit(this, index);
+        seatedAt = table;
 
         var seat = table.Seat(index);
         var side = seat.Position.X >= 0 ? 1 : -1;
         var cushion = Floor.ToLocal(seat.Position);
         var chair = cushion with { Y = standPoint.Y };
-        var aisle = chair - new Vector3(AisleDistance * side, 0, 0);
+        var aisle = table.Approaches.ElementAtOrDefault(index) is { } way
+            ? Floor.ToLocal(way.Position) with { Y = standPoint.Y }
+            : chair - new Vector3(AisleDistance * side, 0, 0);
         var aisleInWorld = Floor.ToWorld(aisle);
         var clearOfTables = Floor.ToLocal(new(0.5f * aisleInWorld.X, aisleInWorld.Y, seat.Position.Z - 0.95f));
         var floorY = Floor.ToWorld(standPoint).Y;
@@ -45,6 +51,7 @@ public sealed partial class Customer
             .Then(Puppet.LiftTo(standPoint.Y, 0.3f, Ease.InOutSine));
         Walk(visit, chair, aisle, SqueezeSpeed);
         Walk(visit, aisle, clearOfTables, WalkSpeed);
+        visit.Then(() => table.Release(this));
         WalkOut(visit, clearOfTables, side, WalkSpeed);
         return true;
     }

@@ -7,16 +7,29 @@ public sealed partial class Customer
     private const float RunSpeed = 4.6f;
     private const float TurnTime = 0.22f;
 
-    private const float SidestepReach = 1.1f;
-    private const float SidestepPush = 0.75f;
-    private const float SidestepMost = 0.8f;
-    private const float SidestepSpeed = 1.6f;
-    private const float StandingSpeed = 0.2f;
+    /// <summary>Half the width of a head, the widest part of anyone: two walkers keep twice this apart.</summary>
+    private const float BodyRadius = 0.5f;
+
+    /// <summary>How far ahead a walker looks, in seconds of walking at the speed that the two close in at.</summary>
+    private const float LookAhead = 0.5f;
+
+    /// <summary>How far from the door one is in its way.</summary>
+    private const float DoorwayReach = 1.6f;
+
+    private const float SidestepMost = 1.05f;
+    private const float SidestepSpeed = 2.2f;
 
     private Vector3 standPoint;
     private Node? body;
-    private Vector3 lastPosition;
     private float sidestep;
+
+    /// <summary>The walk under way and the point it heads for, while a leg of it lasts.</summary>
+    private Sequence? striding;
+
+    private Vector3 strideEnd;
+    private float stridePace = 1;
+    private float strideSpeed;
+    private Customer? waitingFor;
 
     private Node Floor => Puppet.Parent ?? Node;
 
@@ -24,43 +37,133 @@ public sealed partial class Customer
 
     private float Speed => IsHurried ? RunSpeed : WalkSpeed;
 
-    /// <summary>Walkers step aside for each other, by offsetting the body from the path the puppet follows.</summary>
+    private bool IsStriding => striding is { IsActive: true };
+
+    private Vector3 StrideHeading => IsStriding ? (Floor.ToWorld(strideEnd) - Puppet.Position).Flat.Normalized : Vector3.Zero;
+
+    /// <summary>
+    /// Walkers step around each other, by moving the body aside from the path that the puppet follows, and one who cannot step far
+    /// enough aside slows down behind whoever is in the way, until they have moved on. Nobody steps aside on arriving.
+    /// </summary>
     protected override void LateUpdate()
     {
         if (body == null)
             return;
 
-        var velocity = (Puppet.Position - lastPosition).Flat / Math.Max(Time.Delta, 0.0001f);
-        lastPosition = Puppet.Position;
         var scale = Floor.WorldScale.X;
-        var push = velocity.Length() > StandingSpeed ? PushFromOthers(velocity.Normalized, scale) : 0;
-        sidestep = Maths.MoveTowards(sidestep, Maths.Clamp(push, -SidestepMost, SidestepMost) * scale, SidestepSpeed * scale * Time.Delta);
+        var (aside, pace) = (0f, 1f);
+        waitingFor = null;
+        if (IsStriding && (Floor.ToWorld(strideEnd) - Puppet.Position).Flat is var toEnd && toEnd.Length() > 0.001f * scale)
+            (aside, pace) = HoldsOutside(scale) ? (0, 0) : Avoid(toEnd.Normalized, toEnd.Length(), scale);
+
+        sidestep = Maths.MoveTowards(sidestep, aside, SidestepSpeed * scale * Time.Delta);
         body.LocalPosition = new(sidestep / Math.Max(Puppet.WorldScale.X, 0.0001f), 0, 0);
+        Stride(pace, scale);
     }
 
     private static Quaternion Facing(Vector3 direction) =>
         direction.Flat.LengthSquared() > 0.0001f ? Quaternion.Look(direction.Flat) : Quaternion.Identity;
 
-    private float PushFromOthers(Vector3 heading, float scale)
+    /// <summary>How far to the right the body should be, and how fast to go on, for the nearest person ahead or alongside.</summary>
+    private (float Aside, float Pace) Avoid(Vector3 heading, float left, float scale)
     {
         var right = new Vector3(heading.Z, 0, -heading.X);
-        var reach = SidestepReach * scale;
-        var push = 0f;
+        var apart = 2 * BodyRadius * scale;
+        var most = Math.Min(SidestepMost * scale, left);
+        Customer? nearest = null;
+        var (ahead, side, distance) = (0f, 0f, float.MaxValue);
         foreach (var other in queue.Crowd)
         {
-            if (other == this || other.body == null)
+            if (other == this || other.body == null || other.IsDestroyed)
                 continue;
 
-            var offset = (other.body.Position - (Puppet.Position + right * sidestep)).Flat;
-            var isBehind = Vector3.Dot(heading, offset) < -0.2f * reach;
-            if (offset.Length() > reach || isBehind)
+            // Someone alongside still counts, so that nobody steps back onto the path while passing.
+            var offset = (other.body.Position - Puppet.Position).Flat;
+            var (forward, across) = (Vector3.Dot(heading, offset), Vector3.Dot(right, offset));
+            var closing = strideSpeed * scale + (other.IsStriding ? other.strideSpeed * scale : 0);
+            if (forward < -0.7f * apart || forward > apart + closing * LookAhead || Math.Abs(across) >= apart + most
+                || offset.Length() >= distance)
                 continue;
-
-            // Keep right, unless they are clearly on the right already.
-            push += SidestepPush * (1 - offset.Length() / reach) * (Vector3.Dot(right, offset) >= 0.15f * reach ? -1 : 1);
+            (nearest, ahead, side, distance) = (other, forward, across, offset.Length());
         }
 
-        return push;
+        if (nearest == null)
+            return (0, 1);
+
+        // Keep right, unless they are clearly on the right already. One who comes the other way steps aside from their path as
+        // much, so half will do, measured from their path.
+        var oncoming = nearest.IsStriding && Vector3.Dot(nearest.StrideHeading, heading) < -0.3f;
+        var share = oncoming ? 0.5f : 1;
+        if (oncoming)
+            side = Vector3.Dot(right, (nearest.Puppet.Position - Puppet.Position).Flat);
+        var away = side >= 0.15f * apart ? -1 : 1;
+        var aside = away > 0 ? Math.Max(0, side + apart * share) : Math.Min(0, side - apart * share);
+        aside = Maths.Clamp(aside, -most, most);
+
+        // Whoever is on the move, or stands where this walk ends and so is about to go, is waited for unless they wait for us.
+        var clear = Math.Abs(side - aside) >= apart * share * 0.95f;
+        var willMove = nearest.IsStriding || (nearest.body!.Position - Floor.ToWorld(strideEnd)).Flat.Length() < apart;
+        if (clear || !willMove || nearest.waitingFor == this)
+            return (aside, 1);
+
+        // Two who go the same way side by side, as through the door, go one after the other: the one who came first leads.
+        if (ahead <= 0)
+        {
+            if (oncoming || nearest.Id > Id)
+                return (aside, 1);
+            waitingFor = nearest;
+            return (aside, 0);
+        }
+
+        waitingFor = nearest;
+        return (aside, Maths.Clamp((ahead - apart) / apart, 0, 1));
+    }
+
+    /// <summary>
+    /// The doorway is too narrow for two, so one who has yet to come in waits behind the wall, out of sight, while anyone else is
+    /// in it or on their way out through it.
+    /// </summary>
+    private bool HoldsOutside(float scale)
+    {
+        if (state != State.Arriving || Day?.Door is not { } door || (Floor.ToWorld(strideEnd) - door.Inside).Flat.Length() > 0.01f * scale
+            || (Puppet.Position - door.Outside).Flat.Length() > DoorwayReach * scale)
+            return false;
+
+        foreach (var other in queue.Crowd)
+        {
+            if (other == this || other.body == null || other.IsDestroyed)
+                continue;
+            var at = other.body.Position;
+            var inDoorway = (at - door.Inside).Flat.Length() < DoorwayReach * scale
+                && (at - door.Outside).Flat.Length() < (door.Inside - door.Outside).Flat.Length();
+            var goingOut = other.IsStriding && (other.Floor.ToWorld(other.strideEnd) - door.Inside).Flat.Length() < 0.01f * scale
+                && (at - door.Inside).Flat.Length() < 2 * DoorwayReach * scale && other.state != State.Arriving;
+            if (inDoorway || (goingOut && other.Id != Id))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Slows the walk, and the steps with it, while someone is waited for; a walker who has stopped stands at ease.</summary>
+    private void Stride(float pace, float scale)
+    {
+        if (striding is not { IsActive: true } walk || pace == stridePace)
+            return;
+
+        // Small changes wait until they add up, but a stop and the full pace are met at once.
+        if (Math.Abs(pace - stridePace) < 0.05f && pace is > 0 and < 1)
+            return;
+
+        (walk.Pace, stridePace) = (pace, pace);
+        if (pace == 0)
+        {
+            SetMood(PeopleAnimation.Idle, 0.2f);
+            return;
+        }
+
+        mood = IsHurried ? PeopleAnimation.Run : PeopleAnimation.Walk;
+        PeopleAnimation.Move(animator, IsHurried, strideSpeed * scale * pace, fade: 0.2f);
     }
 
     private Sequence WalkIn(float fromSide)
@@ -69,7 +172,6 @@ public sealed partial class Customer
         var start = door == null ? standPoint + new Vector3(WalkDistance * fromSide, 0, 0) : Floor.ToLocal(door.Outside);
         var via = door == null ? standPoint : Floor.ToLocal(door.Inside);
         (Puppet.LocalPosition, Puppet.LocalRotation) = (start, Facing(via - start));
-        lastPosition = Puppet.Position;
         door?.Swing();
 
         var walk = Tweens.Sequence(Puppet);
@@ -107,8 +209,16 @@ public sealed partial class Customer
             {
                 mood = IsHurried ? PeopleAnimation.Run : PeopleAnimation.Walk;
                 PeopleAnimation.Move(animator, IsHurried, speed * Floor.WorldScale.X, fade: 0.2f);
+                (striding, strideEnd, stridePace, strideSpeed) = (walk, to, 1, speed);
             })
             .Then(Puppet.MoveTo(to, seconds, Ease.Linear))
-            .Join(Puppet.TurnTo(Facing(to - from), Math.Min(seconds, TurnTime)));
+            .Join(Puppet.TurnTo(Facing(to - from), Math.Min(seconds, TurnTime)))
+            .Then(EndStride);
+    }
+
+    private void EndStride()
+    {
+        striding?.Pace = 1;
+        (striding, stridePace) = (null, 1);
     }
 }

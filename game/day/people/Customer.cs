@@ -103,7 +103,12 @@ public sealed partial class Customer : Component, IServeTarget
         }
     }
 
-    protected override void OnDestroy() => queue?.Crowd.Remove(this);
+    protected override void OnDestroy()
+    {
+        queue?.Crowd.Remove(this);
+        if (seatedAt.Exists())
+            seatedAt.Release(this);
+    }
 
     private void StartWaiting()
     {
