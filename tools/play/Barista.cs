@@ -116,11 +116,11 @@ public sealed class Barista(CafeDay day)
                 yield return new(maker, drink, [], false);
         }
 
-        // A blender makes what it was started for, with the fruit that can be seen in its jug. A player waits to see where a piece
-        // of fruit in the air lands before throwing the next.
+        // A blender makes the smoothie of the order that it was started for, and the jug shows which of its fruit is in. A player
+        // waits to see where a piece of fruit in the air lands before throwing the next.
         var flying = FruitInTheAir();
         foreach (var blender in blenders)
-            yield return new(blender, blender.Item, InJug(blender), !blender.IsBlending && !flying, isJug: true);
+            yield return new(blender, blender.Item, blender.Recipe, !blender.IsBlending && !flying, jug: InJug(blender));
         foreach (var iron in All<WaffleMaker>().Where(iron => !iron.IsEmpty))
             yield return new(iron, iron.Waffle, iron.Toppings, iron is { IsReady: true, IsLanding: false });
     }
@@ -130,8 +130,8 @@ public sealed class Barista(CafeDay day)
         if (!work.IsReady)
             return null;
         // The ticket says which fruit is still to go in; once all of it is in, the blender runs by itself.
-        if (work.IsJug)
-            return line.Extras.Find(extra => extra.Blended && !work.Toppings.Contains(extra)) is { } fruit ? Source(fruit) : null;
+        if (work.Jug is { } jug)
+            return line.Extras.Find(extra => extra.Blended && !jug.Contains(extra)) is { } fruit ? Source(fruit) : null;
 
         // Plain toppings go on first, then those that go over them, and a lid or a box last.
         var next = line.Extras.Except(work.Toppings)
@@ -211,7 +211,8 @@ public sealed class Barista(CafeDay day)
 
     /// <summary>Something that is being made, lies ready, or is flying to a customer.</summary>
     private sealed class Work(
-        Component thing, MenuItemData? item, IReadOnlyList<ToppingData> toppings, bool isReady, bool isLeaving = false, bool isJug = false)
+        Component thing, MenuItemData? item, IReadOnlyList<ToppingData> toppings, bool isReady, bool isLeaving = false,
+        IReadOnlyList<ToppingData>? jug = null)
     {
         public Component Thing => thing;
 
@@ -223,10 +224,9 @@ public sealed class Barista(CafeDay day)
 
         public bool IsLeaving => isLeaving;
 
-        /// <summary>A blender's jug, which takes more fruit until it is blended.</summary>
-        public bool IsJug => isJug;
+        /// <summary>The fruit seen in a blender's jug; none for anything else.</summary>
+        public IReadOnlyList<ToppingData>? Jug => jug;
 
-        public bool Suits(Order.Line line) =>
-            isJug ? item == line.Item && toppings.All(line.Extras.Contains) : CanStillBe(line, item, toppings);
+        public bool Suits(Order.Line line) => CanStillBe(line, item, toppings);
     }
 }
