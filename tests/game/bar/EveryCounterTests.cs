@@ -38,6 +38,24 @@ public class EveryCounterTests
 
     [Theory]
     [MemberData(nameof(Counters))]
+    public void Every_place_that_an_upgrade_has_opened_shows_its_mat_and_no_other_does(string id)
+    {
+        var counter = TestBar.Counter(id);
+        var upgrade = counter.Upgrades.SingleOrDefault(upgrade => upgrade.Kind == UpgradeKind.BoardSize) ?? CoffeeMenu.TraySize;
+        foreach (var level in new[] { 0, upgrade.MaxLevel - 1 })
+        {
+            using var bar = new TestBar(counter, progress => progress.SetLevel(upgrade, level));
+            var (marks, places) = bar.Day.IsCafeDay
+                ? (bar.Day.Tray.Marks, bar.Day.Tray.Capacity)
+                : (bar.Day.Making!.Board.Marks, bar.Day.Making.Board.Capacity);
+
+            Assert.Equal((int)upgrade.ValueAt(level), places);
+            Assert.Equal(Enumerable.Range(0, marks.Count).Select(mark => mark < places), marks.Select(mark => mark.Active));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Counters))]
     public void Every_station_is_big_enough_to_tap_and_nothing_covers_it(string id)
     {
         const int Smallest = 40;

@@ -168,6 +168,37 @@ public class GoodsCounterTests
     }
 
     [Fact]
+    public void A_cone_left_by_a_lost_customer_does_not_count_for_a_new_order_of_its_flavour()
+    {
+        var (cone, vanilla, chocolate) = (IceCreamMenu.Cone, IceCreamMenu.Vanilla, IceCreamMenu.Chocolate);
+        using var bar = new TestBar(IceCreamMenu.Counter);
+        var left = bar.Welcome(cone, vanilla, chocolate);
+        bar.Make(vanilla, chocolate);
+        bar.Lose(left);
+        var order = bar.Welcome(cone, vanilla);
+
+        bar.Make(vanilla);
+
+        Assert.Equal([[vanilla, chocolate], [vanilla]], bar.Goods.Select(good => good.Toppings));
+        bar.Serve(bar.Goods[1], order);
+    }
+
+    [Fact]
+    public void A_scoop_starts_and_a_sauce_tops_the_good_of_whoever_is_least_patient_wherever_they_stand()
+    {
+        var (vanilla, fudge, cone, cup) = (IceCreamMenu.Vanilla, IceCreamMenu.Fudge, IceCreamMenu.Cone, IceCreamMenu.ScoopCup);
+        using var bar = new TestBar(IceCreamMenu.Counter);
+        var (first, second) = (bar.Welcome(cone, vanilla, fudge), bar.Welcome(cup, vanilla, fudge));
+
+        second.PatienceLeft = first.PatienceLeft / 2;
+        bar.Make(vanilla, vanilla);
+        first.PatienceLeft = second.PatienceLeft / 2;
+        bar.Make(fudge);
+
+        Assert.Equal([(cup, 1), (cone, 2)], bar.Goods.Select(good => (good.Data, good.Toppings.Count)));
+    }
+
+    [Fact]
     public void A_tap_on_the_blender_spares_a_wanted_smoothie_even_while_its_last_fruit_is_in_the_air()
     {
         using var bar = new TestBar(SmoothieMenu.Counter);

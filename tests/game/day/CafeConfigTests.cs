@@ -27,6 +27,15 @@ public class CafeConfigTests
     public void Reputation_gives_the_cafe_level(int reputation, int level, int into, int toNext) =>
         Assert.Equal((level, into, toNext), (Defaults.CafeLevel(reputation, out var gathered, out var asked), gathered, asked));
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 50)]
+    [InlineData(3, 60)]
+    [InlineData(22, 250)]
+    [InlineData(40, 250)]
+    public void A_level_pays_more_coins_than_the_one_before_up_to_a_limit(int level, int coins) =>
+        Assert.Equal(coins, Defaults.LevelCoins(level));
+
     [Fact]
     public void Special_days_start_with_the_first_event_and_never_repeat_on_the_next_day()
     {
