@@ -1,6 +1,7 @@
 using Cafe;
 using Cafe.Content;
 using Tests.Stations;
+using Zorvel.UI;
 
 namespace Tests.Day;
 
@@ -24,6 +25,23 @@ public class PeopleOnTheFloorTests
             where one.GetHashCode() < other.GetHashCode()
                 && (Meet(Head(one), Head(other)) || TestBar.ShownArea(HeadNode(one)).Overlaps(TestBar.ShownArea(HeadNode(other))))
             select $"{one.Puppet.Position} and {other.Puppet.Position}");
+    }
+
+    [Fact]
+    public void A_guest_holds_their_seat_until_they_have_walked_away_from_it()
+    {
+        using var bar = new TestBar(CoffeeMenu.Counter);
+        bar.Host.RunUntil(() => bar.Day.Queue.Spawn(new Order([new(CoffeeMenu.Espresso)], 10_000) { DinesIn = true }));
+        bar.Game.Work(until: () => Guests(bar).Count == 1);
+        var guest = Guests(bar)[0];
+        bar.Host.RunUntil(() => !guest.IsSeated, 60);
+        var table = bar.Day.Tables!.Tables.Single(table => table.IsDirty);
+
+        // The table clears on the real clock, so a pause lets it clear while the guest still stands at the chair.
+        bar.Game.Tap(bar.Game.UI.Get<GameplayScreen>().PauseButton!);
+        bar.Host.RunUntil(() => !table.IsDirty, 10);
+
+        Assert.Equal(1, table.FreeSeat());
     }
 
     [Theory]
