@@ -25,7 +25,7 @@ public sealed class ShippedGameTests : IDisposable
     {
         var (play, bar) = InTwin(game =>
         {
-            var button = Click(game.UI.Get<MenuScreen>().PlayButton);
+            var button = Sight.Of(game.UI.Get<MenuScreen>().PlayButton);
             var cups = game.Day.Tray.Places.Take(game.Day.Tray.Capacity)
                 .Select(place => Click(new Node("Cup", place) { LocalPosition = Vector3.Up * 0.12f }));
             var stations =
@@ -34,11 +34,12 @@ public sealed class ShippedGameTests : IDisposable
         });
         var game = desktop.LaunchShipped();
 
-        // Play must be the first click that the menu gets: one meant for the bar would open the shop over it.
-        VirtualDesktop.WaitUntil(() => File.Exists(LogPath) && File.ReadAllText(LogPath).Contains(BootSceneFlow.ReadyLine));
+        // Play must be the first click that the menu gets, and the bar's only come once it has gone: one meant for the bar would open
+        // the shop over the menu.
+        VirtualDesktop.WaitUntil(() => desktop.Shows(play));
         VirtualDesktop.WaitUntil(() =>
         {
-            desktop.Do($"{play} sleep 0.3 {bar}");
+            desktop.Do(desktop.Shows(play) ? play.Click : bar);
             return Progress(Save).Reputation > 0;
         });
 

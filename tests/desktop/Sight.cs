@@ -14,8 +14,8 @@ public sealed record Sight(int X, int Y, uint Color)
     public string Click => $"mousemove {X} {Y} click 1";
 
     /// <summary>
-    /// A spot of a button's bare face, beside its caption. A sliced face is stretched from the middle of its drawing, so that is the
-    /// colour it shows there.
+    /// A spot of a button's bare face, left of its icon and caption. A sliced face is stretched from the middle of its drawing, so that
+    /// is the colour it shows there.
     /// </summary>
     public static Sight Of(Button button)
     {
@@ -23,7 +23,8 @@ public sealed record Sight(int X, int Y, uint Color)
         var sprite = (Sprite)image.Texture!;
         var (rect, scale) = (button.RectNode.ScreenRect, button.RectNode.ScreenRect.Width / button.RectNode.Rect.Width);
         var faceStarts = rect.X + sprite.Border.Left * image.BorderScale * scale;
-        var captionStarts = button.Node.GetInChildren<Label>()?.RectNode.ScreenRect.X ?? rect.Center.X;
+        var captionStarts = button.Node.GetAllInChildren<Graphic>().Where(graphic => graphic != image)
+            .Select(graphic => graphic.RectNode.ScreenRect.X).DefaultIfEmpty(rect.Center.X).Min();
         Assert.True(faceStarts + 4 < captionStarts, $"The caption of '{button.Node}' covers its face.");
 
         using var drawing = Raster.Draw(sprite, new((int)sprite.Size.X, (int)sprite.Size.Y));
