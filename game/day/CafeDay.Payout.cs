@@ -35,7 +35,7 @@ public sealed partial class CafeDay
     }
 
     /// <summary>A guest tips on sitting down.</summary>
-    public void TableSeated(CafeTable table, Customer customer)
+    public void TableSeated(CafeTable table)
     {
         var tip = Config.TableTip;
         if (tip <= 0)
@@ -44,10 +44,12 @@ public sealed partial class CafeDay
         Feedback.Float($"+{tip}", table.Top.Position, BarFeedback.Money, 0.8f);
         Feedback.Play(Config.Coins, 1.2f, 0.6f);
 
-        // The last guest may sit down behind the summary: the tip is theirs to give, but the day has been reckoned.
+        // The last guest may sit down behind the summary: the tip is theirs to give, but the day has been reckoned and secured,
+        // so nothing would pay it again after a crash. It goes to the disk at once.
         if (finished)
         {
             Grant(tip, "table");
+            save?.Commit();
             return;
         }
 

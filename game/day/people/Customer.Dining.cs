@@ -67,7 +67,7 @@ public sealed partial class Customer
     {
         IsSeated = true;
         nextGesture = Time.Now + Rng.Range(1, 2.5f);
-        day.TableSeated(table, this);
+        day.TableSeated(table);
         Bag?.Node.ScaleTo(0, 0.2f, Ease.InBack).OnComplete(Bag.Node.Destroy);
         Bag = null;
         if (Held == null || !TakeInHand(Held))

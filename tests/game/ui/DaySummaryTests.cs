@@ -1,3 +1,4 @@
+using Cafe;
 using Cafe.Tools;
 using Zorvel;
 using Zorvel.UI;
@@ -60,6 +61,29 @@ public sealed class DaySummaryTests
         var calls = DoubleAndGoOn();
         for (var call = 1; call <= calls; call++)
             DoubleAndGoOn(stopAt: call);
+    }
+
+    [Fact]
+    public void A_tip_left_at_a_table_behind_the_summary_is_on_the_disk_as_soon_as_it_shows()
+    {
+        var folder = Directory.CreateTempSubdirectory("late-tip-");
+        try
+        {
+            using var game = new ShippedGame(options: new() { DataFolder = folder.FullName });
+            var summary = game.WorkShortDay();
+            game.Host.RunUntil(() => summary.IsOpen);
+            game.Get<ISaveService>().SaveNow();
+            var before = game.Coins;
+
+            game.Day.TableSeated(game.Day.Node.GetAllInChildren<CafeTable>()[0]);
+
+            var onDisk = SaveProgress.Of(File.ReadAllBytes(Path.Combine(folder.FullName, "save.json"))).Coins;
+            Assert.Equal((before + game.Day.Config.TableTip, game.Coins), (game.Coins, onDisk));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]
