@@ -99,7 +99,7 @@ public sealed partial class CafeDay
         Grant(stats.Earned, "day_double_vip");
         save?.Commit();
         CheerCoins();
-        ShowToast(Loc.Format("summary.doubled", stats.Earned));
+        ShowToast(Loc.Format("summary.doubled", NumberFormat.Currency(stats.Earned)));
         return Task.FromResult(true);
     }
 

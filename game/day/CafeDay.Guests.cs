@@ -32,7 +32,7 @@ public sealed partial class CafeDay
         var gift = Config.FriendGifts.ElementAtOrDefault(level - 1);
         Report($"regular:{regular.Id}:{level}");
         Grant(gift, "regular_" + regular.Id);
-        ShowToast(Loc.Format("regular.level_up", Loc.Get(regular.NameKey), Loc.Get($"regular.level{level}"), gift));
+        ShowToast(Loc.Format("regular.level_up", Loc.Get(regular.NameKey), Loc.Get($"regular.level{level}"), NumberFormat.Currency(gift)));
         Applaud(Config.Cheer);
         if (level < Config.FriendLevels.Count || keepsakes == null)
             return;
@@ -49,7 +49,7 @@ public sealed partial class CafeDay
         Grant(coins, "critic");
         Progress.SetReview(DayNumber, stars);
         Feedback.Praise(Loc.Format("review.praise", stars), ReviewTop, ReviewBottom);
-        ShowBonus($"+{coins}", where);
+        ShowBonus("+" + NumberFormat.Currency(coins), where);
         Report($"critic:{stars}", ("coins", coins));
     }
 
@@ -74,7 +74,7 @@ public sealed partial class CafeDay
     {
         Progress.ClearPreorder();
         Grant(Config.PreorderGift, "preorder");
-        ShowBonus(Loc.Format("preorder.done", Config.PreorderGift), where);
+        ShowBonus(Loc.Format("preorder.done", NumberFormat.Currency(Config.PreorderGift)), where);
         Report("preorder:done", ("coins", Config.PreorderGift));
     }
 

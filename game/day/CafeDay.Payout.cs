@@ -41,7 +41,7 @@ public sealed partial class CafeDay
         if (tip <= 0)
             return;
 
-        Feedback.Float($"+{tip}", table.Top.Position, BarFeedback.Money, 0.8f);
+        Feedback.Float("+" + NumberFormat.Currency(tip), table.Top.Position, BarFeedback.Money, 0.8f);
         Feedback.Play(Config.Coins, 1.2f, 0.6f);
 
         // The last guest may sit down behind the summary: the tip is theirs to give, but the day has been reckoned and secured,
@@ -122,7 +122,7 @@ public sealed partial class CafeDay
 
     private void ShowPayment(int amount, int tip, Vector3 where)
     {
-        var text = tip > 0 ? $"+{amount}  ({Loc.Get("customer.tip")} +{tip})" : $"+{amount}";
+        var text = tip > 0 ? $"+{NumberFormat.Currency(amount)}  ({Loc.Get("customer.tip")} +{NumberFormat.Currency(tip)})" : "+" + NumberFormat.Currency(amount);
         Feedback.Float(text, where - 0.4f * Vector3.Up, BarFeedback.Money, 1);
         Feedback.Play(Config.Coins);
         Feedback.Haptic(HapticType.Medium);

@@ -107,6 +107,9 @@ public sealed class DayWatch : IDisposable
     private static Regex Pattern(string format) =>
         new(Regex.Replace(Regex.Escape(format), @"\\\{(\d)}", match => match.Groups[1].Value == "2" ? @"(\d+)" : ".*"));
 
+    /// <summary>The game writes coins in groups of three, "1,020"; the patterns read plain digits.</summary>
+    private static string Ungrouped(string text) => Regex.Replace(text, @"(?<=\d),(?=\d{3})", "");
+
     private static List<int> Numbers(string text) =>
         [.. Regex.Matches(text.Replace(",", "").Replace(".", ""), @"\d+").Select(match => int.Parse(match.Value, CultureInfo.InvariantCulture))];
 
@@ -125,7 +128,7 @@ public sealed class DayWatch : IDisposable
         foreach (var label in NewFloats())
         {
             if (BarAnswer.IsTinted(label.Color, BarFeedback.Money))
-                money.Add(label.Text);
+                money.Add(Ungrouped(label.Text));
             else if (BarAnswer.IsTinted(label.Color, BarFeedback.Warning) && label.Text != left && label.Text != trayFull)
                 (tapping ? answers : refusals).Add(label.Text);
             walkingOut |= label.Text == left;
@@ -324,7 +327,7 @@ public sealed class DayWatch : IDisposable
         var now = (toast.Label.Text, toast.Node.GetOrAdd<CanvasGroup>().Alpha);
         var isNew = toast.Node.Active && (now.Text != shownToast.Text || now.Alpha < shownToast.Alpha - 0.5f);
         shownToast = toast.Node.Active ? now : ("", 0);
-        if (isNew && gift.Match(now.Text) is { Success: true } found)
+        if (isNew && gift.Match(Ungrouped(now.Text)) is { Success: true } found)
             elsewhere += int.Parse(found.Groups[1].Value);
     }
 

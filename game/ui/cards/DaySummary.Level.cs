@@ -88,7 +88,7 @@ public sealed partial class DaySummary
             return;
 
         LevelUpTitle.Text = Loc.Format("level.up", levelUp.Level);
-        (LevelUpCoins.Active, LevelUpCoinsText.Text) = (levelUp.Coins > 0, Loc.Format("level.coins", levelUp.Coins));
+        (LevelUpCoins.Active, LevelUpCoinsText.Text) = (levelUp.Coins > 0, Loc.Format("level.coins", NumberFormat.Currency(levelUp.Coins)));
         LevelUpReward.Active = levelUp.Rewards.Count > 0;
         if (levelUp.Rewards is [var first, ..])
         {

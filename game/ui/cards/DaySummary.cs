@@ -107,7 +107,7 @@ public sealed partial class DaySummary : HudCard
     private void OfferDouble()
     {
         (DoubleButton.Node.Active, DoubleButton.Interactable) = (doubleUp != null, true);
-        DoubleLabel.Text = Loc.Format("summary.vip_double", shownStats.Earned);
+        DoubleLabel.Text = Loc.Format("summary.vip_double", NumberFormat.Currency(shownStats.Earned));
         DoubleButton.Node.Settle();
         DoubleButton.Node.Breathe(1.06f, 0.5f);
     }
@@ -121,7 +121,7 @@ public sealed partial class DaySummary : HudCard
         Title.Text = Loc.Format("summary.title", day) + special;
         (Served.Text, Lost.Text, Perfects.Text) = ($"{stats.Served}", $"{stats.Lost}", $"{stats.Perfects}");
         (BestCombo.Text, Tips.Text, Earned.Text) =
-            ($"x{Math.Max(1, stats.BestCombo)}", $"+{stats.Tips}", $"{stats.Earned} / {stats.Target}");
+            ($"x{Math.Max(1, stats.BestCombo)}", "+" + NumberFormat.Currency(stats.Tips), $"{NumberFormat.Currency(stats.Earned)} / {NumberFormat.Currency(stats.Target)}");
     }
 
     private void FillTarget()
@@ -147,7 +147,7 @@ public sealed partial class DaySummary : HudCard
         doubleUp = null;
         DoubleButton.Node.Settle();
         DoubleButton.Node.Active = false;
-        Earned.Text = $"{shownStats.Earned} x2 = {2 * shownStats.Earned}";
+        Earned.Text = $"{NumberFormat.Currency(shownStats.Earned)} x2 = {NumberFormat.Currency(2L * shownStats.Earned)}";
         Earned.Node.Bump(0.25f, 0.4f).Unscaled();
     }
 }

@@ -105,7 +105,7 @@ public sealed partial class BarHud
 
     private void WriteCombo() => ComboText.Text = Loc.Format("hud.combo", shownCombo);
 
-    private void ShowMoney(int amount) => (shownMoney, MoneyText.Text) = (amount, $"{amount}");
+    private void ShowMoney(int amount) => (shownMoney, MoneyText.Text) = (amount, NumberFormat.Currency(amount));
 
     // Flights overlap, so a late coin of an earlier one must not take the number back.
     private void Land(Node coin, int amount)

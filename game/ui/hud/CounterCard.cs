@@ -60,7 +60,7 @@ public sealed class CounterCard : Component
 
         (Line.Text, var price) = state switch
         {
-            State.Buy => (Loc.Format("counter.open", counter.Price), counter.Price),
+            State.Buy => (Loc.Format("counter.open", NumberFormat.Currency(counter.Price)), counter.Price),
             State.Try => (Loc.Get("counter.try"), 0),
             State.Locked => (Loc.Format("counter.from_level", counter.FromLevel), 0),
             _ when next != null => (Loc.Format("counter.next", Loc.Get(next.NameKey)), next.UnlockPrice),
@@ -93,7 +93,7 @@ public sealed class CounterCard : Component
         if (price <= 0)
             return;
         BarFill.ShowShare((float)coins / price);
-        (BarFill.Color, BarText.Text) = coins < price ? (Saving, $"{coins}/{price}") : (Ready, Loc.Get("counter.ready"));
+        (BarFill.Color, BarText.Text) = coins < price ? (Saving, $"{NumberFormat.Currency(coins)}/{NumberFormat.Currency(price)}") : (Ready, Loc.Get("counter.ready"));
     }
 
     private void Move(bool breathe, bool justChosen)

@@ -285,6 +285,35 @@ public sealed class MenuShopTests
         Assert.Equal(("1,742", "1,742"), (hud, game.Hud.Shop.CoinsText.Text));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("tr")]
+    public void Every_sum_of_coins_on_show_is_written_in_groups_of_three_as_the_HUD_writes_them(string language)
+    {
+        using var game = new ShippedGame(day: 30, cafeLevel: 12);
+        game.Get<ILocalization>().SetLanguage(language);
+        game.Tap(game.Hud.ShopButton);
+        game.Tap(game.Hud.Shop.Tabs[game.Hud.Shop.RoomTab]);
+        var fireplace = Row<UpgradeRow>(game.Hud.Shop, Decor.Fireplace).Price.Text;
+        game.Escape();
+
+        game.Driver.BuyEverything();
+        game.Driver.OpenCafe();
+        game.Driver.Work(until: () => game.Day.Earned >= 1000);
+        game.Day.CloseCafe();
+        game.Driver.Work();
+        var summary = game.Hud.Summary;
+        var (earned, offer) = (summary.Earned.Text, summary.DoubleLabel.Text);
+        game.DoubleClick(summary.DoubleButton, gap: 0);
+
+        var (once, twice) = (Grouped(game.Day.Stats.Earned), Grouped(2 * game.Day.Stats.Earned));
+        Assert.Equal("1,000", fireplace);
+        Assert.Equal(($"{once} / {game.Day.Target}", Loc.Format("summary.vip_double", once)), (earned, offer));
+        Assert.Equal(($"{once} x2 = {twice}", Loc.Format("summary.doubled", once)), (summary.Earned.Text, game.Toast));
+
+        static string Grouped(int coins) => $"{coins / 1000},{coins % 1000:000}";
+    }
+
     private static T Row<T>(MenuShop shop, object offer) where T : OfferRow =>
         shop.Node.GetAllInChildren<T>().Single(row => row.Offer == offer);
 }

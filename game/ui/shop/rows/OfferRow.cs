@@ -27,7 +27,7 @@ public abstract class OfferRow : Component
     /// <param name="needs">Why it cannot be bought yet.</param>
     protected void Sell(object offer, string nameKey, int price, bool open, string? needs, bool affordable, Action buy)
     {
-        (Offer, onBuy, Title.Text, Price.Text) = (offer, buy, Loc.Get(nameKey), $"{price}");
+        (Offer, onBuy, Title.Text, Price.Text) = (offer, buy, Loc.Get(nameKey), NumberFormat.Currency(price));
         (BuyButton.Node.Active, BuyButton.Interactable) = (open && needs == null, affordable);
         Needs.ShowBoxed(open ? needs : null);
     }
