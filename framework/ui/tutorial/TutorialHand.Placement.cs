@@ -13,6 +13,9 @@ public sealed partial class TutorialHand
 
     private const float FlatEnough = 0.01f;
 
+    /// <summary>How many bubble heights further off a bubble may stand when every nearer place hides something.</summary>
+    private static readonly float[] Lifts = [1, 2];
+
     private void Place()
     {
         if (aim?.From() is not { } from || (aim.To == null ? from : aim.To()) is not { } to)
@@ -94,11 +97,18 @@ public sealed partial class TutorialHand
         if (areas.Count > 0)
         {
             var far = usual == Side.Above ? Side.Below : Side.Above;
-            (Side, float)[] places = [(usual, 0), (Side.Right, 0), (Side.Left, 0), (usual, -1), (usual, 1), (far, 0), (far, -1), (far, 1)];
+            // Last of all, a bubble stands further off on its usual side, past whatever stands close above or below the hand, such
+            // as a face just over the machine.
+            (Side, float, float)[] places =
+            [
+                (usual, 0, 0), (Side.Right, 0, 0), (Side.Left, 0, 0), (usual, -1, 0), (usual, 1, 0), (far, 0, 0), (far, -1, 0), (far, 1, 0),
+                .. Lifts.SelectMany(lift => new[] { (usual, 0f, lift), (usual, -1f, lift), (usual, 1f, lift) }),
+            ];
             var leastHidden = float.MaxValue;
-            foreach (var (other, slide) in places)
+            foreach (var (other, slide, lift) in places)
             {
-                var at = BubbleCentre(other, anchor, clearance) + new Vector2(slide * (half.X - TailMargin), 0);
+                var away = (other == Side.Above ? 1 : -1) * lift * Bubble.Size.Y;
+                var at = BubbleCentre(other, anchor, clearance) + new Vector2(slide * (half.X - TailMargin), away);
                 if (Hidden(new(at - half, Bubble.Size), areas, anchor) is var hidden && hidden < leastHidden)
                     (side, centre, leastHidden) = (other, at, hidden);
                 if (hidden <= 0)
@@ -138,7 +148,11 @@ public sealed partial class TutorialHand
         };
     }
 
-    /// <summary>None for a bubble on the screen, off the areas and off the target itself; else the most it hides of any area.</summary>
+    /// <summary>
+    /// None for a bubble on the screen, off the areas and off the target itself; else the most it hides of any area. Hiding the
+    /// middle of a thing, where a face's eyes or a good's topping are, counts as hiding all of it: an edge can be spared, the
+    /// middle can't.
+    /// </summary>
     private float Hidden(Rect bubble, List<Rect> areas, Vector2 anchor)
     {
         var room = RectNode.Size / 2 - new Vector2(ScreenMargin);
@@ -148,7 +162,7 @@ public sealed partial class TutorialHand
             return float.MaxValue;
 
         return areas.Max(area => bubble.Intersect(area) is var part && area.Width * area.Height > 0
-            ? part.Width * part.Height / (area.Width * area.Height)
+            ? part.Width * part.Height / (area.Width * area.Height) + (bubble.Contains(area.Center) ? 1 : 0)
             : 0);
     }
 
