@@ -11,6 +11,7 @@ public sealed partial class CafeDay : Level
     private readonly List<CheatCommand> cheatCommands = [];
     private IEconomyService? economy;
     private ISaveService? save;
+    private (int Frame, string Text)? toldThisFrame;
     private ICheatRegistry? cheats;
     private IUIService? ui;
     private IDailyMissionsService? missions;
@@ -73,7 +74,17 @@ public sealed partial class CafeDay : Level
     /// <summary>Every tap handler calls this once it has passed <see cref="InputEnabled"/>.</summary>
     public void NoteAction() => guide?.NoteAction();
 
-    public void ShowToast(string text) => ui?.ShowToast(text);
+    /// <summary>
+    /// Shows the text as the toast. What the day says in the same moment is said together, a line each: a regular's gift and the
+    /// order they ask to keep come from one serve, and the second alone would replace the first before anyone could read it.
+    /// </summary>
+    public void ShowToast(string text)
+    {
+        if (toldThisFrame is { } told && told.Frame == Time.Frame)
+            text = told.Text + "\n" + text;
+        toldThisFrame = (Time.Frame, text);
+        ui?.ShowToast(text);
+    }
 
     /// <summary>An analytics event whose value is the day number.</summary>
     public void Report(string name, params ReadOnlySpan<(string Name, object Value)> fields) => Report(name, DayNumber, fields);

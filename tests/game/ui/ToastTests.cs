@@ -25,6 +25,23 @@ public sealed class ToastTests
     }
 
     [Fact]
+    public void What_the_day_says_in_one_moment_is_all_on_the_toast_and_the_next_moment_replaces_it()
+    {
+        using var game = new ShippedGame();
+        game.Driver.OpenCafe();
+        game.Host.Step();
+
+        game.Day.ShowToast("Ada: Friend! A gift of 20 coins");
+        game.Day.ShowToast("Ada will be back tomorrow for 2 × Latte");
+        var together = game.Toast;
+        game.Host.Step();
+        game.Day.ShowToast("Latte is on the menu!");
+
+        Assert.Equal("Ada: Friend! A gift of 20 coins\nAda will be back tomorrow for 2 × Latte", together);
+        Assert.Equal("Latte is on the menu!", game.Toast);
+    }
+
+    [Fact]
     public void A_toast_is_drawn_over_a_coffee_break()
     {
         using var game = new ShippedGame(day: 8);
