@@ -1,3 +1,7 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Cafe;
 
 // The files beside the save.
@@ -26,40 +30,106 @@ public sealed partial class CloudSave
         if (!App.Disk.Exists(staged))
             return Staged.None;
 
-        // The copy is moved into place rather than written there and then deleted: a copy left behind by a delete that failed
-        // would be installed again at the next start, over everything played since.
+        var outcome = Staged.None;
         var installed = Attempt("install the cloud copy", () =>
         {
-            if (!SaveProgress.Of(App.Disk.Read(staged)).IsSave)
+            var pending = Pending.Of(App.Disk.Read(staged));
+            if (!SaveProgress.Of(pending.Copy).IsSave)
                 throw new IOException("It is not a save that this game can read.");
-            if ((ReadSave(path) ?? ReadBytes(path)) is { } replaced)
-                Files.Replace(path + ReplacedSuffix, replaced);
+            if (pending.Against is { } against)
+            {
+                outcome = Install(path, pending.Copy!, against);
+                return;
+            }
+
+            // A copy staged by an earlier build is the save itself, and is moved into place: a copy left behind by a delete
+            // that failed would be installed again at the next start, over everything played since.
+            KeepReplaced(path);
             App.Disk.Rename(staged, path);
+            outcome = Staged.Installed;
         });
         if (!installed)
         {
-            // Given up, and not tried again: a later start would put the copy over whatever is played meanwhile.
+            // Given up, and not tried again. Should the copy outlive its delete, the next start finds the cafe saved since, and
+            // gives it up as well.
             Attempt("remove the staged copy", () => App.Disk.Delete(staged));
             RemoveLeftovers(path);
             return Staged.Failed;
         }
 
-        // Otherwise the save store could fall back to the cafe that was just replaced.
-        Attempt("remove the backup", () => App.Disk.Delete(path + BackupSuffix));
+        if (outcome == Staged.Installed)
+        {
+            // Otherwise the save store could fall back to the cafe that was just replaced.
+            Attempt("remove the backup", () => App.Disk.Delete(path + BackupSuffix));
+        }
+
+        Attempt("remove the staged copy", () =>
+        {
+            if (App.Disk.Exists(staged))
+                App.Disk.Delete(staged);
+        });
         Attempt("flush the data folder", () => App.Disk.FlushFolder(Files.FolderOf(path)));
-        return Staged.Installed;
+        return outcome;
     }
 
-    private static bool Stage(byte[] data)
+    /// <summary>
+    /// Stages a cloud copy for the next start, against the save as it is now: nothing may write over that save before then.
+    /// False when it could not be staged.
+    /// </summary>
+    public static bool Stage(byte[] data)
     {
         var path = JsonSaveService.SaveFilePath;
-        if (Attempt("stage the cloud copy", () => Files.Replace(path + PendingSuffix, data)))
+        if (Attempt("stage the cloud copy", () =>
+            Files.Replace(path + PendingSuffix, Pending.Write(data, Fingerprint(ReadSave(path))))))
             return true;
         RemoveLeftovers(path);
         return false;
     }
 
-    /// <summary>The temporary files of a copy being staged or of a save being kept, which a failure or a crash can leave.</summary>
+    /// <summary>
+    /// Puts the copy in place of the save that it was chosen against, and of no other: a save that has changed since was played
+    /// on after the copy was chosen, and a save that is the copy already was installed by a start that ended before it could
+    /// remove the copy.
+    /// </summary>
+    private static Staged Install(string path, byte[] copy, string against)
+    {
+        var current = Fingerprint(ReadSave(path));
+        if (current == Fingerprint(copy))
+        {
+            ZorvelLog.Info(Tag, "The cloud copy is in place already.");
+            return Staged.None;
+        }
+
+        if (current != against)
+        {
+            ZorvelLog.Warn(Tag, "Gave up the cloud copy that the player chose to load: the cafe has been saved since.");
+            return Staged.None;
+        }
+
+        KeepReplaced(path);
+        var temporary = path + PendingSuffix + ".tmp";
+        Files.WriteFresh(temporary, copy);
+        App.Disk.Rename(temporary, path);
+        return Staged.Installed;
+    }
+
+    /// <summary>Keeps the save that a copy is about to replace beside it, as the save store would have found it.</summary>
+    private static void KeepReplaced(string path)
+    {
+        if ((ReadSave(path) ?? ReadBytes(path)) is { } replaced)
+            Files.Replace(path + ReplacedSuffix, replaced);
+    }
+
+    /// <summary>Whether the save is still the one that the staged copy was chosen against.</summary>
+    private static bool IsStagedAgainst(string path) =>
+        ReadBytes(path + PendingSuffix) is { } staged && Pending.Of(staged).Against == Fingerprint(ReadSave(path));
+
+    /// <summary>The save as the save store would find it is what a copy is staged against; none has an empty fingerprint.</summary>
+    private static string Fingerprint(byte[]? save) => save == null ? "" : Convert.ToHexString(SHA256.HashData(save));
+
+    /// <summary>
+    /// The temporary files of a copy being staged or put in place, or of a save being kept, which a failure or a crash can leave.
+    /// </summary>
     private static void RemoveLeftovers(string path)
     {
         foreach (var leftover in new[] { path + PendingSuffix, path + ReplacedSuffix }.Select(name => name + ".tmp"))
@@ -95,6 +165,43 @@ public sealed partial class CloudSave
         {
             ZorvelLog.Error(Tag, $"Could not {what}: {error.Message}");
             return false;
+        }
+    }
+
+    /// <summary>
+    /// A staged copy, with the fingerprint of the save that it was chosen against. A copy staged by an earlier build is the bare
+    /// save, and has none.
+    /// </summary>
+    private readonly record struct Pending(byte[]? Copy, string? Against)
+    {
+        public static Pending Of(byte[] staged)
+        {
+            try
+            {
+                if (JsonNode.Parse(staged) is JsonObject { } envelope && envelope["copy"] is JsonValue copy)
+                    return new(Decode((string?)copy), (string?)envelope["against"] ?? "");
+            }
+            catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+            {
+                // Not an envelope, so it is the bare copy of an earlier build, to be judged as a save.
+            }
+
+            return new(staged, null);
+        }
+
+        public static byte[] Write(byte[] copy, string against) =>
+            JsonSerializer.SerializeToUtf8Bytes(new JsonObject { ["copy"] = Convert.ToBase64String(copy), ["against"] = against });
+
+        private static byte[]? Decode(string? base64)
+        {
+            try
+            {
+                return base64 == null ? null : Convert.FromBase64String(base64);
+            }
+            catch (FormatException)
+            {
+                return null;
+            }
         }
     }
 }

@@ -129,10 +129,20 @@ public sealed partial class CloudSave : IBootTask, IBootTaskTimeout, IDisposable
     /// <summary>Stages the cloud copy for the next start, and restarts; false when it could not be staged.</summary>
     public bool LoadFromCloud()
     {
-        if (!SaveProgress.Of(cloudData).IsSave || !Stage(cloudData!))
+        if (!SaveProgress.Of(cloudData).IsSave)
             return false;
-        CloudAhead = null;
+
+        // The copy replaces only the save that it is staged against, so what has changed is written first and nothing after.
+        save.SaveNow();
+        if (!Stage(cloudData!))
+            return false;
         save.Seal();
+
+        // A write that failed just now may have gone through at the seal. Should the copy fail to be staged again against it,
+        // the next start gives the copy up and nothing is lost.
+        if (!IsStagedAgainst(JsonSaveService.SaveFilePath))
+            Stage(cloudData!);
+        CloudAhead = null;
         Restart();
         return true;
     }

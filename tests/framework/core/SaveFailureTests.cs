@@ -21,9 +21,45 @@ public sealed class SaveFailureTests : IDisposable
 
     public static TheoryData<Fault, int> EveryCallOfAWrite => Every(WriteCalls);
 
-    public static TheoryData<Fault, int> EveryCallOfAnInstall => Every(InstallCalls.Count);
+    public static TheoryData<bool, Fault, int> EveryCallOfAnInstall
+    {
+        get
+        {
+            var cases = new TheoryData<bool, Fault, int>();
+            foreach (var bare in (bool[])[false, true])
+            {
+                foreach (var (fault, call) in EachFaultAt(InstallCalls(bare).Count))
+                    cases.Add(bare, fault, call);
+            }
 
-    public static TheoryData<string> EveryChangeOfAnInstall => [.. InstallCalls.Distinct()];
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// Each change of an install refused at every start; and, beside the delete of the copy, at the first start only, after
+    /// which the disk works again.
+    /// </summary>
+    public static TheoryData<bool, string[], bool> EveryChangeOfAnInstall
+    {
+        get
+        {
+            var cases = new TheoryData<bool, string[], bool>();
+            foreach (var bare in (bool[])[false, true])
+            {
+                foreach (var change in InstallCalls(bare).Distinct())
+                    cases.Add(bare, [change], true);
+            }
+
+            foreach (var change in InstallCalls(bare: false).Distinct().Where(change => change != DeleteTheCopy))
+            {
+                cases.Add(false, [change, DeleteTheCopy], true);
+                cases.Add(false, [change, DeleteTheCopy], false);
+            }
+
+            return cases;
+        }
+    }
 
     /// <summary>
     /// Measured on a disk that works, so that a new call in a write is covered without anyone counting: a write with a save and a
@@ -35,11 +71,11 @@ public sealed class SaveFailureTests : IDisposable
         Write(rig);
     }).Count;
 
-    private static List<string> InstallCalls => field ??= Measure(_ =>
-    {
-        StageCloudCopy();
-        CloudSave.ApplyPending(SavePath);
-    });
+    private static string DeleteTheCopy => "delete " + Path.GetFileName(SavePath + CloudSave.PendingSuffix);
+
+    /// <summary>The changes of an install on a disk that works, of a copy staged by this build or by an earlier one.</summary>
+    private static List<string> InstallCalls(bool bare) =>
+        Measure(_ => CloudSave.ApplyPending(SavePath), before: _ => StageCloudCopy(bare));
 
     private int Level => rig.Get<ILevelProgress>().CurrentLevel;
 
@@ -90,27 +126,28 @@ public sealed class SaveFailureTests : IDisposable
     [Theory]
     [MemberData(nameof(EveryCallOfAnInstall))]
     public void Installing_a_cloud_copy_that_fails_or_is_killed_at_any_call_keeps_the_cafe_it_replaces_and_happens_once(
-        Fault fault, int call)
+        bool bare, Fault fault, int call)
     {
-        StageCloudCopy();
+        StageCloudCopy(bare);
         Save.Seal();
         disk.Arm(fault, call);
 
         List<CloudSave.Staged> starts = [CloudSave.ApplyPending(SavePath)];
         Assert.All(rig.Host.TakeErrors(), error => Assert.StartsWith("<b>[Cloud]</b> Could not", error));
 
-        // A start that was killed in the install tries again at the next; one that failed plays on.
+        // A start that was killed in the install tries again at the next; one that failed plays on, and the next finds what
+        // it left.
         if (fault == Fault.Stops)
             rig.Kill(disk, () => starts.Add(CloudSave.ApplyPending(SavePath)));
         else
-            rig.Restart();
+            rig.Restart(() => starts.Add(CloudSave.ApplyPending(SavePath)));
 
         var installed = Day(SavePath) == 12;
         Assert.Equal((installed ? 12 : 5, installed ? 1 : 0), (Level, starts.Count(start => start == CloudSave.Staged.Installed)));
         if (installed)
             Assert.Equal(5, Day(SavePath + CloudSave.ReplacedSuffix));
         else
-            Assert.Equal(CloudSave.Staged.Failed, starts[^1]);
+            Assert.Equal(CloudSave.Staged.Failed, starts.Last(start => start != CloudSave.Staged.None));
         Assert.False(File.Exists(SavePath + CloudSave.PendingSuffix));
 
         PlayADayAndStartAgain();
@@ -119,27 +156,31 @@ public sealed class SaveFailureTests : IDisposable
 
     [Theory]
     [MemberData(nameof(EveryChangeOfAnInstall))]
-    public void A_call_of_the_install_that_the_disk_always_refuses_puts_the_copy_in_place_once_at_most(string change)
+    public void Calls_of_the_install_that_the_disk_refuses_put_the_copy_in_place_once_at_most(
+        bool bare, string[] refused, bool atEveryStart)
     {
-        StageCloudCopy();
+        StageCloudCopy(bare);
         Save.Seal();
         var starts = new List<CloudSave.Staged>();
 
-        // Each start meets the same refusal, and each day played in between is kept.
+        // Each day played in between is kept, and even a copy that can never be removed is not installed again over it.
         rig.Restart(RefusingStart);
         Assert.Equal(starts[0] == CloudSave.Staged.Installed ? 12 : 5, Level);
         for (var start = 0; start < 2; start++)
-            PlayADayAndStartAgain(RefusingStart);
+            PlayADayAndStartAgain(atEveryStart ? RefusingStart : Start);
 
         Assert.NotEqual(CloudSave.Staged.None, starts[0]);
         Assert.Equal([starts[0], CloudSave.Staged.None, CloudSave.Staged.None], starts);
+        Assert.Equal(atEveryStart && refused.Contains(DeleteTheCopy), File.Exists(SavePath + CloudSave.PendingSuffix));
 
         void RefusingStart()
         {
-            disk.Refused = change;
-            starts.Add(CloudSave.ApplyPending(SavePath));
-            disk.Refused = null;
+            disk.Refused = refused;
+            Start();
+            disk.Refused = [];
         }
+
+        void Start() => starts.Add(CloudSave.ApplyPending(SavePath));
     }
 
     [Theory]
@@ -184,14 +225,13 @@ public sealed class SaveFailureTests : IDisposable
     private static TheoryData<Fault, int> Every(int calls)
     {
         var cases = new TheoryData<Fault, int>();
-        foreach (var fault in Enum.GetValues<Fault>())
-        {
-            for (var call = 1; call <= calls; call++)
-                cases.Add(fault, call);
-        }
-
+        foreach (var (fault, call) in EachFaultAt(calls))
+            cases.Add(fault, call);
         return cases;
     }
+
+    private static IEnumerable<(Fault, int)> EachFaultAt(int calls) =>
+        Enum.GetValues<Fault>().SelectMany(fault => Enumerable.Range(1, calls).Select(call => (fault, call)));
 
     private static List<string> Measure(Action<FrameworkRig> work, Action<FrameworkRig>? before = null)
     {
@@ -204,12 +244,18 @@ public sealed class SaveFailureTests : IDisposable
         return [.. disk.Changes];
     }
 
-    /// <summary>A save on day 5 with its backup on day 4, and a cloud copy on day 12 waiting to replace them.</summary>
-    private static void StageCloudCopy()
+    /// <summary>
+    /// A save on day 5 with its backup on day 4, and a cloud copy on day 12 waiting to replace them: staged as this build stages
+    /// it, or bare, as an earlier build left it.
+    /// </summary>
+    private static void StageCloudCopy(bool bare)
     {
         File.WriteAllBytes(SavePath, SaveOf(5));
         File.WriteAllBytes(SavePath + ".bak", SaveOf(4));
-        File.WriteAllBytes(SavePath + CloudSave.PendingSuffix, SaveOf(12));
+        if (bare)
+            File.WriteAllBytes(SavePath + CloudSave.PendingSuffix, SaveOf(12));
+        else
+            Assert.True(CloudSave.Stage(SaveOf(12)));
     }
 
     private static byte[] SaveOf(int day) => Encoding.UTF8.GetBytes("""{"version":1,"sections":{"levels":{"level":""" + day + "}}}");

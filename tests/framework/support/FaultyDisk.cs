@@ -18,8 +18,8 @@ public sealed class FaultyDisk : Disk
 
     public bool IsStopped { get; private set; }
 
-    /// <summary>A change that fails each time it is asked for, as a file that can never be removed: "delete save.json.cloud".</summary>
-    public string? Refused { get; set; }
+    /// <summary>Changes that fail each time they are asked for, as a file that can never be removed: "delete save.json.cloud".</summary>
+    public IReadOnlyCollection<string> Refused { get; set; } = [];
 
     /// <summary>Makes the <paramref name="call"/>th change from now on fail, or stop everything.</summary>
     public void Arm(Fault fault, int call)
@@ -101,7 +101,7 @@ public sealed class FaultyDisk : Disk
         if (IsStopped)
             throw new IOException("The game was killed.");
         Changes.Add(what);
-        if (Changes.Count == failAt || what == Refused)
+        if (Changes.Count == failAt || Refused.Contains(what))
             throw new IOException($"Input/output error (refused: {what}).");
         if (Changes.Count != stopAt)
             return;

@@ -99,6 +99,8 @@ public sealed class CloudSaveTests : IDisposable
         cloud.Data = SaveOf(12);
         Sync.Upload(force: true);
 
+        // Coins earned a moment before the press are not written yet, and must not be written after the copy is staged.
+        rig.Earn(1);
         Sync.LoadFromCloud();
         rig.Get<ILevelProgress>().SetLevel(6);
         Assert.Contains("addFlags(268468224)", java.Calls);
@@ -125,7 +127,7 @@ public sealed class CloudSaveTests : IDisposable
         File.WriteAllBytes(SavePath, SaveOf(5));
         File.WriteAllBytes(SavePath + ".bak", SaveOf(4));
         File.WriteAllText(SavePath + CloudSave.PendingSuffix, copy);
-        disk.Refused = diskRefuses ? "create save.json.beforecloud.tmp" : null;
+        disk.Refused = diskRefuses ? ["create save.json.beforecloud.tmp"] : [];
 
         Assert.Equal(CloudSave.Staged.Failed, CloudSave.ApplyPending(SavePath));
 

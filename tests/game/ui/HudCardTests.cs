@@ -74,7 +74,7 @@ public sealed class HudCardTests
         using var game = new ShippedGame(options: new() { Disk = disk }, install: builder => builder.RegisterInstance(cloud));
         cloud.Reachable = true;
         game.Tap(game.Hud.CloudButton);
-        disk.Refused = "rename save.json.cloud.tmp → save.json.cloud";
+        disk.Refused = ["rename save.json.cloud.tmp → save.json.cloud"];
 
         game.Tap(game.Hud.CloudCard.LoadButton);
 
