@@ -99,6 +99,7 @@ public sealed class FloatingText : Widget, IFloatingText
 
         // What starts high, over a ticket, rises no further than the top of the screen.
         position.Y = MathF.Min(position.Y, RectNode.Size.Y / 2 - Rise - size.Y / 2);
+        position.Y = UnderKept(position, size * Pop);
         position.Y = UnderOthers(position, size * Pop);
         starts[label] = Reach(position, size * Pop);
         (rect.AnchoredPosition, rect.Scale, rect.Active) = (position, 0, true);
@@ -126,6 +127,30 @@ public sealed class FloatingText : Widget, IFloatingText
                 if (other.Overlaps(Reach(position, size)))
                     (position.Y, moved) = (MathF.Max(other.Min.Y - Spacing - size.Y / 2, lowest), true);
             }
+        }
+
+        return position.Y;
+    }
+
+    /// <summary>
+    /// The height from which a text ends its rise under every pill above it that it would pass over, such as the stars of the
+    /// day over a regular's ticket: the words and the pill would each hide the other.
+    /// </summary>
+    private float UnderKept(Vector2 position, Vector2 size)
+    {
+        var (space, scale) = (RectNode.ScreenRect, Node.WorldScale.X);
+        if (scale <= 0)
+            return position.Y;
+
+        var lowest = -RectNode.Size.Y / 2 + size.Y / 2;
+        var areas = KeptInSight.Shown()
+            .Select(kept => new Rect((kept.ScreenRect.Min - space.Min) / scale - RectNode.Size / 2, kept.ScreenRect.Size / scale)).ToList();
+        for (var moved = true; moved && position.Y > lowest;)
+        {
+            moved = false;
+            var path = Reach(position, size) with { Height = size.Y + Rise };
+            foreach (var area in areas.Where(area => area.Min.Y > position.Y && area.Overlaps(path)))
+                (position.Y, moved) = (MathF.Max(area.Min.Y - Spacing - Rise - size.Y / 2, lowest), true);
         }
 
         return position.Y;

@@ -132,9 +132,9 @@ public sealed class Toast : Widget
                 if (button.InvitesTap && Picking.At<Button>(button.RectNode.ScreenRect.Center) == button)
                     Obstacles.Add(new(button.RectNode.ScreenRect, 1));
             }
-
-            Obstacles.AddRange(canvas.Node.GetAllInChildren<KeptInSight>().Select(kept => new Obstacle(((RectNode)kept.Node).ScreenRect, 4)));
         }
+
+        Obstacles.AddRange(KeptInSight.Shown().Select(kept => new Obstacle(kept.ScreenRect, 4)));
     }
 
     /// <param name="Weight">A title half hidden can't be read, where a card half hidden can still be found.</param>

@@ -3,4 +3,15 @@ namespace Zorvel.UI;
 /// <summary>
 /// A title, or a pill that tells how play stands: passing messages such as the toast keep off it, as they keep off buttons.
 /// </summary>
-public sealed class KeptInSight : Component;
+public sealed class KeptInSight : Component
+{
+    private static readonly List<Painting> Paintings = [];
+
+    /// <summary>Every part kept in sight that is drawn in front of the scene now.</summary>
+    public static IEnumerable<RectNode> Shown()
+    {
+        Painting.Collect(PaintPass.Overlay, Camera.Main, Paintings);
+        return Paintings.OfType<Canvas>().SelectMany(canvas => canvas.Node.GetAllInChildren<KeptInSight>())
+            .Select(kept => (RectNode)kept.Node).ToList();
+    }
+}

@@ -1,6 +1,7 @@
 using Cafe;
 using Cafe.Content;
 using Zorvel;
+using Zorvel.UI;
 
 namespace Tests.Screens;
 
@@ -30,6 +31,41 @@ public sealed class HudTests
         {
             hud.SetMoney(total, instant: false);
             hud.FlyCoins(game.Day.Tray.Node.Position, amount);
+        }
+    }
+
+    /// <summary>A regular's friendship is said over their ticket, which stands just under the pills at the top.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    [InlineData(500, 900)]
+    public void Words_said_over_a_ticket_rise_no_higher_than_the_pills_that_tell_how_play_stands(int width, int height)
+    {
+        using var game = new ShippedGame(day: 3, options: new() { ScreenSize = new(width, height) });
+        game.Driver.OpenCafe();
+        var (hud, screen, words) = (game.Hud, game.UI.Get<GameplayScreen>(), (FloatingText)game.Get<IFloatingText>());
+        RectNode[] pills = [hud.ClockPill.RectNode, hud.MoneyPill, screen.LevelLabel!.RectNode.Parent as RectNode ?? screen.LevelLabel.RectNode, screen.ProgressBar!.RectNode];
+        var stars = InSpace(screen.ProgressBar.RectNode);
+        var ticket = new RectNode("Ticket", words.RectNode) { AnchoredPosition = new(stars.Center.X, stars.Min.Y - 60) };
+
+        words.Show("Friendship +2", ticket, Color.White, 0.9f);
+
+        for (var elapsed = 0f; elapsed < words.Duration; elapsed += 0.05f)
+        {
+            var said = Assert.Single(words.Node.GetAllInChildren<Label>());
+            var area = new Rect(said.RectNode.AnchoredPosition - Size(said) / 2, Size(said));
+            if (said.Alpha > 0.2f)
+                Assert.All(pills, pill => Assert.False(InSpace(pill).Overlaps(area), $"The words at {area} cover {pill.Name} at {InSpace(pill)}."));
+            game.Host.Run(0.05f);
+        }
+
+        static Vector2 Size(Label label) => label.PreferredSize(label.RectNode.Size.X) * label.RectNode.Scale;
+
+        Rect InSpace(RectNode node)
+        {
+            var (space, scale) = (words.RectNode.ScreenRect, words.Node.WorldScale.X);
+            return new((node.ScreenRect.Min - space.Min) / scale - space.Size / scale / 2, node.ScreenRect.Size / scale);
         }
     }
 
