@@ -19,7 +19,8 @@ public sealed class FolderSavedGames(string folder) : ISavedGames
         {
             try
             {
-                return File.ReadAllBytes(path);
+                // Only a file: a pipe under the copy's name would keep this read waiting for a writer for ever.
+                return Disk.Real.Read(path);
             }
             catch (Exception error) when (Files.IsFailure(error))
             {

@@ -52,6 +52,26 @@ public sealed class DesktopServicesTests : IDisposable
     }
 
     [Fact]
+    public void A_pipe_in_the_cloud_folder_reads_as_a_copy_that_cannot_be_read_rather_than_waiting_for_ever()
+    {
+        var folder = Directory.CreateTempSubdirectory("cloud-pipe-");
+        var pipe = Path.Combine(folder.FullName, "tamsivo.json");
+        FaultyDisk.Pipe(pipe);
+        var reading = Finish(new FolderSavedGames(folder.FullName).Open("tamsivo"))!.Read();
+        try
+        {
+            Assert.Null(Finish(reading));
+        }
+        finally
+        {
+            // A writer that comes and goes lets a read that did wait end, so that nothing is left hanging.
+            if (!reading.IsCompleted)
+                File.WriteAllBytes(pipe, []);
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void The_album_makes_its_folder_and_never_writes_over_a_picture()
     {
         var folder = Path.Combine(host.Info.DataFolder, "new", "pictures");
@@ -180,5 +200,19 @@ public sealed class DesktopServicesTests : IDisposable
         public Task ShowPrivacyOptions() => Task.CompletedTask;
 
         public void ResetConsent() { }
+    }
+
+    /// <summary>
+    /// Waits for work on other threads while the game steps, as its awaits resume on it. Not a limit on speed: a read that waits
+    /// for a writer to a pipe never ends at all.
+    /// </summary>
+    private T Finish<T>(Task<T> task)
+    {
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            host.Step(0);
+            return task.IsCompleted;
+        }, TimeSpan.FromMinutes(1)), "Still waiting.");
+        return task.Result;
     }
 }
