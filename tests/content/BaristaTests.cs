@@ -1,6 +1,7 @@
 using Cafe;
 using Cafe.Tools;
 using Tests.Stations;
+using Cafe.Content;
 using static Cafe.Content.CoffeeMenu;
 
 namespace Tests;
@@ -37,5 +38,35 @@ public class BaristaTests
             bar.Game.Tap(target);
             return (answer.Said(), answer.Refusal());
         }
+    }
+
+    [Fact]
+    public void The_automatic_player_does_not_ask_again_for_a_kept_scoop_while_it_taps_other_things()
+    {
+        // The strawberry for the second cup is kept until the first cup has landed, and the ice sandwich is tapped meanwhile.
+        using var bar = new TestBar(IceCreamMenu.Counter);
+        bar.Welcome(
+            TestBar.Line(IceCreamMenu.ScoopCup, IceCreamMenu.Mint, IceCreamMenu.Vanilla),
+            TestBar.Line(IceCreamMenu.ScoopCup, IceCreamMenu.Strawberry, IceCreamMenu.Mint),
+            TestBar.Line(IceCreamMenu.IceSandwich));
+        var strawberry = bar.Game.Station<ScoopTub>(tub => tub.Flavor == IceCreamMenu.Strawberry);
+        var barista = new Barista(bar.Day);
+        List<Component> taps = [];
+
+        bar.Host.RunUntil(() =>
+        {
+            if (barista.NextTap() is { } tap)
+            {
+                barista.Tapped(tap);
+                bar.Game.Tap(tap);
+                taps.Add(tap);
+            }
+
+            bar.Host.Run(Pace.Fast);
+            return bar.Goods.Exists(good => good.HasTopping(IceCreamMenu.Strawberry));
+        });
+
+        Assert.Contains(taps, tap => tap is not ScoopTub);
+        Assert.Single(taps, strawberry);
     }
 }

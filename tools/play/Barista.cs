@@ -14,7 +14,7 @@ public sealed class Barista(CafeDay day)
     private const float Unanswered = 2.5f;
 
     private readonly Dictionary<Component, float> refused = [];
-    private (Component Target, string Counter, float At)? last;
+    private readonly Dictionary<Component, (string Look, float At)> tapped = [];
 
     /// <summary>Off, it leaves whatever is finished standing on the counter.</summary>
     public bool Serves { get; init; } = true;
@@ -22,8 +22,8 @@ public sealed class Barista(CafeDay day)
     /// <summary>The bar said no to a tap on <paramref name="target"/>.</summary>
     public void Refused(Component target) => refused[target] = Time.Now;
 
-    /// <summary>The player has tapped <paramref name="target"/>, and remembers how the counter looked.</summary>
-    public void Tapped(Component target) => last = (target, OnCounter(day), Time.Now);
+    /// <summary>The player is about to tap <paramref name="target"/>, and remembers how what it acts on looked.</summary>
+    public void Tapped(Component target) => tapped[target] = (LookOf(target), Time.Now);
 
     /// <summary>The next step of the most urgent order that has one; none while there is only waiting to do.</summary>
     public Component? NextTap()
@@ -168,16 +168,28 @@ public sealed class Barista(CafeDay day)
     };
 
     /// <summary>The station of a topping, once the bottle or the bag of the last tap is back in its place.</summary>
-    private Component? Source(ToppingData? topping) => All<BarStation>().Find(station => topping != null && topping == station switch
+    private Component? Source(ToppingData? topping) => All<BarStation>().Find(station => topping != null && topping == Offers(station)
+        && station is not (ToppingStation { IsBusy: true } or WaffleTopping { IsBusy: true } or BakeryTopping { IsBusy: true }));
+
+    private static ToppingData? Offers(Component station) => station switch
     {
-        ToppingStation { IsBusy: false } bottle => bottle.Topping,
+        ToppingStation bottle => bottle.Topping,
         ToppingStack stack => stack.Topping,
-        WaffleTopping { IsBusy: false } bowl => bowl.Topping,
-        BakeryTopping { IsBusy: false } tool => tool.Topping,
+        WaffleTopping bowl => bowl.Topping,
+        BakeryTopping tool => tool.Topping,
         ScoopTub tub => tub.Flavor,
         FruitCrate crate => crate.Fruit,
         _ => null,
-    });
+    };
+
+    /// <summary>
+    /// What a tap on the station would change: for a topping, everything that has it or has it in its jug, since whatever else
+    /// happens on the counter meanwhile says nothing of whether that tap has been taken; for anything else, the whole counter.
+    /// </summary>
+    private string LookOf(Component target) => Offers(target) is { } topping
+        ? string.Join(", ", UnderWay().Where(work => (work.Jug ?? work.Toppings).Contains(topping))
+            .Select(work => $"{Describe(work.Item, work.Toppings)}/{work.Jug?.Count}"))
+        : OnCounter(day);
 
     /// <summary>The fruit in a blender's jug, each piece told by its look, as the crates show them.</summary>
     private List<ToppingData> InJug(SmoothieBlender blender)
@@ -198,12 +210,13 @@ public sealed class Barista(CafeDay day)
         node.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Enabled).Select(renderer => (renderer.Mesh, renderer.Color));
 
     /// <summary>
-    /// Not a station that has just said no, nor the one just tapped while the counter looks the same: a station that is busy keeps the
-    /// tap for later, and a player who sees nothing happen yet waits rather than ask again.
+    /// Not a station that has just said no, nor one tapped a moment ago whose tap has not shown yet, however many other things were
+    /// tapped since: a station that is busy keeps the tap for later, and a player who sees nothing happen yet waits rather than ask
+    /// again.
     /// </summary>
     private bool IsWorthTapping(Component? tap) =>
         tap != null && !(refused.TryGetValue(tap, out var when) && Time.Now < when + Shunned)
-        && !(last is { } tapped && tapped.Target == tap && Time.Now < tapped.At + Unanswered && tapped.Counter == OnCounter(day));
+        && !(tapped.TryGetValue(tap, out var before) && Time.Now < before.At + Unanswered && before.Look == LookOf(tap));
 
     private List<T> All<T>() where T : Component => day.Node.GetAllInChildren<T>();
 

@@ -35,14 +35,14 @@ public sealed partial class GameDriver
             if (point != null)
             {
                 watch?.Tapping();
-                Host.Click(point.Value);
                 barista.Tapped(target!);
+                Host.Click(point.Value);
             }
             else if (target != null && Time.Unscaled > lastProgress + LongestCover)
             {
                 watch?.Tapping();
-                Tap(target, patience: 0);
                 barista.Tapped(target);
+                Tap(target, patience: 0);
             }
             else
             {
