@@ -21,20 +21,21 @@ public sealed partial class BarGuide(CafeDay day, ITutorialHand? hand)
         else if (hint != shown)
         {
             shown = hint;
-            hand.Tap(hint.Target.Node, hint.Text, false, keepClear: InSight);
+            List<Node> stations = [day.Tray.Node, .. Stations<PastryShelf>(), .. Stations<DecorBoard>(), .. Stations<ToppingStack>()];
+            hand.Tap(hint.Target.Node, hint.Text, false, keepClear: () => InSight(stations));
         }
     }
 
     /// <summary>
     /// What the player works on or reads while a hint shows: the next cup to serve on the tray, the pastry that goes with it on its
-    /// shelf, the good being dressed on its board, the stacks of lids and sleeves, and the faces of those who wait.
+    /// shelf, the good being dressed on its board, the stacks of lids and sleeves, and the faces of those who wait. The stations
+    /// stay put for a hint, and are found once; the goods and the faces come and go, and are asked for every frame.
     /// </summary>
-    private IEnumerable<Node> InSight()
+    private IEnumerable<Node> InSight(List<Node> stations)
     {
-        IEnumerable<Node> boards = day.Node.GetAllInChildren<DecorBoard>().Select(board => board.Node);
         var goods = day.Making?.Goods.Select(good => good.Node) ?? [];
         var faces = day.Queue.Customers.Select(customer => customer.Node.GetInChildren<PersonFace>()?.Node).OfType<Node>();
-        return [day.Tray.Node, .. Stations<PastryShelf>(), .. boards, .. goods, .. Stations<ToppingStack>(), .. faces];
+        return [.. stations, .. goods, .. faces];
     }
 
     private IEnumerable<Node> Stations<T>() where T : Component => day.Node.GetAllInChildren<T>().Select(station => station.Node);
