@@ -134,7 +134,7 @@ public sealed class Toast : Widget
             }
         }
 
-        Obstacles.AddRange(KeptInSight.Shown().Select(kept => new Obstacle(kept.ScreenRect, 4)));
+        Obstacles.AddRange(KeptInSight.In(Paintings).Select(kept => new Obstacle(kept.ScreenRect, 4)));
     }
 
     /// <param name="Weight">A title half hidden can't be read, where a card half hidden can still be found.</param>

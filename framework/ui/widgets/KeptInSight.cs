@@ -11,7 +11,11 @@ public sealed class KeptInSight : Component
     public static IEnumerable<RectNode> Shown()
     {
         Painting.Collect(PaintPass.Overlay, Camera.Main, Paintings);
-        return Paintings.OfType<Canvas>().SelectMany(canvas => canvas.Node.GetAllInChildren<KeptInSight>())
-            .Select(kept => (RectNode)kept.Node).ToList();
+        return In(Paintings);
     }
+
+    /// <summary>Every part kept in sight on the canvases among <paramref name="paintings"/>, for one who has collected them.</summary>
+    public static IEnumerable<RectNode> In(IEnumerable<Painting> paintings) =>
+        paintings.OfType<Canvas>().SelectMany(canvas => canvas.Node.GetAllInChildren<KeptInSight>())
+            .Select(kept => (RectNode)kept.Node).ToList();
 }
