@@ -26,6 +26,7 @@ public class QuitTests
     {
         SnowDay,
         Trial,
+        CounterDay,
     }
 
     [Theory]
@@ -42,29 +43,39 @@ public class QuitTests
                 game.Driver.Arrange(progress => progress.PendingEvent = "snow_day");
             else
                 game.Tap(Card(game));
-            Assert.True(Given(game));
+            Assert.True(Given(game, gift));
 
             game.Driver.OpenCafe();
             game.Host.Run(10);
             game = Leave(game, leaving);
-            Assert.True(Given(game));
+            Assert.True(Given(game, gift));
 
             game.WorkShortDay();
             game.Driver.GoHome();
             Assert.Equal(10, game.Day.DayNumber);
-            Assert.False(Given(game));
+            Assert.False(Given(game, gift));
         }
         finally
         {
             game.Dispose();
         }
+    }
 
-        bool Given(ShippedGame game) => gift == Gift.SnowDay
-            ? game.Day.Event?.Id == "snow_day"
-            : (game.Day.IsTrial, Card(game).Shown) == (true, CounterCard.State.Try);
-
-        static CounterCard Card(ShippedGame game) =>
-            game.Hud.CounterRow.GetAllInChildren<CounterCard>().Single(card => card.Counter == BakeryMenu.Counter);
+    /// <summary>
+    /// The day reaches cafe level 4, whose cup is given as the day ends. Whichever change the disk stops at from closing time
+    /// on, the next start finds either the day still to play with its gift unspent and its counter's days as they were, or the
+    /// day finished with its gift spent, its day counted once and its cup owned.
+    /// </summary>
+    [Theory]
+    [InlineData(Gift.SnowDay)]
+    [InlineData(Gift.Trial)]
+    [InlineData(Gift.CounterDay)]
+    public void A_day_that_ends_on_a_cup_level_spends_its_gift_only_with_the_win_wherever_the_disk_stops(Gift gift)
+    {
+        var changes = EndOnCupLevel(gift);
+        Assert.True(changes >= 5, $"Only {changes} changes after closing.");
+        for (var call = 1; call <= changes; call++)
+            EndOnCupLevel(gift, call);
     }
 
     [Theory]
@@ -104,6 +115,71 @@ public class QuitTests
             game.FindTheWayBack();
         return (File.ReadAllBytes(JsonSaveService.SaveFilePath), coins);
     }
+
+    /// <summary>
+    /// Plays a short day at cafe level 3 that reaches level 4 by its end, with the disk stopping at the given change after closing
+    /// time, and checks what the next start finds. Returns the number of changes from closing until the summary shows.
+    /// </summary>
+    private static int EndOnCupLevel(Gift gift, int? stopAt = null)
+    {
+        var (folder, disk) = (Directory.CreateTempSubdirectory("cup-level-"), new FaultyDisk());
+        try
+        {
+            var game = new ShippedGame(day: 9, cafeLevel: 3, options: new() { DataFolder = folder.FullName, Disk = disk });
+            var config = game.Day.Config;
+            var levelFour = Enumerable.Range(1, 3).Sum(config.ReputationToNext);
+            game.Driver.Arrange(progress => progress.AddReputation(levelFour - 1 - progress.Reputation));
+            if (gift == Gift.SnowDay)
+                game.Driver.Arrange(progress => progress.PendingEvent = "snow_day");
+            else if (gift == Gift.Trial)
+                game.Tap(Card(game));
+            else
+                game.Driver.Choose(BakeryMenu.Counter);
+            var daysBefore = game.Day.Progress.CounterDays(BakeryMenu.Counter);
+            Assert.True(Given(game, gift));
+
+            game.Driver.OpenCafe();
+            game.Driver.Work(until: () => config.CafeLevel(game.Day.Progress.Reputation) >= 4);
+            game.Day.CloseCafe();
+            game.Get<ISaveService>().SaveNow();
+            if (stopAt is { } call)
+                disk.Arm(FaultyDisk.Fault.Stops, call);
+            else
+                disk.Watch();
+            game.Driver.Work();
+            game.Host.RunUntil(() => game.Hud.Summary.Node.ActiveInHierarchy);
+            var changes = disk.Changes.Count;
+            if (stopAt == null)
+                game.Dispose();
+            else
+                disk.Close(game);
+
+            using var again = new ShippedGame(options: new() { DataFolder = folder.FullName });
+            var (day, given, days) = (again.Day.DayNumber, Given(again, gift), again.Day.Progress.CounterDays(BakeryMenu.Counter));
+            var cup = again.Get<ISkinService>().IsOwned(CupSkins.Snow);
+            // A day at an owned counter is no gift: the counter stays today's, and only its days tell.
+            var atCounter = gift == Gift.CounterDay;
+            var expected = day == 9 ? (true, daysBefore, false) : (atCounter, daysBefore + (atCounter ? 1 : 0), true);
+            Assert.True(
+                (day is 9 or 10) && (given, days, cup) == expected,
+                $"Stopped at change {stopAt}, the next start has day {day}, gift {given}, {days} bakery days, the cup {cup}.");
+            return changes;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static bool Given(ShippedGame game, Gift gift) => gift switch
+    {
+        Gift.SnowDay => game.Day.Event?.Id == "snow_day",
+        Gift.Trial => (game.Day.IsTrial, Card(game).Shown) == (true, CounterCard.State.Try),
+        _ => game.Day.Counter == BakeryMenu.Counter,
+    };
+
+    private static CounterCard Card(ShippedGame game) =>
+        game.Hud.CounterRow.GetAllInChildren<CounterCard>().Single(card => card.Counter == BakeryMenu.Counter);
 
     /// <summary>Goes to the main menu by the pause popup, or closes the game with its save as it lies on the disk now.</summary>
     private static ShippedGame Leave(ShippedGame game, Leaving leaving)

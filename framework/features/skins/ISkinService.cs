@@ -24,7 +24,7 @@ public interface ISkinService : IFeature
     /// <summary>Shows one ad towards a skin, which is earned and worn after the last; true when it was watched.</summary>
     Task<bool> WatchAdFor(SkinDefinition? skin);
 
-    /// <summary>Grants a skin without wearing it.</summary>
+    /// <summary>Grants a skin without wearing it, with the caller's next write.</summary>
     void Unlock(SkinDefinition? skin, string source);
 
     event Action<SkinDefinition>? SkinEquipped;

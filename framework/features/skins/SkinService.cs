@@ -82,11 +82,15 @@ public sealed class SkinService(
         return true;
     }
 
+    /// <summary>
+    /// Only marks the save: a skin given away is part of a larger change (a day's end, a prize, a reward), and the caller writes
+    /// the whole of it at once. A write of its own here would put half of that change on the disk.
+    /// </summary>
     public void Unlock(SkinDefinition? skin, string source)
     {
         if (skin == null || !Own(skin))
             return;
-        save.Commit();
+        save.MarkDirty();
         analytics.Track("skin_unlock", ("skin", skin.Id), ("source", source));
         NotifyChanged();
     }

@@ -6,11 +6,22 @@ public class AdRewardTests
 {
     private static readonly SkinDefinition Stars = new() { Id = "stars", Unlock = SkinUnlock.RewardedAds, AdsRequired = 2 };
 
+    private static readonly SkinDefinition Snow = new() { Id = "snow", Unlock = SkinUnlock.Special };
+
     private static readonly GameConfig Everything = FrameworkRig.Defaults with
     {
         CoinShop = new() { FreeCoins = 60 },
-        SkinShop = new() { Skins = [Stars] },
-        SpinWheel = new() { Slices = [new() { Reward = Reward.Coins(10) }, new() { Reward = Reward.Coins(20) }] },
+        SkinShop = new() { Skins = [Stars, Snow] },
+        SpinWheel = new()
+        {
+            // The skin is never drawn, only set as the prize of a spin that the wheel was closed on.
+            Slices =
+            [
+                new() { Reward = Reward.Coins(10) },
+                new() { Reward = Reward.Coins(20) },
+                new() { Reward = Reward.Of(Snow), Weight = 0 },
+            ],
+        },
         DailyReward = new(),
     };
 
@@ -25,6 +36,15 @@ public class AdRewardTests
         ["a spin of the wheel"] = new(async rig => await rig.Get<ISpinWheelService>().SpinWithAd() >= 0, WheelSeen)
         {
             Before = rig => rig.Get<ISpinWheelService>().SpinFree(),
+        },
+        ["a spin after one that won a skin"] = new(async rig => await rig.Get<ISpinWheelService>().SpinWithAd() >= 0, rig =>
+            $"{WheelSeen(rig)}, the skin owned {rig.Get<ISkinService>().IsOwned(Snow)}")
+        {
+            Before = rig =>
+            {
+                rig.Get<ISpinWheelService>().SpinFree();
+                rig.Get<ISaveService>().Get<SpinWheelSave>("spin_wheel").PendingSlice = 2;
+            },
         },
         ["the day's gift doubled"] = new(async rig => await rig.Get<IDailyRewardService>().ClaimDoubled() != null, rig =>
             $"{rig.Coins} coins, claimable {rig.Get<IDailyRewardService>().CanClaim}"),
