@@ -69,6 +69,13 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
         }
     }
 
+    /// <summary>
+    /// Whether a start would load a file with these sections rather than fall back on a backup with those: a file that holds no
+    /// section has lost them, where its backup holds some.
+    /// </summary>
+    public static bool WouldLoad(JsonObject? file, JsonObject? backup) =>
+        file is { Count: > 0 } || (file != null && backup is not { Count: > 0 });
+
     public T Get<T>(string key) where T : class, new()
     {
         EnsureLoaded();
@@ -193,7 +200,7 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
         var saved = ReadFile(SaveFilePath);
 
         // A save that holds no section, where its backup holds some, has lost them; it is kept aside like a damaged one.
-        if (saved is not { Count: > 0 } && ReadFile(BackupFilePath) is { } backup && (saved == null || backup.Count > 0))
+        if (saved is not { Count: > 0 } && ReadFile(BackupFilePath) is { } backup && !WouldLoad(saved, backup))
         {
             if (saved != null)
             {

@@ -34,8 +34,7 @@ public sealed partial class CloudSave
         var installed = Attempt("install the cloud copy", () =>
         {
             var pending = Pending.Of(App.Disk.Read(staged));
-            if (!SaveProgress.Of(pending.Copy).IsSave)
-                throw new IOException("It is not a save that this game can read.");
+            Judge(pending.Copy, path);
             if (pending.Against is { } against)
             {
                 outcome = Install(path, pending.Copy!, against);
@@ -111,6 +110,17 @@ public sealed partial class CloudSave
         Files.WriteFresh(temporary, copy);
         App.Disk.Rename(temporary, path);
         return Staged.Installed;
+    }
+
+    /// <summary>
+    /// Refuses a copy that the next start would not load: once in place it is the save, and the save it replaces is its backup.
+    /// </summary>
+    private static void Judge(byte[]? copy, string path)
+    {
+        if (!SaveProgress.Of(copy).IsSave)
+            throw new IOException("It is not a save that this game can read.");
+        if (!JsonSaveService.WouldLoad(JsonSaveService.ReadSections(copy), JsonSaveService.ReadSections(ReadSave(path))))
+            throw new IOException("It holds nothing of a cafe, where the save that it would replace holds one.");
     }
 
     /// <summary>Keeps the save that a copy is about to replace beside it, as the save store would have found it.</summary>

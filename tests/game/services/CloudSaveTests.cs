@@ -119,6 +119,7 @@ public sealed class CloudSaveTests : IDisposable
     [Theory]
     [InlineData("""{"version":1,"sections":{"levels":{"level":12}}}""", true)]
     [InlineData("broken", false)]
+    [InlineData("""{"version":1,"sections":{}}""", false)]
     [InlineData("""{"version":"x","sections":{"levels":{"level":12}}}""", false)]
     [InlineData("""{"version":1.5,"sections":{"levels":{"level":12}}}""", false)]
     public void An_install_that_fails_leaves_the_save_and_its_backup_and_nothing_else(string copy, bool diskRefuses)
