@@ -6,9 +6,10 @@ namespace Cafe.Desktop;
 /// <param name="home">Written as ~ where the folder is shown, as a Unix shell would.</param>
 public sealed class PicturesAlbum(string folder, string? home = null) : IPhotoAlbum
 {
-    public string Shown => home is { Length: > 1 } && !OperatingSystem.IsWindows() && (folder + "/").StartsWith(home + "/", StringComparison.Ordinal)
-        ? "~" + folder[home.Length..]
-        : folder;
+    public string Shown => IsUnderHome ? "~" + folder[home!.Length..] : folder;
+
+    private bool IsUnderHome =>
+        home is { Length: > 1 } && !OperatingSystem.IsWindows() && (folder + "/").StartsWith(home + "/", StringComparison.Ordinal);
 
     public string Keep(ReadOnlySpan<byte> jpeg)
     {

@@ -31,7 +31,9 @@ public static class UserPictures
         {
             if (!File.Exists(list))
                 return null;
-            var line = File.ReadLines(list).Select(line => line.Trim()).LastOrDefault(line => line.StartsWith(Variable + "=", StringComparison.Ordinal));
+            var line = File.ReadLines(list)
+                .Select(line => line.Trim())
+                .LastOrDefault(line => line.StartsWith(Variable + "=", StringComparison.Ordinal));
             return line == null ? null : Unquoted(line[(Variable.Length + 1)..]);
         }
         catch (Exception error) when (Files.IsFailure(error))
@@ -52,7 +54,9 @@ public static class UserPictures
         return text.ToString();
     }
 
-    /// <summary>The path with a leading $HOME filled in, when it is a whole path and not the home folder itself, which means none.</summary>
+    /// <summary>
+    /// The path with a leading $HOME filled in, when it is a whole path and not the home folder itself, which means none.
+    /// </summary>
     private static string? Plain(string? value, string home)
     {
         if (string.IsNullOrEmpty(value))

@@ -122,7 +122,9 @@ public sealed partial class CafeDay
 
     private void ShowPayment(int amount, int tip, Vector3 where)
     {
-        var text = tip > 0 ? $"+{NumberFormat.Currency(amount)}  ({Loc.Get("customer.tip")} +{NumberFormat.Currency(tip)})" : "+" + NumberFormat.Currency(amount);
+        var text = "+" + NumberFormat.Currency(amount);
+        if (tip > 0)
+            text += $"  ({Loc.Get("customer.tip")} +{NumberFormat.Currency(tip)})";
         Feedback.Float(text, where - 0.4f * Vector3.Up, BarFeedback.Money, 1);
         Feedback.Play(Config.Coins);
         Feedback.Haptic(HapticType.Medium);

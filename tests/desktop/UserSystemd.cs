@@ -118,7 +118,11 @@ public sealed partial class UserSystemd : IDisposable
 
     private string Systemctl(params string[] arguments)
     {
-        var start = new ProcessStartInfo("systemctl", ["--user", .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo("systemctl", ["--user", .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         foreach (var (name, value) in Variables)
             start.Environment[name] = value;
         using var process = Process.Start(start)!;
@@ -137,7 +141,8 @@ public sealed partial class UserSystemd : IDisposable
         try
         {
             using var probe = Process.Start(new ProcessStartInfo("unshare", ["--mount", "true"]) { RedirectStandardError = true })!;
-            return probe.WaitForExit(VirtualDesktop.Child.Patience) && probe.ExitCode == 0 ? null : "This machine allows no mount namespace.";
+            var allowed = probe.WaitForExit(VirtualDesktop.Child.Patience) && probe.ExitCode == 0;
+            return allowed ? null : "This machine allows no mount namespace.";
         }
         catch (System.ComponentModel.Win32Exception)
         {

@@ -87,7 +87,8 @@ public sealed class TweenTests : IDisposable
         var other = new object();
         Tweens.Sequence(node).Then(() => Tweens.Kill(node)).Then(Note("after its own kill"));
         Tweens.Sequence(other).Then(() => Tweens.Complete(other)).Wait(5).OnComplete(Note("completed itself"));
-        Tweens.After(null, 0.1f, () => throw new InvalidOperationException("a tween throws")).OnKill(() => Tweens.After(null, 0.1f, Note("made later")));
+        Tweens.After(null, 0.1f, () => throw new InvalidOperationException("a tween throws"))
+            .OnKill(() => Tweens.After(null, 0.1f, Note("made later")));
 
         host.Run(1);
 

@@ -59,7 +59,12 @@ internal sealed class RealGame(FileInfo assembly) : IDisposable
         // The dummy driver takes sound as a real one would, so that making it is part of what is measured.
         var start = new ProcessStartInfo("dotnet", [assembly.FullName])
         {
-            Environment = { ["XDG_DATA_HOME"] = home.FullName, ["XDG_PICTURES_DIR"] = Path.Combine(home.FullName, "pictures"), ["SDL_AUDIO_DRIVER"] = "dummy" },
+            Environment =
+            {
+                ["XDG_DATA_HOME"] = home.FullName,
+                ["XDG_PICTURES_DIR"] = Path.Combine(home.FullName, "pictures"),
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+            },
         };
         var watch = Stopwatch.StartNew();
         process = Process.Start(start)!;

@@ -72,6 +72,7 @@ public static class OverlayLayouts
         strip.With(new CanvasGroup()).With(new RowLayout { Padding = new(56, 20), Alignment = Anchor.Center })
             .With(new ContentFitter { Width = true, Height = true, MinSize = new(620, 106) });
         var words = strip.Text(TextStyle.Heading.Sized(42).In(Palette.Cream), ToastLine);
-        return strip.Node.Add(new Toast { Label = words.With(new ContentFitter { Width = true, Height = true, MaxSize = new(ToastLine, 600) }) });
+        words.With(new ContentFitter { Width = true, Height = true, MaxSize = new(ToastLine, 600) });
+        return strip.Node.Add(new Toast { Label = words });
     }
 }

@@ -93,7 +93,9 @@ public sealed class CounterCard : Component
         if (price <= 0)
             return;
         BarFill.ShowShare((float)coins / price);
-        (BarFill.Color, BarText.Text) = coins < price ? (Saving, $"{NumberFormat.Currency(coins)}/{NumberFormat.Currency(price)}") : (Ready, Loc.Get("counter.ready"));
+        (BarFill.Color, BarText.Text) = coins < price
+            ? (Saving, $"{NumberFormat.Currency(coins)}/{NumberFormat.Currency(price)}")
+            : (Ready, Loc.Get("counter.ready"));
     }
 
     private void Move(bool breathe, bool justChosen)

@@ -62,7 +62,8 @@ public class GameFlowTests
         rig.Crash();
 
         Assert.Equal((4, paid), (rig.Flow.LevelNumber, rig.Coins));
-        Assert.Equal($"currency_earn currency=coin amount={paid} source={source}", Assert.Single(rig.Tracked, line => line.StartsWith("currency_earn")));
+        var earned = Assert.Single(rig.Tracked, line => line.StartsWith("currency_earn"));
+        Assert.Equal($"currency_earn currency=coin amount={paid} source={source}", earned);
     }
 
     [Theory]
@@ -177,7 +178,8 @@ public class GameFlowTests
     /// <summary>Level 3 won for 40 coins, tripled by an ad, and not yet claimed.</summary>
     private static FrameworkRig WonWithTheAdWatched(FaultyDisk disk)
     {
-        var rig = new FrameworkRig(FrameworkRig.Defaults with { LevelRewardStep = 10, LevelRewardMax = 40 }, options: new() { Disk = disk });
+        var config = FrameworkRig.Defaults with { LevelRewardStep = 10, LevelRewardMax = 40 };
+        var rig = new FrameworkRig(config, options: new() { Disk = disk });
         rig.Get<ILevelProgress>().SetLevel(3);
         rig.Flow.ReloadMenuLevel();
         rig.Flow.Play();
@@ -186,7 +188,9 @@ public class GameFlowTests
         return rig;
     }
 
-    /// <summary>Pays the reward by a claim, or by the launch after a game closed on the win, and lets every write that follows happen.</summary>
+    /// <summary>
+    /// Pays the reward by a claim, or by the launch after a game closed on the win, and lets every write that follows happen.
+    /// </summary>
     private static void Pay(FrameworkRig rig, Payout payout, Action arm)
     {
         if (payout == Payout.Claim)

@@ -96,7 +96,8 @@ public sealed class SaveFailureTests : IDisposable
             // Once the new save is in place, a folder that fails to flush leaves it standing.
             var inPlace = disk.Changes[^1] == "flush the folder";
             Assert.Equal(!inPlace, Save.IsFailing);
-            rig.Host.AssertErrors(inPlace ? "folder did not flush: Input/output error" : "Write failed: System.IO.IOException: Input/output error");
+            rig.Host.AssertErrors(
+                inPlace ? "folder did not flush: Input/output error" : "Write failed: System.IO.IOException: Input/output error");
             Save.SaveNow();
             Assert.False(Save.IsFailing);
             rig.Restart();

@@ -101,7 +101,8 @@ public sealed class RewardEffectTests
         ui.Host.Run(text.Duration * 0.95f);
 
         var label = Assert.Single(text.Node.GetAllInChildren<Label>());
-        Assert.InRange(label.RectNode.AnchoredPosition.Y + label.PreferredSize(label.RectNode.Size.X).Y * 0.45f, 0, text.RectNode.Size.Y / 2);
+        var middle = label.RectNode.AnchoredPosition.Y + label.PreferredSize(label.RectNode.Size.X).Y * 0.45f;
+        Assert.InRange(middle, 0, text.RectNode.Size.Y / 2);
     }
 
     /// <summary>What one serve may say at once, each a little lower than the last, and some from the top of the screen.</summary>

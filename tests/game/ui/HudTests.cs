@@ -45,7 +45,8 @@ public sealed class HudTests
         using var game = new ShippedGame(day: 3, options: new() { ScreenSize = new(width, height) });
         game.Driver.OpenCafe();
         var (hud, screen, words) = (game.Hud, game.UI.Get<GameplayScreen>(), (FloatingText)game.Get<IFloatingText>());
-        RectNode[] pills = [hud.ClockPill.RectNode, hud.MoneyPill, screen.LevelLabel!.RectNode.Parent as RectNode ?? screen.LevelLabel.RectNode, screen.ProgressBar!.RectNode];
+        var levelPill = screen.LevelLabel!.RectNode.Parent as RectNode ?? screen.LevelLabel.RectNode;
+        RectNode[] pills = [hud.ClockPill.RectNode, hud.MoneyPill, levelPill, screen.ProgressBar!.RectNode];
         var stars = InSpace(screen.ProgressBar.RectNode);
         var ticket = new RectNode("Ticket", words.RectNode) { AnchoredPosition = new(stars.Center.X, stars.Min.Y - 60) };
 
@@ -56,7 +57,11 @@ public sealed class HudTests
             var said = Assert.Single(words.Node.GetAllInChildren<Label>());
             var area = new Rect(said.RectNode.AnchoredPosition - Size(said) / 2, Size(said));
             if (said.Alpha > 0.2f)
-                Assert.All(pills, pill => Assert.False(InSpace(pill).Overlaps(area), $"The words at {area} cover {pill.Name} at {InSpace(pill)}."));
+            {
+                Assert.All(pills, pill =>
+                    Assert.False(InSpace(pill).Overlaps(area), $"The words at {area} cover {pill.Name} at {InSpace(pill)}."));
+            }
+
             game.Host.Run(0.05f);
         }
 

@@ -68,7 +68,8 @@ public class SaveWarningTests
     {
         // A long name, as a home folder can have, must still fit the question.
         var home = Directory.CreateTempSubdirectory("home-");
-        var folder = Directory.CreateDirectory(Path.Combine(home.FullName, "Marie-Christine Vandenberghe-Okonkwo", ".local", "share", "Tamsivo")).FullName;
+        var longName = Path.Combine(home.FullName, "Marie-Christine Vandenberghe-Okonkwo", ".local", "share", "Tamsivo");
+        var folder = Directory.CreateDirectory(longName).FullName;
         try
         {
             var disk = new StubbornDisk();

@@ -39,7 +39,8 @@ public sealed class LevelRow : Component
     {
         Group.Alpha = state == State.Locked ? 0.6f : 1;
         Disc.Color = state switch { State.Reached => Reached, State.Next => Next, _ => Locked };
-        (Number.Text, Title.Text, Coins.Text, Progress.Text) = ($"{level}", Loc.Format("level.row", level), "+" + NumberFormat.Currency(coinCount), toward);
+        (Number.Text, Title.Text, Progress.Text) = ($"{level}", Loc.Format("level.row", level), toward);
+        Coins.Text = "+" + NumberFormat.Currency(coinCount);
         (Tick.Active, Progress.Node.Active, LockIcon.Active) = (state == State.Reached, state == State.Next, state == State.Locked);
         RewardGroup.Active = reward != null;
         if (reward == null)
