@@ -1,6 +1,9 @@
-using System.Text.Json;
+using System.Collections;
+using System.Globalization;
+using System.Reflection;
 using System.Text.Json.Nodes;
 using Cafe;
+using Cafe.Content;
 using Cafe.Tools;
 using Zorvel;
 
@@ -30,12 +33,15 @@ public class RestartTests
     {
         var (folder, sections) = (Directory.CreateTempSubdirectory(), OddSaveTests.SoundSave());
         sections[NotificationService.SaveKey] = new JsonObject { ["asked"] = true };
-        File.WriteAllText(Path.Combine(folder.FullName, "save.json"), new JsonObject { ["version"] = 1, ["sections"] = sections }.ToJsonString());
+        var file = new JsonObject { ["version"] = 1, ["sections"] = sections };
+        File.WriteAllText(Path.Combine(folder.FullName, "save.json"), file.ToJsonString());
+        var tried = IceCreamMenu.Counter;
         try
         {
             var (written, onDisk) = Launch(folder, game =>
             {
                 game.FindTheWayBack();
+                Assert.True(game.Day.ChooseCounter(tried));
                 game.OpenCafe();
                 game.Work();
                 game.GoHome();
@@ -43,8 +49,9 @@ public class RestartTests
             var (read, _) = Launch(folder, game => game.Host.Step());
 
             Assert.Equal(Sections.Keys.Order(), onDisk.Order());
+            Assert.Equal([tried.Id], ((CafeSave)read[CafeProgress.SaveKey]).TriedCounters);
             foreach (var key in Sections.Keys)
-                Assert.True(JsonNode.DeepEquals(written[key], read[key]), $"{key}: {written[key]} came back as {read[key]}");
+                Assert.Equal(Values(written[key], key), Values(read[key], key));
         }
         finally
         {
@@ -53,7 +60,7 @@ public class RestartTests
     }
 
     /// <summary>What each section held when the game quit, and the sections that the file on the disk has.</summary>
-    private static (Dictionary<string, JsonNode?> Sections, IEnumerable<string> OnDisk) Launch(DirectoryInfo folder, Action<GameDriver> play)
+    private static (Dictionary<string, object> Sections, IEnumerable<string> OnDisk) Launch(DirectoryInfo folder, Action<GameDriver> play)
     {
         ISaveService save;
         using (var host = new HeadlessHost(new() { DataFolder = folder.FullName }))
@@ -64,8 +71,25 @@ public class RestartTests
         }
 
         var file = JsonNode.Parse(File.ReadAllBytes(JsonSaveService.SaveFilePath))!["sections"]!.AsObject();
-        return (Sections.ToDictionary(section => section.Key, section => Json(section.Value(save))), file.Select(section => section.Key));
-
-        static JsonNode? Json(object record) => JsonSerializer.SerializeToNode(record, record.GetType(), new JsonSerializerOptions { IncludeFields = true });
+        return (Sections.ToDictionary(section => section.Key, section => section.Value(save)), file.Select(section => section.Key));
     }
+
+    /// <summary>
+    /// Each value that a record holds, by where it is held, read off the record itself: through a serializer, a value that the
+    /// save leaves out would be left out on both sides.
+    /// </summary>
+    private static IEnumerable<string> Values(object? value, string path) => value switch
+    {
+        null or string or ValueType => [$"{path} = {Convert.ToString(value, CultureInfo.InvariantCulture)}"],
+        IDictionary map => map.Keys.Cast<object>().OrderBy(key => key.ToString(), StringComparer.Ordinal)
+            .SelectMany(key => Values(map[key], $"{path}[{key}]")),
+        IEnumerable items => items.Cast<object?>().SelectMany((item, index) => Values(item, $"{path}[{index}]")),
+        _ => value.GetType().GetMembers(BindingFlags.Public | BindingFlags.Instance).SelectMany(member => member switch
+        {
+            PropertyInfo property when property.GetIndexParameters().Length == 0 =>
+                Values(property.GetValue(value), $"{path}.{property.Name}"),
+            FieldInfo field => Values(field.GetValue(value), $"{path}.{field.Name}"),
+            _ => [],
+        }),
+    };
 }

@@ -25,6 +25,9 @@ public class CoffeeBarTests
         Assert.Equal(2, machine.Cups.Count(cup => cup.IsFinished));
         Assert.Empty(bar.Floating());
 
+        // Each waiting drink is made once, in its turn: the one started leaves the queue, not the one behind it.
+        Assert.Equal([Latte, Latte, Espresso, Latte, Espresso], bar.Day.CupRoot.GetAllInChildren<Cup>().Select(cup => cup.Drink));
+
         bar.Game.Tap(bar.Game.Station<TrashBin>());
         bar.Host.Run(2);
         Assert.Equal((3, 1), (bar.Cups.Count, machine.Cups.Count()));

@@ -30,6 +30,42 @@ public class DayFlowTests
     }
 
     [Fact]
+    public void A_customer_waits_out_the_last_of_their_patience_and_only_then_walks_out()
+    {
+        using var cafe = new SmallCafe();
+        var queue = cafe.Open().Queue;
+        var customer = cafe.Welcome(OrderOf(Bun), share: 0.02f);
+
+        cafe.Host.Run(1.9f);
+        Assert.Equal((true, 0), (customer.IsWaiting, queue.Lost));
+
+        cafe.Host.Run(0.2f);
+        Assert.Equal((false, 1), (customer.IsWaiting, queue.Lost));
+    }
+
+    [Fact]
+    public void A_busy_day_sends_its_customers_in_at_its_own_quicker_pace()
+    {
+        var busy = new DayEvent { Id = "busy", Kind = DayEventKind.BusyDay, IntervalScale = 0.5f };
+
+        var (plain, rushed) = (Arrivals(Quiet, null), Arrivals(Quiet with { Events = [busy] }, busy));
+
+        // One seed draws the same waits on both days, so only the pace tells them apart.
+        Assert.Equal(0.5f, rushed / plain, 0.02f);
+
+        static float Arrivals(CafeConfig config, DayEvent? expected)
+        {
+            using var cafe = new SmallCafe(config with { FirstCustomerDelay = 1 });
+            var day = cafe.Open(3);
+            Assert.Equal(expected, day.Event);
+            cafe.Host.RunUntil(() => day.Queue.Customers.Count == 1);
+            var first = Time.Now;
+            cafe.Host.RunUntil(() => day.Queue.Customers.Count == 3);
+            return Time.Now - first;
+        }
+    }
+
+    [Fact]
     public void Resetting_the_bar_clears_what_was_made_and_spares_the_cafe()
     {
         using var cafe = new SmallCafe();
