@@ -37,7 +37,7 @@ public sealed partial class CafeDay
     {
         var granted = IsCafeDay ? Config.Events.FirstOrDefault(entry => entry.Id == Progress.PendingEvent) : null;
         var picked = granted ?? Config.EventFor(DayNumber, IsOpen);
-        Event = picked != null && FitsMenu(picked) && IsOpen(picked) ? picked : null;
+        Event = picked != null && FitsMenu(picked) && FitsStations(picked) && IsOpen(picked) ? picked : null;
 
         Hud?.SetEvent(Event);
         dayLight?.Evening = Event?.Evening ?? false;
@@ -93,6 +93,12 @@ public sealed partial class CafeDay
         ApplyUnlocks(celebrate: false);
         ApplyUpgrades(celebrate: false);
     }
+
+    /// <summary>
+    /// A counter's first day asks no more than the stations it starts with can make, so no event brings its customers quicker.
+    /// </summary>
+    private bool FitsStations(DayEvent special) =>
+        special.IntervalScale >= 1 || ExtraCounter is not { } counter || Progress.Tried(counter) || Progress.CounterDays(counter) > 0;
 
     private bool FitsMenu(DayEvent special) => special.Kind switch
     {

@@ -107,6 +107,43 @@ public class DayFlowTests
         Assert.NotNull(cafe.Load(3).Event);
     }
 
+    /// <summary>Where the day is worked, arranged on the progress before the day loads.</summary>
+    private static readonly Dictionary<string, Action<CafeProgress>> Workplaces = new()
+    {
+        ["the coffee bar"] = _ => { },
+        ["a counter's trial"] = progress => progress.TodayCounterId = Bakery.Id,
+        ["a counter's first day, bought without a trial"] = progress => Buy(progress),
+        ["a counter's first day after its trial"] = progress =>
+        {
+            progress.MarkTried(Bakery);
+            Buy(progress);
+        },
+        ["a counter's second day"] = progress =>
+        {
+            Buy(progress);
+            progress.AddCounterDay(Bakery);
+        },
+    };
+
+    [Theory]
+    [InlineData("the coffee bar", DayEventKind.BusyDay, true)]
+    [InlineData("a counter's trial", DayEventKind.BusyDay, false)]
+    [InlineData("a counter's first day, bought without a trial", DayEventKind.BusyDay, false)]
+    [InlineData("a counter's first day after its trial", DayEventKind.BusyDay, true)]
+    [InlineData("a counter's second day", DayEventKind.BusyDay, true)]
+    [InlineData("a counter's trial", DayEventKind.VipNight, true)]
+    public void A_counter_s_first_day_brings_no_crowd_quicker_than_its_starting_stations(string where, DayEventKind kind, bool comes)
+    {
+        var special = new DayEvent { Kind = kind, Counter = DayEvent.AnyCounter, IntervalScale = kind == DayEventKind.BusyDay ? 0.65f : 1 };
+        using var cafe = new SmallCafe(Quiet with { Events = [special] });
+        cafe.Progress.LevelRewarded = Bakery.FromLevel;
+        Workplaces[where](cafe.Progress);
+
+        var day = cafe.Load(3);
+
+        Assert.Equal((where == "the coffee bar" ? Bar : Bakery, comes), (day.Counter, day.Event == special));
+    }
+
     [Fact]
     public void Days_played_before_there_was_reputation_are_credited_once()
     {
@@ -201,5 +238,11 @@ public class DayFlowTests
         cafe.Host.Run(1.6f);
         cafe.Host.RunUntil(() => !guest.Exists());
         Assert.Equal((0, false, 0), (table.FreeSeat(), held.Exists(), cafe.Day.Queue.Lost));
+    }
+
+    private static void Buy(CafeProgress progress)
+    {
+        progress.BuyCounter(Bakery, 1);
+        progress.TodayCounterId = Bakery.Id;
     }
 }
