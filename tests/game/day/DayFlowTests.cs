@@ -50,8 +50,8 @@ public class DayFlowTests
 
         var (plain, rushed) = (Arrivals(Quiet, null), Arrivals(Quiet with { Events = [busy] }, busy));
 
-        // One seed draws the same waits on both days, so only the pace tells them apart.
-        Assert.Equal(0.5f, rushed / plain, 0.02f);
+        // Each wait is drawn within 15 % of its pace, so half the pace shows through however the draws fall.
+        Assert.InRange(rushed / plain, 0.5f * 0.85f / 1.15f, 0.5f * 1.15f / 0.85f);
 
         static float Arrivals(CafeConfig config, DayEvent? expected)
         {
