@@ -12,6 +12,7 @@ public sealed class FloatingText : Widget, IFloatingText
     private const float Spacing = 6;
 
     private readonly Stack<Label> pool = [];
+    private readonly ClearPlace search = new();
 
     // Where each text on the screen started: a later one starts clear of them all, so it never catches up with one.
     private readonly Dictionary<Label, Rect> starts = [];
@@ -118,18 +119,9 @@ public sealed class FloatingText : Widget, IFloatingText
     /// </summary>
     private float UnderOthers(Vector2 position, Vector2 size)
     {
-        var lowest = -RectNode.Size.Y / 2 + size.Y / 2;
-        for (var moved = true; moved && position.Y > lowest;)
-        {
-            moved = false;
-            foreach (var other in starts.Values)
-            {
-                if (other.Overlaps(Reach(position, size)))
-                    (position.Y, moved) = (MathF.Max(other.Min.Y - Spacing - size.Y / 2, lowest), true);
-            }
-        }
-
-        return position.Y;
+        search.Clear();
+        search.AddRange(starts.Values);
+        return search.Under(Reach(position, size), Spacing, -RectNode.Size.Y / 2).Center.Y;
     }
 
     /// <summary>
@@ -142,18 +134,12 @@ public sealed class FloatingText : Widget, IFloatingText
         if (scale <= 0)
             return position.Y;
 
-        var lowest = -RectNode.Size.Y / 2 + size.Y / 2;
-        var areas = KeptInSight.Shown()
-            .Select(kept => new Rect((kept.ScreenRect.Min - space.Min) / scale - RectNode.Size / 2, kept.ScreenRect.Size / scale)).ToList();
-        for (var moved = true; moved && position.Y > lowest;)
-        {
-            moved = false;
-            var path = Reach(position, size) with { Height = size.Y + Rise };
-            foreach (var area in areas.Where(area => area.Min.Y > position.Y && area.Overlaps(path)))
-                (position.Y, moved) = (MathF.Max(area.Min.Y - Spacing - Rise - size.Y / 2, lowest), true);
-        }
-
-        return position.Y;
+        search.Clear();
+        search.AddRange(KeptInSight.Shown()
+            .Select(kept => new Rect((kept.ScreenRect.Min - space.Min) / scale - RectNode.Size / 2, kept.ScreenRect.Size / scale))
+            .Where(area => area.Min.Y > position.Y));
+        var path = Reach(position, size) with { Height = size.Y + Rise };
+        return search.Under(path, Spacing, -RectNode.Size.Y / 2).Y + size.Y / 2;
     }
 
     /// <summary>Where a text may go from its start, as it drifts to either side.</summary>

@@ -16,6 +16,10 @@ public sealed partial class TutorialHand
     /// <summary>How many bubble heights further off a bubble may stand when every nearer place hides something.</summary>
     private static readonly float[] Lifts = [1, 2];
 
+    // What the bubble keeps off: the areas it is given and the target itself. Hiding the middle of a thing, where a face's eyes or a
+    // good's topping are, counts as hiding all of it.
+    private static readonly ClearPlace Search = new() { MiddleHidesAll = true };
+
     private void Place()
     {
         if (aim?.From() is not { } from || (aim.To == null ? from : aim.To()) is not { } to)
@@ -91,10 +95,11 @@ public sealed partial class TutorialHand
         // The usual side may hide what the player needs next; then the bubble goes beside the hand, then slides along the usual side
         // as far as its tail allows, and only then to the far side. Where every place hides something, it goes where it hides the
         // least of any one thing.
-        var areas = (aim?.KeepClear?.Invoke() ?? []).Select(AreaOf).OfType<Rect>().Where(area => !area.Contains(anchor)).ToList();
+        Search.Clear();
+        Search.AddRange((aim?.KeepClear?.Invoke() ?? []).Select(AreaOf).OfType<Rect>().Where(area => !area.Contains(anchor)));
         if (aim?.Thing is { } thing && AreaOf(thing) is { } itself)
-            areas.Add(itself);
-        if (areas.Count > 0)
+            Search.Add(itself);
+        if (Search.Count > 0)
         {
             var far = usual == Side.Above ? Side.Below : Side.Above;
             // Last of all, a bubble stands further off on its usual side, past whatever stands close above or below the hand, such
@@ -104,16 +109,15 @@ public sealed partial class TutorialHand
                 (usual, 0, 0), (Side.Right, 0, 0), (Side.Left, 0, 0), (usual, -1, 0), (usual, 1, 0), (far, 0, 0), (far, -1, 0), (far, 1, 0),
                 .. Lifts.SelectMany(lift => new[] { (usual, 0f, lift), (usual, -1f, lift), (usual, 1f, lift) }),
             ];
-            var leastHidden = float.MaxValue;
-            foreach (var (other, slide, lift) in places)
+            var around = places.Select(place =>
             {
+                var (other, slide, lift) = place;
                 var away = (other == Side.Above ? 1 : -1) * lift * Bubble.Size.Y;
                 var at = BubbleCentre(other, anchor, clearance) + new Vector2(slide * (half.X - TailMargin), away);
-                if (Hidden(new(at - half, Bubble.Size), areas, anchor) is var hidden && hidden < leastHidden)
-                    (side, centre, leastHidden) = (other, at, hidden);
-                if (hidden <= 0)
-                    break;
-            }
+                return (Side: other, Area: new Rect(at - half, Bubble.Size));
+            });
+            if (Search.Best(around.Where(place => Fits(place.Area, anchor)), place => place.Area) is { } best)
+                (side, centre) = (best.Side, best.Area.Center);
         }
 
         Bubble.AnchoredPosition = centre;
@@ -148,22 +152,12 @@ public sealed partial class TutorialHand
         };
     }
 
-    /// <summary>
-    /// None for a bubble on the screen, off the areas and off the target itself; else the most it hides of any area. Hiding the
-    /// middle of a thing, where a face's eyes or a good's topping are, counts as hiding all of it: an edge can be spared, the
-    /// middle can't.
-    /// </summary>
-    private float Hidden(Rect bubble, List<Rect> areas, Vector2 anchor)
+    /// <summary>Whether a bubble there is on the screen, and clear of the point the hand points at.</summary>
+    private bool Fits(Rect bubble, Vector2 anchor)
     {
         var room = RectNode.Size / 2 - new Vector2(ScreenMargin);
-        var inside = bubble.Min.X >= -room.X - 0.5f && bubble.Max.X <= room.X + 0.5f && bubble.Min.Y >= -room.Y - 0.5f
-            && bubble.Max.Y <= room.Y + 0.5f;
-        if (!inside || bubble.Contains(anchor))
-            return float.MaxValue;
-
-        return areas.Max(area => bubble.Intersect(area) is var part && area.Width * area.Height > 0
-            ? part.Width * part.Height / (area.Width * area.Height) + (bubble.Contains(area.Center) ? 1 : 0)
-            : 0);
+        return bubble.Min.X >= -room.X - 0.5f && bubble.Max.X <= room.X + 0.5f && bubble.Min.Y >= -room.Y - 0.5f
+            && bubble.Max.Y <= room.Y + 0.5f && !bubble.Contains(anchor);
     }
 
     /// <summary>Where a thing in the scene shows, in the hand's space: the box around everything of it that stands up.</summary>

@@ -11,8 +11,11 @@ public sealed class Toast : Widget
     private const float Entrance = 0.3f;
     private const float LookAgainEvery = 0.2f;
 
+    // A title half hidden can't be read, where a button half hidden can still be pressed.
+    private const float KeptWeight = 4;
+
     private static readonly List<Painting> Paintings = [];
-    private static readonly List<Obstacle> Obstacles = [Obstacle.None];
+    private static readonly ClearPlace Search = new();
 
     private Vector2? home;
     private Vector2 place;
@@ -40,7 +43,7 @@ public sealed class Toast : Widget
         Node.Active = true;
         Tweens.Kill(this);
         (group.Alpha, group.BlocksInput) = (0, false);
-        place = ClearPlace();
+        place = FindPlace();
         lookAgainAt = Time.Unscaled + Entrance;
         RectNode.AnchoredPosition = place - new Vector2(0, Rise);
         Tweens.Sequence(this).Unscaled()
@@ -62,7 +65,7 @@ public sealed class Toast : Widget
         lookAgainAt = Time.Unscaled + LookAgainEvery;
         if (RectNode.AnchoredPosition != place)
             return;
-        place = ClearPlace();
+        place = FindPlace();
         RectNode.AnchoredPosition = place;
     }
 
@@ -70,7 +73,7 @@ public sealed class Toast : Widget
     /// Home, or the place nearest below it, and in a row nearest its middle, that covers nothing kept in sight. Where a popup leaves
     /// no such place, the one that hides the least of any one thing: a sliver of a large card rather than a close button or a title.
     /// </summary>
-    private Vector2 ClearPlace()
+    private Vector2 FindPlace()
     {
         var start = home ?? RectNode.AnchoredPosition;
         RectNode.AnchoredPosition = start;
@@ -83,63 +86,32 @@ public sealed class Toast : Widget
         var (gap, lowest) = (Gap * scale, App.ScreenSize.Y * (1 - Lowest));
         var homeArea = origin with { Y = MathF.Min(origin.Y, App.ScreenSize.Y - gap - origin.Height) };
         FindObstacles();
-        var (best, leastHidden) = (homeArea, float.MaxValue);
-        for (var row = homeArea; row.Min.Y >= lowest;)
-        {
-            foreach (var area in Across(row, gap))
-            {
-                var hidden = Obstacles.Max(obstacle => obstacle.Weight * Share(obstacle.Area.Intersect(area), obstacle.Area));
-                if (hidden < leastHidden)
-                    (best, leastHidden) = (area, hidden);
-                if (hidden <= 0)
-                    return start + (best.Min - origin.Min) / scale;
-            }
-
-            // The next row starts under the highest of what the middle of this one meets.
-            var below = Obstacles.Where(obstacle => obstacle.Area.Overlaps(row)).Select(obstacle => obstacle.Area.Min.Y)
-                .DefaultIfEmpty(row.Max.Y).Max() - gap;
-            row = row with { Y = MathF.Min(below, row.Max.Y - gap) - row.Height };
-        }
-
-        return start + (best.Min - origin.Min) / scale;
+        var (left, right) = (gap, App.ScreenSize.X - gap - homeArea.Width);
+        var best = Search.Best(Rows(homeArea, gap, lowest).SelectMany(row => Search.Along(row, gap, left, right)), area => area);
+        return start + ((best ?? homeArea).Min - origin.Min) / scale;
     }
 
-    private static float Share(Rect part, Rect of) => of.Width * of.Height > 0 ? part.Width * part.Height / (of.Width * of.Height) : 0;
-
-    /// <summary>The row's middle, then the places beside whatever it meets, nearest first, all on the screen.</summary>
-    private static IEnumerable<Rect> Across(Rect row, float gap)
+    /// <summary>From home down the screen, each row starting under the highest of what the middle of the row above meets.</summary>
+    private static IEnumerable<Rect> Rows(Rect home, float gap, float lowest)
     {
-        var (left, right) = (gap, App.ScreenSize.X - gap - row.Width);
-        if (right < left)
-            return [row];
-
-        var band = Obstacles.Select(obstacle => obstacle.Area).Where(area => area.Max.Y > row.Min.Y && area.Min.Y < row.Max.Y).ToList();
-        return band.SelectMany(obstacle => new[] { obstacle.Max.X + gap, obstacle.Min.X - gap - row.Width })
-            .Where(x => x >= left && x <= right).Prepend(Maths.Clamp(row.X, left, right))
-            .OrderBy(x => MathF.Abs(x - row.X)).Select(x => row with { X = x });
+        for (var row = home; row.Min.Y >= lowest; row = Search.Below(row, gap))
+            yield return row;
     }
 
     /// <summary>Every button on the screen that a press would reach and that looks like one, and all that is kept in sight.</summary>
     private static void FindObstacles()
     {
-        Obstacles.Clear();
-        Obstacles.Add(Obstacle.None);
+        Search.Clear();
         Painting.Collect(PaintPass.Overlay, Camera.Main, Paintings);
         foreach (var canvas in Paintings.OfType<Canvas>())
         {
             foreach (var button in canvas.Node.GetAllInChildren<Button>())
             {
                 if (button.InvitesTap && Picking.At<Button>(button.RectNode.ScreenRect.Center) == button)
-                    Obstacles.Add(new(button.RectNode.ScreenRect, 1));
+                    Search.Add(button.RectNode.ScreenRect);
             }
         }
 
-        Obstacles.AddRange(KeptInSight.In(Paintings).Select(kept => new Obstacle(kept.ScreenRect, 4)));
-    }
-
-    /// <param name="Weight">A title half hidden can't be read, where a card half hidden can still be found.</param>
-    private readonly record struct Obstacle(Rect Area, float Weight)
-    {
-        public static Obstacle None => new(default, 0);
+        Search.AddRange(KeptInSight.In(Paintings).Select(kept => kept.ScreenRect), KeptWeight);
     }
 }
