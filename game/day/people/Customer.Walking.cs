@@ -138,7 +138,7 @@ public sealed partial class Customer
                 && (at - door.Outside).Flat.Length() < (door.Inside - door.Outside).Flat.Length();
             var goingOut = other.IsStriding && (other.Floor.ToWorld(other.strideEnd) - door.Inside).Flat.Length() < 0.01f * scale
                 && (at - door.Inside).Flat.Length() < 2 * DoorwayReach * scale && other.state != State.Arriving;
-            if (inDoorway || (goingOut && other.Id != Id))
+            if (inDoorway || goingOut)
                 return true;
         }
 
