@@ -19,6 +19,12 @@ public sealed partial class Customer
     private const float SidestepMost = 1.05f;
     private const float SidestepSpeed = 2.2f;
 
+    /// <summary>How long a walker stands waiting for someone before going on round them.</summary>
+    private const float MostWait = 1.5f;
+
+    /// <summary>A pace below which a walker counts as standing.</summary>
+    private const float Standing = 0.25f;
+
     private Vector3 standPoint;
     private Node? body;
     private float sidestep;
@@ -30,6 +36,8 @@ public sealed partial class Customer
     private float stridePace = 1;
     private float strideSpeed;
     private Customer? waitingFor;
+    private float waited;
+    private bool goingOn;
 
     private Node Floor => Puppet.Parent ?? Node;
 
@@ -55,6 +63,7 @@ public sealed partial class Customer
         waitingFor = null;
         if (IsStriding && (Floor.ToWorld(strideEnd) - Puppet.Position).Flat is var toEnd && toEnd.Length() > 0.001f * scale)
             (aside, pace) = HoldsOutside(scale) ? (0, 0) : Avoid(toEnd.Normalized, toEnd.Length(), scale);
+        pace = GoOnAfterWaiting(pace);
 
         sidestep = Maths.MoveTowards(sidestep, aside, SidestepSpeed * scale * Time.Delta);
         body.LocalPosition = new(sidestep / Math.Max(Puppet.WorldScale.X, 0.0001f), 0, 0);
@@ -117,6 +126,31 @@ public sealed partial class Customer
 
         waitingFor = nearest;
         return (aside, Maths.Clamp((ahead - apart) / apart, 0, 1));
+    }
+
+    /// <summary>
+    /// A wait has a limit, as those who wait on each other in a ring would otherwise wait for ever. One who has stood that long goes
+    /// on, as far aside as they can, until nobody is in their way; whoever waits for them sees them move off. Nobody goes on while
+    /// the one they wait for is already going on.
+    /// </summary>
+    private float GoOnAfterWaiting(float pace)
+    {
+        if (waitingFor == null)
+        {
+            (waited, goingOn) = (0, false);
+            return pace;
+        }
+
+        if (!goingOn && pace < Standing)
+        {
+            waited += Time.Delta;
+            goingOn = waited >= MostWait && !waitingFor.goingOn;
+        }
+
+        if (!goingOn)
+            return pace;
+        waitingFor = null;
+        return 1;
     }
 
     /// <summary>

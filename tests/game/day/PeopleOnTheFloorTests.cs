@@ -78,7 +78,47 @@ public class PeopleOnTheFloorTests
         }
     }
 
+    [Fact]
+    public void Three_walkers_who_wait_on_each_other_in_a_ring_all_get_where_they_are_going()
+    {
+        using var cafe = new SmallCafe();
+        var queue = cafe.Open().Queue;
+
+        // Each sets off a moment after the one before, across the others' ways, and where the ways cross each of the three stops for
+        // the next: these ways and moments, to the last digit, are one such jam.
+        (Vector3 From, Vector3 To, float Then)[] ways =
+        [
+            (new(2.1402464f, 0, 3.8049812f), new(0.07949633f, 0, 0.5273769f), 0.16577347f),
+            (new(2.3999186f, 0, 2.953742f), new(0.65920746f, 0, 1.5372826f), 0.13861546f),
+            (new(0.2833503f, 0, 2.3116934f), new(1.2804526f, 0, 0.3870467f), 0),
+        ];
+        List<Customer> walkers = [];
+        foreach (var (from, to, then) in ways)
+        {
+            walkers.Add(Walker(queue, from, to));
+            cafe.Host.Run(then);
+        }
+
+        cafe.Host.RunUntil(() => walkers.TrueForAll(walker => walker.IsWaiting), 20);
+    }
+
     private static Vector3 Body(Customer customer) => customer.Puppet.GetInChildren<Animator>()!.Node.Position;
+
+    /// <summary>Someone who walks from <paramref name="from"/> to <paramref name="to"/>, on a floor turned to run along their way.</summary>
+    private static Customer Walker(CustomerQueue queue, Vector3 from, Vector3 to)
+    {
+        var way = (from - to).Normalized;
+        var floor = new Node("Floor", queue.Node) { LocalPosition = to, LocalRotation = Quaternion.Look(new(-way.Z, 0, way.X)) };
+        var ticket = new RectNode("Ticket", floor);
+        var walker = floor.Add(new Customer
+        {
+            Puppet = new("Puppet", floor),
+            Ticket = ticket.Add(new OrderTicket { Bubble = new("Bubble", ticket) }),
+            WalkDistance = Vector3.Distance(from, to),
+        });
+        walker.Begin(queue, new([new(SmallMenu.Latte)], 10_000), null, 1);
+        return walker;
+    }
 
     private static List<Customer> Guests(TestBar bar) => bar.Day.Node.GetAllInChildren<Customer>().FindAll(customer => customer.IsSeated);
 
