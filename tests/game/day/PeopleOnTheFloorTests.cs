@@ -104,7 +104,7 @@ public class PeopleOnTheFloorTests
 
     private static Vector3 Body(Customer customer) => customer.Puppet.GetInChildren<Animator>()!.Node.Position;
 
-    /// <summary>Someone who walks from <paramref name="from"/> to <paramref name="to"/>, on a floor turned to run along their way.</summary>
+    /// <summary>Someone who walks from <paramref name="from"/> to <paramref name="to"/>, on a floor turned along their way.</summary>
     private static Customer Walker(CustomerQueue queue, Vector3 from, Vector3 to)
     {
         var way = (from - to).Normalized;
