@@ -56,7 +56,7 @@ public sealed partial class BakeryCounter
     /// Some order of that item with that flavour is left without a good, once each good counts towards one order only: the one it is
     /// exactly, else one it can still become, those with the flavour first.
     /// </summary>
-    public bool WantsNew(BakedData item, ToppingData flavor)
+    public bool WantsNew(MenuItemData item, ToppingData flavor)
     {
         var open = Lines.Where(line => line.Item == item).ToList();
         var goods = Board.All.Where(good => good.Data == item).ToList();
@@ -108,12 +108,25 @@ public sealed partial class BakeryCounter
         Obstacle.GoesLast => "bar.on_top_last",
         Obstacle.ScoopsFirst => "bar.scoops_first",
         Obstacle.UnderFirst => "bar.sprinkles_after",
-        _ => Lines.FirstOrDefault(line => line.Extras.Contains(topping))?.Item switch
+        _ => Spare(topping),
+    };
+
+    /// <summary>
+    /// Why there is nothing for the topping to go on, once every good that wants it has it: nobody ordered it; a good has to be
+    /// started for somebody who did; or each of theirs has it already.
+    /// </summary>
+    public string Spare(ToppingData topping)
+    {
+        var ordered = Lines.Where(line => line.Extras.Contains(topping)).ToList();
+        if (ordered.Count == 0)
+            return "customer.nobody";
+
+        return ordered.Find(line => WantsNew(line.Item, topping))?.Item switch
         {
-            null => "customer.nobody",
+            null => "bar.all_have_it",
             var item when Node.GetAllInChildren<ScoopTub>(includeInactive: true).Exists(tub => tub.Starts(item)) => "bar.scoop_first",
             var item when Node.GetAllInChildren<FruitCrate>(includeInactive: true).Exists(crate => crate.Starts(item)) => "bar.blend_first",
             _ => "bar.bake_first",
-        },
-    };
+        };
+    }
 }

@@ -114,6 +114,25 @@ public class GoodsCounterTests
         bar.Host.RunUntil(() => order.IsComplete, 10);
     }
 
+    /// <summary>Each order is an item's id and its toppings'; the bar makes what is listed, and then refuses the tap.</summary>
+    [Theory]
+    [InlineData("ice_cream", "cone scoop_vanilla", "scoop_vanilla", "scoop_vanilla", "bar.all_have_it")]
+    [InlineData("ice_cream", "cone scoop_vanilla", "scoop_vanilla", "scoop_mint", "customer.nobody")]
+    [InlineData("bakery", "cookie icing_white", "cookie icing_white", "icing_white", "bar.all_have_it")]
+    [InlineData("bakery", "cookie icing_white|cookie icing_white", "cookie icing_white", "icing_white", "bar.bake_first")]
+    public void A_tap_that_no_good_on_the_board_needs_says_whether_anybody_ordered_it(
+        string counter, string orders, string made, string tapped, string key)
+    {
+        using var bar = new TestBar(TestBar.Counter(counter));
+        foreach (var order in orders.Split('|').Select(order => Array.ConvertAll(order.Split(' '), TestBar.Item)))
+            bar.Welcome(order[0], [.. order[1..].Cast<ToppingData>()]);
+        bar.Make(Array.ConvertAll(made.Split(' '), TestBar.Item));
+
+        bar.Tap(TestBar.Item(tapped));
+
+        bar.AssertSays(key);
+    }
+
     [Fact]
     public void A_second_scoop_tapped_while_the_cone_hops_in_goes_on_it_once_it_is_there()
     {

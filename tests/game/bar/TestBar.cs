@@ -98,6 +98,8 @@ internal sealed class TestBar : IDisposable
         return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 
+    public static MenuItemData Item(string id) => CafeMenu.Config.FindItem(id)!;
+
     public static CounterData Counter(string id) => CafeMenu.Config.Counters.Single(counter => counter.Id == id);
 
     public void Dispose() => Host.Dispose();
