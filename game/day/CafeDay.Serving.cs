@@ -48,18 +48,24 @@ public sealed partial class CafeDay
     /// Remembers a tap: it acts once things are ready, or at the latest when the time is up. The time runs only while
     /// <paramref name="holds"/> is false, so a promise to act when something has ended is kept however long that takes. Taps on
     /// the same key wait their turn, each from the moment the one before it has acted, so that three quick taps on a busy
-    /// station do three things.
+    /// station do three things; but no more than <paramref name="most"/> of them wait at once. False when the tap is not kept
+    /// for that, and the caller says no.
     /// </summary>
-    public void Keep(object? key, Func<bool>? ready, Action? act, float within, Func<bool>? holds = null)
+    public bool Keep(object? key, Func<bool>? ready, Action? act, float within, Func<bool>? holds = null, int most = 1)
     {
         if (key == null || act == null)
-            return;
+            return false;
+
+        var waiting = kept.Count(other => other.Key.Equals(key));
+        if (waiting >= most)
+            return false;
 
         var tap = new KeptTap(key, ready, act, within, holds);
-        if (kept.Exists(other => other.Key.Equals(key)) || !tap.IsDue)
+        if (waiting > 0 || !tap.IsDue)
             kept.Add(tap);
         else if (InputEnabled)
             act();
+        return true;
     }
 
     public void ForgetKept() => kept.Clear();

@@ -38,6 +38,32 @@ public sealed partial class BakeryCounter
     /// <summary>Nothing is in the way but another topping that is still going on.</summary>
     public bool OnlyWaits(ToppingData topping) => Target(topping, out var reason) == null && reason == OneMoment;
 
+    /// <summary>
+    /// How many more times the topping can be put on, once each good counts towards one order only: on the goods on the board or on
+    /// their way to it, and on new ones for the orders that no good covers, where the station <paramref name="starts"/> them.
+    /// </summary>
+    public int StillToDo(ToppingData topping, Func<MenuItemData, bool>? starts = null)
+    {
+        var open = Lines.Where(line => line.Extras.Contains(topping)).ToList();
+        var goods = Board.All.Where(good => !good.IsDelivering).ToList();
+        foreach (var good in goods.Where(good => good.HasTopping(topping)))
+        {
+            if (open.Find(good.CanBecome) is { } line)
+                open.Remove(line);
+        }
+
+        var count = 0;
+        foreach (var good in goods.Where(good => good.WillTake(topping)))
+        {
+            if (open.Find(line => line.Needs(good.Data, good.Toppings, topping)) is not { } line)
+                continue;
+            open.Remove(line);
+            count++;
+        }
+
+        return count + (starts == null ? 0 : open.Count(line => starts(line.Item)));
+    }
+
     /// <summary>The index of the item that a scoop of that flavour should start, for the least patient customer; or −1.</summary>
     public int NextNew(ToppingData flavor, IReadOnlyList<BakedData> items)
     {

@@ -47,11 +47,12 @@ public sealed class BakeryTopping : BarStation
 
     protected override void OnTap()
     {
-        // Piping outlasts the grace of a kept tap, and the tap is promised for when it ends.
-        if (Waits())
-            Day.Keep(this, () => !Waits(), () => Use(), CafeDay.KeepSeconds, holds: () => IsBusy);
-        else
+        // Piping outlasts the grace of a kept tap, and the tap is promised for when it ends. One for each good still to dress.
+        if (!Waits())
             Use();
+        else if (Day.Making is { } counter
+            && !Day.Keep(this, () => !Waits(), () => Use(), CafeDay.KeepSeconds, holds: () => IsBusy, most: counter.StillToDo(Topping)))
+            Reject(counter.Spare(Topping));
     }
 
     private bool Waits() => IsBusy || (Day.Making?.OnlyWaits(Topping) ?? false);

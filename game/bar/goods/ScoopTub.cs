@@ -53,10 +53,12 @@ public sealed class ScoopTub : BarStation
 
     protected override void OnTap()
     {
-        if (Waits())
-            Day.Keep(this, () => !Waits(), () => Use(), CafeDay.KeepSeconds);
-        else
+        // One for each scoop still to go on a good, or to start one.
+        if (!Waits())
             Use();
+        else if (Day.Making is { } counter
+            && !Day.Keep(this, () => !Waits(), () => Use(), CafeDay.KeepSeconds, most: counter.StillToDo(Flavor, Starts)))
+            Reject(counter.Spare(Flavor));
     }
 
     private bool Waits() => Day.Making?.OnlyWaits(Flavor) ?? false;

@@ -133,6 +133,35 @@ public class GoodsCounterTests
         bar.AssertSays(key);
     }
 
+    /// <summary>Ten quick taps on a station with three goods to dress: the cookies are baked first, the cones still hop in.</summary>
+    [Theory]
+    [InlineData("bakery", "cookie", "icing_white")]
+    [InlineData("bakery", "cookie", "bakery_sprinkles")]
+    [InlineData("ice_cream", "scoop_vanilla", "scoop_mint")]
+    public void Taps_on_a_busy_station_beyond_what_it_has_to_do_are_refused_at_once(string counter, string start, string id)
+    {
+        var (first, topping) = (TestBar.Item(start), (ToppingData)TestBar.Item(id));
+        using var bar = new TestBar(TestBar.Counter(counter));
+        var line = first is ToppingData scoop ? TestBar.Line(IceCreamMenu.Cone, scoop, topping) : TestBar.Line(first, topping);
+        var order = bar.Welcome(line, line, line);
+        if (first is ToppingData)
+            bar.Tap(first, first, first);
+        else
+            bar.Make(first, first, first);
+        var said = bar.Listen();
+
+        for (var i = 0; i < 10; i++, bar.Host.Run(0.05f))
+            bar.Tap(topping);
+        var tapped = Time.Now;
+
+        bar.Host.RunUntil(() => bar.Goods.All(good => good.HasTopping(topping) && !good.IsMoving), 15);
+        bar.Host.Run(3);
+        Assert.Equal(Enumerable.Repeat(TestBar.Text("bar.all_have_it"), 7), said.Select(words => words.Text));
+        Assert.All(said, words => Assert.True(words.Time < tapped, $"\"{words.Text}\" came up {words.Time - tapped:0.0} s late."));
+        bar.Goods.ForEach(good => bar.Game.Tap(good));
+        bar.Host.RunUntil(() => order.IsComplete, 10);
+    }
+
     [Fact]
     public void A_second_scoop_tapped_while_the_cone_hops_in_goes_on_it_once_it_is_there()
     {

@@ -86,6 +86,21 @@ internal sealed class TestBar : IDisposable
     public IEnumerable<string> Floating() =>
         ((Component)Game.Get<IFloatingText>()).Node.GetAllInChildren<Label>().Select(label => label.Text);
 
+    /// <summary>Every floating text that comes up from now on, with the time at which it came up.</summary>
+    public List<(float Time, string Text)> Listen()
+    {
+        List<(float, string)> said = [];
+        var words = ((Component)Game.Get<IFloatingText>()).Node;
+        HashSet<Label> up = [.. words.GetAllInChildren<Label>()];
+        Host.Stepped += () =>
+        {
+            var shown = words.GetAllInChildren<Label>();
+            said.AddRange(shown.Where(label => !up.Contains(label)).Select(label => (Time.Now, label.Text)));
+            up = [.. shown];
+        };
+        return said;
+    }
+
     public static string Text(string key, MenuItemData? named = null) =>
         named == null ? Loc.Get(key) : Loc.Format(key, Loc.Get(named.NameKey));
 
