@@ -24,6 +24,26 @@ public static class Files
         App.Disk.FlushFolder(FolderOf(path));
     }
 
+    /// <summary>
+    /// Moves whatever has the name, a file, a folder or a pipe, to the first free name beside it that ends in ".unreadable", so
+    /// that nothing set aside replaces anything set aside before. Gives the new name.
+    /// </summary>
+    public static string SetAside(string path)
+    {
+        var aside = AsideName(path, name => App.Disk.Exists(name) || App.Disk.IsFolder(name));
+        App.Disk.Rename(path, aside);
+        return aside;
+    }
+
+    /// <summary>The first name of a set-aside copy that is not yet taken.</summary>
+    public static string AsideName(string name, Func<string, bool> isTaken)
+    {
+        var aside = name + ".unreadable";
+        for (var copy = 2; isTaken(aside); copy++)
+            aside = $"{name}.unreadable-{copy}";
+        return aside;
+    }
+
     public static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path))!;
 
     /// <summary>The ways a disk says no.</summary>

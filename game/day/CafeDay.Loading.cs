@@ -57,7 +57,7 @@ public sealed partial class CafeDay
         if (CloudSave.Current?.TakeRestored() is { } restored)
             After(1.2f, () => ShowToast(Loc.Format("cloud.restored", restored.Day)));
         if (CloudSave.Current?.TakeFailedLoad() == true)
-            After(1.2f, () => ShowToast(Loc.Get(CloudCard.LoadFailedKey)));
+            After(1.2f, () => CloudCard.SayLoadFailed(this));
 
         Makers = All<DrinkMaker>();
         keepsakes = First<CafeKeepsakes>();

@@ -78,12 +78,15 @@ public sealed partial class CafeDay : Level
     /// Shows the text as the toast. What the day says in the same moment is said together, a line each: a regular's gift and the
     /// order they ask to keep come from one serve, and the second alone would replace the first before anyone could read it.
     /// </summary>
-    public void ShowToast(string text)
+    public void ShowToast(string text, float? seconds = null)
     {
         if (toldThisFrame is { } told && told.Frame == Time.Frame)
             text = told.Text + "\n" + text;
         toldThisFrame = (Time.Frame, text);
-        ui?.ShowToast(text);
+        if (seconds is { } shown)
+            ui?.ShowToast(text, shown);
+        else
+            ui?.ShowToast(text);
     }
 
     /// <summary>An analytics event whose value is the day number.</summary>

@@ -168,18 +168,6 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
         }
     }
 
-    /// <summary>Whether anything at all has the name: a file, a folder or a pipe.</summary>
-    private static bool IsTaken(string path) => Disk.Exists(path) || Disk.IsFolder(path);
-
-    /// <summary>The first name of a set-aside copy that is not yet taken, so that no copy replaces another.</summary>
-    private static string AsideName(string name, Func<string, bool> isTaken)
-    {
-        var aside = name + ".unreadable";
-        for (var copy = 2; isTaken(aside); copy++)
-            aside = $"{name}.unreadable-{copy}";
-        return aside;
-    }
-
     private void OnPaused(bool paused)
     {
         if (paused)
@@ -240,7 +228,7 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
             ZorvelLog.Error(Tag, $"Section '{key}' could not be read as {typeof(T).Name}, starting it fresh. {error.Message}");
 
             // What is still legible in it stays in the file, under a key that nobody owns.
-            sections[AsideName(key, sections.ContainsKey)] = sections[key]?.DeepClone();
+            sections[Files.AsideName(key, sections.ContainsKey)] = sections[key]?.DeepClone();
             return null;
         }
     }
@@ -262,8 +250,7 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
             if (!Disk.IsFolder(path))
                 continue;
             InTheWay = path;
-            var aside = AsideName(path, IsTaken);
-            Disk.Rename(path, aside);
+            var aside = Files.SetAside(path);
             ZorvelLog.Warn(Tag, $"The folder {path} stood where the save goes, and is now {Path.GetFileName(aside)}.");
         }
 
@@ -271,7 +258,7 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
         Files.WriteFresh(TemporaryFilePath, SaveFormat.WriteFile(sections, Time.UtcNow));
 
         foreach (var path in unreadable.Where(Disk.Exists))
-            Disk.Rename(path, AsideName(path, IsTaken));
+            Files.SetAside(path);
         unreadable.Clear();
 
         if (Disk.Exists(SaveFilePath))

@@ -19,39 +19,34 @@ public sealed partial class CloudSave
     /// <summary>What a start did with a cloud copy that the player chose to load.</summary>
     public enum Staged { None, Installed, Failed }
 
+    /// <summary>The path of a folder under one of the cloud copy's names that would not move, while it keeps the copy out.</summary>
+    public static string? InTheWay { get; private set; }
+
     /// <summary>
     /// Installs a staged cloud copy as the save at <paramref name="path"/>, once at most. Whatever fails, the old save stays whole,
-    /// and a crash at any step leaves either the old save or the copy in place, with the old one kept beside it.
+    /// and a crash at any step leaves either the old save or the copy in place, with the old one kept beside it. The copy is
+    /// removed last, so that a start that ends before then leaves the next one to finish the install and to say so.
     /// </summary>
     public static Staged ApplyPending(string path)
     {
         var staged = path + PendingSuffix;
         RemoveLeftovers(path);
+        var cleared = Attempt("clear the way for the cloud copy", () => ClearTheWay(path));
         if (!App.Disk.Exists(staged))
             return Staged.None;
 
         var outcome = Staged.None;
-        var installed = Attempt("install the cloud copy", () =>
+        var tried = cleared && Attempt("install the cloud copy", () =>
         {
+            // A copy staged by an earlier build is the bare save, and is taken as chosen against the save that this start finds.
             var pending = Pending.Of(App.Disk.Read(staged));
             Judge(pending.Copy, path);
-            if (pending.Against is { } against)
-            {
-                outcome = Install(path, pending.Copy!, against);
-                return;
-            }
-
-            // A copy staged by an earlier build is the save itself, and is moved into place: a copy left behind by a delete
-            // that failed would be installed again at the next start, over everything played since.
-            KeepReplaced(path);
-            App.Disk.Rename(staged, path);
-            outcome = Staged.Installed;
+            outcome = Install(path, pending.Copy!, pending.Against ?? Fingerprint(ReadSave(path)));
         });
-        if (!installed)
+        if (!tried)
         {
-            // Given up, and not tried again. Should the copy outlive its delete, the next start finds the cafe saved since, and
-            // gives it up as well.
-            Attempt("remove the staged copy", () => App.Disk.Delete(staged));
+            // Given up, and not tried again.
+            RemoveStaged(staged);
             RemoveLeftovers(path);
             return Staged.Failed;
         }
@@ -59,15 +54,15 @@ public sealed partial class CloudSave
         if (outcome == Staged.Installed)
         {
             // Otherwise the save store could fall back to the cafe that was just replaced.
-            Attempt("remove the backup", () => App.Disk.Delete(path + BackupSuffix));
+            Attempt("remove the backup", () =>
+            {
+                if (App.Disk.Exists(path + BackupSuffix))
+                    App.Disk.Delete(path + BackupSuffix);
+            });
         }
 
-        Attempt("remove the staged copy", () =>
-        {
-            if (App.Disk.Exists(staged))
-                App.Disk.Delete(staged);
-        });
         Attempt("flush the data folder", () => App.Disk.FlushFolder(Files.FolderOf(path)));
+        RemoveStaged(staged);
         return outcome;
     }
 
@@ -79,7 +74,10 @@ public sealed partial class CloudSave
     {
         var path = JsonSaveService.SaveFilePath;
         if (Attempt("stage the cloud copy", () =>
-            Files.Replace(path + PendingSuffix, Pending.Write(data, Fingerprint(ReadSave(path))))))
+            {
+                ClearTheWay(path);
+                Files.Replace(path + PendingSuffix, Pending.Write(data, Fingerprint(ReadSave(path))));
+            }))
             return true;
         RemoveLeftovers(path);
         return false;
@@ -87,8 +85,8 @@ public sealed partial class CloudSave
 
     /// <summary>
     /// Puts the copy in place of the save that it was chosen against, and of no other: a save that has changed since was played
-    /// on after the copy was chosen, and a save that is the copy already was installed by a start that ended before it could
-    /// remove the copy.
+    /// on after the copy was chosen, or saved at last when the copy could not be staged again against it. A save that is the
+    /// copy already was put in place by a start that ended before it could finish.
     /// </summary>
     private static Staged Install(string path, byte[] copy, string against)
     {
@@ -96,13 +94,13 @@ public sealed partial class CloudSave
         if (current == Fingerprint(copy))
         {
             ZorvelLog.Info(Tag, "The cloud copy is in place already.");
-            return Staged.None;
+            return Staged.Installed;
         }
 
         if (current != against)
         {
             ZorvelLog.Warn(Tag, "Gave up the cloud copy that the player chose to load: the cafe has been saved since.");
-            return Staged.None;
+            return Staged.Failed;
         }
 
         KeepReplaced(path);
@@ -128,6 +126,38 @@ public sealed partial class CloudSave
     {
         if ((ReadSave(path) ?? ReadBytes(path)) is { } replaced)
             Files.Replace(path + ReplacedSuffix, replaced);
+    }
+
+    /// <summary>
+    /// Moves a folder under one of the names of the cloud's files out of the way, whole, as the save store does with its own:
+    /// it would refuse every staging or install for good. One that will not move is named to the player.
+    /// </summary>
+    private static void ClearTheWay(string path)
+    {
+        foreach (var name in new[] { PendingSuffix, ReplacedSuffix }.SelectMany(suffix => (string[])[suffix, suffix + ".tmp"]))
+        {
+            if (!App.Disk.IsFolder(path + name))
+                continue;
+            InTheWay = path + name;
+            var aside = Files.SetAside(InTheWay);
+            ZorvelLog.Warn(Tag, $"The folder {InTheWay} stood where the cloud copy goes, and is now {Path.GetFileName(aside)}.");
+        }
+
+        InTheWay = null;
+    }
+
+    /// <summary>
+    /// Removes the staged copy, or else moves it aside: one that outlived its start would be found again by every later one, and
+    /// a bare copy of an earlier build put over the days played since.
+    /// </summary>
+    private static void RemoveStaged(string staged)
+    {
+        if (!Attempt("remove the staged copy", () =>
+            {
+                if (App.Disk.Exists(staged))
+                    App.Disk.Delete(staged);
+            }))
+            Attempt("move the staged copy aside", () => Files.SetAside(staged));
     }
 
     /// <summary>Whether the save is still the one that the staged copy was chosen against.</summary>

@@ -62,7 +62,10 @@ public sealed partial class CloudSave : IBootTask, IBootTaskTimeout, IDisposable
     public async Task BootAsync(CancellationToken ct)
     {
         var path = JsonSaveService.SaveFilePath;
-        failedAtBoot = ApplyPending(path) == Staged.Failed;
+        var staged = ApplyPending(path);
+        failedAtBoot = staged == Staged.Failed;
+        if (staged == Staged.Installed)
+            restoredAtBoot = SaveProgress.Of(ReadSave(path));
         if (!IsAvailable)
             return;
 
@@ -82,7 +85,7 @@ public sealed partial class CloudSave : IBootTask, IBootTaskTimeout, IDisposable
         }
     }
 
-    /// <summary>The progress of a cloud copy that this start restored; it is handed out once.</summary>
+    /// <summary>The progress of a cloud copy that this start restored or installed; it is handed out once.</summary>
     public SaveProgress? TakeRestored()
     {
         var restored = restoredAtBoot;
@@ -139,7 +142,7 @@ public sealed partial class CloudSave : IBootTask, IBootTaskTimeout, IDisposable
         save.Seal();
 
         // A write that failed just now may have gone through at the seal. Should the copy fail to be staged again against it,
-        // the next start gives the copy up and nothing is lost.
+        // the next start gives the copy up and tells the player so, and nothing is lost.
         if (!IsStagedAgainst(JsonSaveService.SaveFilePath))
             Stage(cloudData!);
         CloudAhead = null;

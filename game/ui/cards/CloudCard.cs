@@ -6,6 +6,12 @@ public sealed class CloudCard : HudCard
     /// <summary>Said when the cafe in the cloud could not be put in place of this one, now or at the start after the choice.</summary>
     public const string LoadFailedKey = "cloud.load_failed";
 
+    /// <summary>Said instead when a folder that would not move stood in the way, so that the player can move it.</summary>
+    public const string LoadBlockedKey = "cloud.load_blocked";
+
+    /// <summary>Long enough to read a folder's name.</summary>
+    public const float BlockedTime = 7;
+
     public required Label CloudText { get; init; }
 
     public required Label PhoneText { get; init; }
@@ -30,9 +36,18 @@ public sealed class CloudCard : HudCard
         LoadButton.Clicked += () => Answer(cloud =>
         {
             if (!cloud.LoadFromCloud())
-                Day?.ShowToast(Loc.Get(LoadFailedKey));
+                SayLoadFailed(Day);
         });
         KeepButton.Clicked += () => Answer(cloud => cloud.KeepThisPhone());
+    }
+
+    /// <summary>Tells the player that the cafe in the cloud was not loaded, and what stood in its way when that was a folder.</summary>
+    public static void SayLoadFailed(CafeDay? day)
+    {
+        if (CloudSave.InTheWay is { } folder)
+            day?.ShowToast(Loc.Format(LoadBlockedKey, App.Info.DataFolder, Path.GetFileName(folder)), BlockedTime);
+        else
+            day?.ShowToast(Loc.Get(LoadFailedKey));
     }
 
     private void Answer(Action<CloudSave> choice)

@@ -51,10 +51,13 @@ public sealed class SaveFailureTests : IDisposable
                     cases.Add(bare, [change], true);
             }
 
-            foreach (var change in InstallCalls(bare: false).Distinct().Where(change => change != DeleteTheCopy))
+            foreach (var bare in (bool[])[false, true])
             {
-                cases.Add(false, [change, DeleteTheCopy], true);
-                cases.Add(false, [change, DeleteTheCopy], false);
+                foreach (var change in InstallCalls(bare).Distinct().Where(change => change != DeleteTheCopy))
+                {
+                    cases.Add(bare, [change, DeleteTheCopy], true);
+                    cases.Add(bare, [change, DeleteTheCopy], false);
+                }
             }
 
             return cases;
@@ -133,26 +136,37 @@ public sealed class SaveFailureTests : IDisposable
         Save.Seal();
         disk.Arm(fault, call);
 
-        List<CloudSave.Staged> starts = [CloudSave.ApplyPending(SavePath)];
+        // What a killed start found never reached the player; the next start tries again, and says what came of it.
+        var first = CloudSave.ApplyPending(SavePath);
+        List<CloudSave.Staged> told = fault == Fault.Stops ? [] : [first];
         Assert.All(rig.Host.TakeErrors(), error => Assert.StartsWith("<b>[Cloud]</b> Could not", error));
 
-        // A start that was killed in the install tries again at the next; one that failed plays on, and the next finds what
-        // it left.
+        // One that failed plays on, and the next finds what it left.
+        var backup = 0;
         if (fault == Fault.Stops)
-            rig.Kill(disk, () => starts.Add(CloudSave.ApplyPending(SavePath)));
+            rig.Kill(disk, Start);
         else
-            rig.Restart(() => starts.Add(CloudSave.ApplyPending(SavePath)));
+            rig.Restart(Start);
 
         var installed = Day(SavePath) == 12;
-        Assert.Equal((installed ? 12 : 5, installed ? 1 : 0), (Level, starts.Count(start => start == CloudSave.Staged.Installed)));
+        Assert.Equal((installed ? 12 : 5, installed ? 1 : 0), (Level, told.Count(start => start == CloudSave.Staged.Installed)));
         if (installed)
-            Assert.Equal(5, Day(SavePath + CloudSave.ReplacedSuffix));
+        {
+            // The start after a kill finishes the install: it leaves no backup that a start could fall back on.
+            Assert.Equal((5, 0), (Day(SavePath + CloudSave.ReplacedSuffix), fault == Fault.Stops ? backup : 0));
+        }
         else
-            Assert.Equal(CloudSave.Staged.Failed, starts.Last(start => start != CloudSave.Staged.None));
+            Assert.Equal(CloudSave.Staged.Failed, told.Last(start => start != CloudSave.Staged.None));
         Assert.False(File.Exists(SavePath + CloudSave.PendingSuffix));
 
         PlayADayAndStartAgain();
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(SavePath)!, "*.tmp"));
+
+        void Start()
+        {
+            told.Add(CloudSave.ApplyPending(SavePath));
+            backup = Day(SavePath + ".bak");
+        }
     }
 
     [Theory]
@@ -172,7 +186,11 @@ public sealed class SaveFailureTests : IDisposable
 
         Assert.NotEqual(CloudSave.Staged.None, starts[0]);
         Assert.Equal([starts[0], CloudSave.Staged.None, CloudSave.Staged.None], starts);
-        Assert.Equal(atEveryStart && refused.Contains(DeleteTheCopy), File.Exists(SavePath + CloudSave.PendingSuffix));
+
+        // A copy that outlived its delete was moved aside, and no later start found it.
+        Assert.Equal(
+            (false, refused.Contains(DeleteTheCopy)),
+            (File.Exists(SavePath + CloudSave.PendingSuffix), File.Exists(SavePath + CloudSave.PendingSuffix + ".unreadable")));
 
         void RefusingStart()
         {

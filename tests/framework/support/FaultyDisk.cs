@@ -10,6 +10,7 @@ public sealed class FaultyDisk : Disk
 {
     private int? failAt;
     private int? stopAt;
+    private (string Change, int Time)[] refusedTimes = [];
 
     public enum Fault { Fails, Stops }
 
@@ -26,13 +27,21 @@ public sealed class FaultyDisk : Disk
     {
         Changes.Clear();
         (failAt, stopAt) = fault == Fault.Fails ? ((int?)call, (int?)null) : (null, call);
+        refusedTimes = [];
+    }
+
+    /// <summary>Makes one time of each named change from now on fail: ("create save.json.tmp", 1) is the first.</summary>
+    public void Refuse(params (string Change, int Time)[] times)
+    {
+        Watch();
+        refusedTimes = times;
     }
 
     /// <summary>Counts changes from now on, and lets them all through.</summary>
     public void Watch() => Arm(Fault.Fails, 0);
 
     /// <summary>As after a restart of the machine: the files are as they were left, and the disk works.</summary>
-    public void Revive() => (IsStopped, failAt, stopAt) = (false, null, null);
+    public void Revive() => (IsStopped, failAt, stopAt, refusedTimes) = (false, null, null, []);
 
     public override bool Exists(string path) => Alive(() => base.Exists(path));
 
@@ -101,7 +110,7 @@ public sealed class FaultyDisk : Disk
         if (IsStopped)
             throw new IOException("The game was killed.");
         Changes.Add(what);
-        if (Changes.Count == failAt || Refused.Contains(what))
+        if (Changes.Count == failAt || Refused.Contains(what) || refusedTimes.Contains((what, Changes.Count(change => change == what))))
             throw new IOException($"Input/output error (refused: {what}).");
         if (Changes.Count != stopAt)
             return;

@@ -114,6 +114,50 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.Equal((12, 5), (Day, SaveProgress.Of(File.ReadAllBytes(SavePath + CloudSave.ReplacedSuffix)).Day));
         Assert.False(File.Exists(SavePath + CloudSave.PendingSuffix));
+        Assert.Equal((12, null), (Sync.TakeRestored()?.Day, Sync.TakeRestored()));
+    }
+
+    [Theory]
+    [InlineData(CloudSave.PendingSuffix, false)]
+    [InlineData(CloudSave.PendingSuffix + ".tmp", false)]
+    [InlineData(CloudSave.PendingSuffix + ".tmp", true)]
+    [InlineData(CloudSave.ReplacedSuffix, true)]
+    [InlineData(CloudSave.ReplacedSuffix + ".tmp", true)]
+    public void A_folder_under_a_name_of_the_cloud_copy_is_moved_aside_whole_and_the_copy_is_loaded(string suffix, bool afterStaging)
+    {
+        Boot();
+        rig.Get<ILevelProgress>().SetLevel(5);
+        cloud.Data = SaveOf(12);
+        Sync.Upload(force: true);
+        if (!afterStaging)
+            Folder();
+
+        Assert.True(Sync.LoadFromCloud());
+        rig.Restart(afterStaging ? Folder : null);
+
+        Assert.Equal((12, 12), (Day, Sync.TakeRestored()?.Day));
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(SavePath + suffix + ".unreadable", "keep.txt")));
+
+        void Folder() => File.WriteAllText(Path.Combine(Directory.CreateDirectory(SavePath + suffix).FullName, "keep.txt"), "mine");
+    }
+
+    [Fact]
+    public void A_load_whose_copy_could_not_be_staged_again_after_the_save_went_through_is_told_at_the_next_start_as_not_done()
+    {
+        Boot();
+        rig.Get<ILevelProgress>().SetLevel(5);
+        cloud.Data = SaveOf(12);
+        Sync.Upload(force: true);
+        rig.Earn(3);
+
+        // The write before the staging fails, the one at the seal goes through, and so the copy is staged again, which fails.
+        disk.Refuse(("create save.json.tmp", 1), ("create save.json.cloud.tmp", 2));
+        Assert.True(Sync.LoadFromCloud());
+        rig.Host.AssertErrors("Write failed", "Could not stage the cloud copy");
+        rig.Restart();
+
+        Assert.Equal((5, 3, true, null), (Day, rig.Coins, Sync.TakeFailedLoad(), Sync.TakeRestored()));
+        Assert.False(File.Exists(SavePath + CloudSave.PendingSuffix));
     }
 
     [Theory]

@@ -67,18 +67,29 @@ public sealed class HudCardTests
         Assert.Equal((load ? 12 : 1, !load), (SaveProgress.Of(cloud.Data).Day, hud.CloudCheck.Active));
     }
 
-    [Fact]
-    public void A_cloud_cafe_that_cannot_be_staged_is_told_and_leaves_nothing_behind()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("save.json.cloud")]
+    [InlineData("save.json.cloud.tmp")]
+    public void A_cloud_cafe_that_cannot_be_staged_is_told_with_the_folder_in_its_way_and_leaves_nothing_behind(string? stuckFolder)
     {
         var (cloud, disk) = (new Cloud(), new FaultyDisk());
         using var game = new ShippedGame(options: new() { Disk = disk }, install: builder => builder.RegisterInstance(cloud));
         cloud.Reachable = true;
         game.Tap(game.Hud.CloudButton);
-        disk.Refused = ["rename save.json.cloud.tmp → save.json.cloud"];
+
+        // A folder that will not move, as a mount point will not.
+        if (stuckFolder != null)
+            Directory.CreateDirectory(Path.Combine(App.Info.DataFolder, stuckFolder));
+        disk.Refused =
+            [stuckFolder == null ? "rename save.json.cloud.tmp → save.json.cloud" : $"rename {stuckFolder} → {stuckFolder}.unreadable"];
 
         game.Tap(game.Hud.CloudCard.LoadButton);
 
-        Assert.Equal((Loc.Get("cloud.load_failed"), false), (game.Toast, cloud.Relaunched));
+        var told = stuckFolder == null
+            ? Loc.Get("cloud.load_failed")
+            : Loc.Format("cloud.load_blocked", App.Info.DataFolder, stuckFolder);
+        Assert.Equal((told, false), (game.Toast, cloud.Relaunched));
         game.Host.AssertErrors("Could not stage the cloud copy");
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(SavePath)!, "save.json.cloud*"));
     }

@@ -1,3 +1,4 @@
+using System.Text;
 using Zorvel;
 using Zorvel.UI;
 
@@ -70,14 +71,47 @@ public static class SaveShots
         }
     }
 
-    /// <summary>The start after the player chose the cafe in the cloud, when its copy could not be put in place.</summary>
+    /// <summary>
+    /// The start after the player chose the cafe in the cloud, when its copy could not be put in place, and when a folder that
+    /// will not move stood in its way, in a data folder with a long name.
+    /// </summary>
     [Shot("cloud-failed")]
     public static void CloudFailed(Shot shot)
     {
         File.WriteAllText(JsonSaveService.SaveFilePath + CloudSave.PendingSuffix, "{");
+        StartToToast(shot);
+        shot.Snap();
+
+        var home = Directory.CreateTempSubdirectory("home-");
+        var folder = Path.Combine(home.FullName, "Marie-Christine Vandenberghe-Okonkwo", ".local", "share", "Tamsivo");
+        var disk = new RefusingDisk();
+        shot.Restart(shot.HostOptions with { DataFolder = Directory.CreateDirectory(folder).FullName, Disk = disk });
+        try
+        {
+            File.WriteAllText(JsonSaveService.SaveFilePath, """{"version":1,"sections":{"levels":{"level":5}}}""");
+            Require(CloudSave.Stage(Encoding.UTF8.GetBytes("""{"version":1,"sections":{"levels":{"level":12}}}""")));
+            disk.Fixed = Directory.CreateDirectory(JsonSaveService.SaveFilePath + CloudSave.ReplacedSuffix).FullName;
+            StartToToast(shot);
+            shot.Snap("in-the-way");
+            shot.Restart();
+        }
+        finally
+        {
+            home.Delete(recursive: true);
+        }
+    }
+
+    private static void StartToToast(Shot shot)
+    {
         var game = new GameDriver(shot.Host);
         shot.Host.RunUntil(() => game.Get<UIRoot>().Node.GetInChildren<Toast>() != null);
         shot.Host.Run(0.5f);
         shot.Host.TakeErrors();
+    }
+
+    private static void Require(bool holds)
+    {
+        if (!holds)
+            throw new InvalidOperationException("The cloud copy could not be staged.");
     }
 }
