@@ -12,22 +12,30 @@ internal sealed class Gesture
     private Node? held;
     private Node? clicked;
     private Vector2 last;
-    private bool isDragging;
 
-    public Gesture(Vector2 position)
+    /// <param name="isAimed">Off for a press on what the player did not put the pointer on: it neither squeezes nor clicks.</param>
+    public Gesture(Vector2 position, bool isAimed = true)
     {
         start = last = position;
         var hit = Picking.At(position);
-        held = Picking.Bubble<IPointerUpHandler>(hit)?.Node;
         clicked = Picking.Bubble<IClickHandler>(hit)?.Node;
+        var pressed = isAimed ? hit : clicked?.Parent;
+        held = Picking.Bubble<IPointerUpHandler>(pressed)?.Node;
         dragged = Picking.Bubble<IDragHandler>(hit)?.Node;
+        clicked = isAimed ? clicked : null;
         clickedFrom = (clicked as RectNode)?.ScreenPivot;
 
         // A press holds a moving list still, so that the row under the pointer stays there to be clicked.
         for (var node = hit; node != null; node = node.Parent)
             node.Get<ScrollView>()?.Stop();
-        Send<IPointerDownHandler>(Picking.Bubble<IPointerDownHandler>(hit)?.Node, new(position), static (to, e) => to.OnPointerDown(e));
+        Send<IPointerDownHandler>(
+            Picking.Bubble<IPointerDownHandler>(pressed)?.Node, new(position), static (to, e) => to.OnPointerDown(e));
     }
+
+    public bool IsDragging { get; private set; }
+
+    /// <summary>How far a pointer may wander and still be where it was.</summary>
+    public static float DragPixels => MathF.Max(LeastDragPixels, App.ScreenSize.Y * DragShareOfScreen);
 
     /// <summary>Tells every handler on the node that was running beforehand, even if the first of them hides it.</summary>
     public static void Send<T>(Node? node, PointerEvent pointer, Action<T, PointerEvent> call)
@@ -38,14 +46,14 @@ internal sealed class Gesture
 
     public void Move(Vector2 position)
     {
-        if (dragged == null || position == last || !(isDragging || HasTravelled(position)))
+        if (dragged == null || position == last || !(IsDragging || HasTravelled(position)))
             return;
 
         var pointer = new PointerEvent(position, position - last);
         last = position;
-        if (!isDragging)
+        if (!IsDragging)
         {
-            (isDragging, clicked) = (true, null);
+            (IsDragging, clicked) = (true, null);
             LetGo(pointer);
             Send<IDragHandler>(dragged, pointer, static (to, e) => to.OnBeginDrag(e));
         }
@@ -67,7 +75,7 @@ internal sealed class Gesture
     public void Cancel(Vector2 position)
     {
         LetGo(new(position));
-        if (isDragging)
+        if (IsDragging)
             Send<IDragHandler>(dragged, new(position), static (to, e) => to.OnEndDrag(e));
     }
 
@@ -76,8 +84,6 @@ internal sealed class Gesture
         Send<IPointerUpHandler>(held, pointer, static (to, e) => to.OnPointerUp(e));
         held = null;
     }
-
-    private static float DragPixels => MathF.Max(LeastDragPixels, App.ScreenSize.Y * DragShareOfScreen);
 
     private bool HasTravelled(Vector2 position) => Vector2.Distance(start, position) > DragPixels;
 

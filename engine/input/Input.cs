@@ -7,6 +7,11 @@ public static class Input
     private static Gesture? gesture;
     private static int backPresses;
 
+    // What the pointer was over when the player last put it somewhere, and where that was. A list that scrolls or is redrawn under
+    // a pointer at rest brings a row there that the player never aimed at, such as the next step after a purchase.
+    private static Node? aimed;
+    private static Vector2? aimedAt;
+
     private enum Kind
     {
         Move,
@@ -23,6 +28,9 @@ public static class Input
 
     /// <summary>None until the pointer has been seen.</summary>
     public static Vector2? Position { get; private set; }
+
+    /// <summary>A press is held down.</summary>
+    public static bool IsPressing => gesture != null;
 
     internal static List<BackKeyTrap> BackTraps { get; } = [];
 
@@ -53,7 +61,7 @@ public static class Input
         Events.Clear();
         BoxCollider.Running.Clear();
         BackTraps.Clear();
-        (gesture, backPresses, BackPressed, IsOverTarget, Position) = (null, 0, false, false, null);
+        (gesture, backPresses, BackPressed, IsOverTarget, Position, aimed, aimedAt) = (null, 0, false, false, null, null, null);
     }
 
     private static void Deliver(Kind kind, PointerEvent pointer)
@@ -63,21 +71,50 @@ public static class Input
         switch (kind)
         {
             case Kind.Move:
+                if (IsAway(position))
+                    (aimed, aimedAt) = (ClickTarget(position), position);
                 gesture?.Move(position);
                 break;
             case Kind.Press:
                 gesture?.Cancel(position);
-                gesture = new(position);
+                gesture = new(position, IsAimedAt(position));
                 break;
             case Kind.Release:
                 gesture?.Release(position);
+
+                // What a drag flings on under the pointer is the player's own doing, as is what the wheel brings.
+                if (gesture is { IsDragging: true })
+                    aimedAt = null;
                 gesture = null;
                 break;
             case Kind.Scroll:
+                aimedAt = null;
                 var node = Picking.Bubble<IScrollHandler>(Picking.At(position))?.Node;
                 Gesture.Send<IScrollHandler>(node, pointer, static (to, e) => to.OnScroll(e));
                 break;
         }
+    }
+
+    private static Node? ClickTarget(Vector2 position) => Picking.Bubble<IClickHandler>(Picking.At(position))?.Node;
+
+    private static bool IsAway(Vector2 position) => aimedAt is not { } at || Vector2.Distance(at, position) > Gesture.DragPixels;
+
+    /// <summary>
+    /// A row of a list that came under the pointer while it stood still takes no press until the pointer has moved, so that the second
+    /// half of a double click cannot buy what a purchase scrolled into its place.
+    /// </summary>
+    private static bool IsAimedAt(Vector2 position)
+    {
+        var target = ClickTarget(position);
+        if (IsAway(position))
+            (aimed, aimedAt) = (target, position);
+        if (target == aimed || target?.GetInParents<ScrollView>() == null)
+        {
+            aimed = target;
+            return true;
+        }
+
+        return false;
     }
 
     // A button speaks for the other handlers on its node, which only add feedback to it.

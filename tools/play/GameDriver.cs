@@ -56,6 +56,10 @@ public sealed partial class GameDriver
         {
             if (Reach(target) is not { } point || target is Button { IsInteractable: false })
                 continue;
+
+            // A hand comes to what it means to press, so a row that a list has just brought under the resting pointer takes it.
+            Input.Move(point + new Vector2(0, App.ScreenSize.Y));
+            Input.Move(point);
             Host.Click(point);
             return;
         }

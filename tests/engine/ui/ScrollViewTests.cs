@@ -80,6 +80,36 @@ public sealed class ScrollViewTests : IDisposable
     }
 
     [Fact]
+    public void A_row_that_the_list_brings_under_a_still_pointer_takes_no_click_until_the_pointer_moves()
+    {
+        List<string> clicked = [];
+        foreach (var (name, bottom) in new[] { ("first", 1900), ("second", 1800), ("third", 1700), ("fourth", 1600) })
+        {
+            ui.Box(0, bottom, 300, 100, list.Content).Add<Button>().Clicked += () =>
+            {
+                clicked.Add(name);
+                list.Offset += 100;
+            };
+        }
+
+        Vector2 spot = new(100, 350);
+        ui.Host.Click(spot);
+        ui.Host.Click(spot);
+        Input.Move(spot + new Vector2(3, 4));
+        ui.Host.Click(spot + new Vector2(3, 4));
+        Input.Move(spot + new Vector2(0, 30));
+        Input.Move(spot);
+        ui.Host.Click(spot);
+
+        // What the wheel brings there is the player's own doing.
+        Input.Scroll(spot, new(0, -1));
+        ui.Host.Run(1);
+        ui.Host.Click(spot);
+
+        Assert.Equal(["first", "second", "fourth"], clicked);
+    }
+
+    [Fact]
     public void It_springs_back_from_past_its_end_and_when_its_content_shrinks()
     {
         ui.Host.Drag(new(100, 350), new(100, 50));

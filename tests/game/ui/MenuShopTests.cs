@@ -31,7 +31,7 @@ public sealed class MenuShopTests
     }
 
     [Fact]
-    public void A_double_click_does_not_also_buy_the_row_that_moves_under_the_pointer()
+    public void A_step_that_a_purchase_brings_under_a_still_pointer_takes_a_click_only_once_the_pointer_has_moved()
     {
         using var game = new ShippedGame();
         var road = CoffeeMenu.Counter.Road;
@@ -40,11 +40,106 @@ public sealed class MenuShopTests
         game.Tap(game.Hud.ShopButton);
 
         game.DoubleClick(Row<ShopRow>(game.Hud.Shop, road[3]).BuyButton);
+        var spot = Input.Position!.Value;
         Assert.Equal(100_000 - road[3].UnlockPrice, game.Coins);
+        Assert.True(Row<ShopRow>(game.Hud.Shop, road[4]).BuyButton.RectNode.ContainsScreenPoint(spot));
 
-        game.Host.Run(0.4f);
-        game.Host.Click(Input.Position!.Value);
-        Assert.True(game.Day.Progress.IsUnlocked(road[4]));
+        // A hand that trembles has not moved.
+        foreach (var wobble in new Vector2[] { new(0, 0), new(3, -2) })
+        {
+            game.Host.Run(0.4f);
+            Input.Move(spot + wobble);
+            game.Host.Click(spot + wobble);
+        }
+
+        var still = game.Day.Progress.IsUnlocked(road[4]);
+        Input.Move(spot + new Vector2(0, 60));
+        Input.Move(spot);
+        game.Host.Click(spot);
+
+        Assert.Equal((false, true), (still, game.Day.Progress.IsUnlocked(road[4])));
+    }
+
+    [Fact]
+    public void A_double_click_at_one_spot_buys_one_thing_on_every_page()
+    {
+        using var game = new ShippedGame(day: 30, cafeLevel: 20);
+        game.Driver.Arrange(progress => progress.SetLevel(Decor.Gramophone, 1));
+        game.Driver.Earn(10_000_000);
+        List<(int Tab, string Page, long Overspent)> tried = [];
+        // Twice, for the pages of each counter that was bought in the first round.
+        for (var round = 0; round < 2; round++)
+        {
+            for (var page = 0; page < Shop().PageCount; page++)
+            {
+                Show(page);
+                var key = (Shop().CurrentTab, Shop().PageTitle.Text);
+                if (tried.Exists(done => (done.Tab, done.Page) == key) || OnSale(page) is not { } row)
+                    continue;
+
+                // Near the middle, so that whatever comes after it in the list can move into its place.
+                Shop().Scroll.CenterOn((RectNode)row.Node);
+                var (price, before) = (Price(row.Offer), game.Coins);
+                game.Driver.Tap(row.BuyButton);
+                var spot = Input.Position!.Value;
+                foreach (var gap in new[] { 0.4f, 1 })
+                {
+                    game.Host.Run(gap);
+                    game.Host.Click(spot);
+                }
+
+                tried.Add((key.CurrentTab, key.Text, before - game.Coins - price));
+            }
+        }
+
+        // A page may have sold its last thing through a road, or while another page waited for it.
+        var untried = Enumerable.Range(0, Shop().PageCount).Where(page => OnSale(page) != null)
+            .Select(_ => (Shop().CurrentTab, Shop().PageTitle.Text)).Except(tried.Select(page => (page.Tab, page.Page)));
+        Assert.Equal(tried.Select(page => (page.Tab, page.Page, 0L)), tried);
+        Assert.Empty(untried);
+        Assert.True(tried.Count >= 20, $"{tried.Count} pages");
+
+        MenuShop Shop() => game.Hud.Shop;
+
+        // Something to buy on the page, once what it waits for has come.
+        OfferRow? OnSale(int page)
+        {
+            Show(page);
+            if (Buyable() is { } row)
+                return row;
+            var day = game.Day;
+            var waiting = Shop().Scroll.Content.GetAllInChildren<OfferRow>().Select(row => row.Offer).OfType<MenuItemData>()
+                .FirstOrDefault(item => !day.Progress.IsUnlocked(item) && day.NeededFirst(item) != null);
+            if (waiting == null)
+                return null;
+
+            game.Driver.Arrange(progress =>
+            {
+                while (day.NeededFirst(waiting) is { } first)
+                    progress.Unlock(first);
+            });
+            Show(page);
+            return Buyable();
+        }
+
+        void Show(int page)
+        {
+            if (!Shop().IsOpen)
+                game.Tap(game.Hud.ShopButton);
+            Shop().ShowPage(page);
+            game.Host.Step();
+        }
+
+        OfferRow? Buyable() =>
+            Shop().Scroll.Content.GetAllInChildren<OfferRow>().Find(row => row.BuyButton is { IsRunning: true, IsInteractable: true });
+
+        long Price(object? offer) => offer switch
+        {
+            MenuItemData item => item.UnlockPrice,
+            UpgradeData upgrade => upgrade.CostOf(game.Day.Progress.Level(upgrade)),
+            CounterData counter => counter.Price,
+            _ => throw new InvalidOperationException($"What does {offer} cost?"),
+        };
     }
 
     [Fact]
