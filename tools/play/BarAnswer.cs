@@ -51,7 +51,8 @@ public sealed class BarAnswer
     private IEnumerable<Label> Warnings()
     {
         var left = Loc.Get("customer.left");
-        return floats.GetAllInChildren<Label>().Where(label => label.Node.Active && label.Text != left && IsTinted(label.Color, BarFeedback.Warning));
+        return floats.GetAllInChildren<Label>()
+            .Where(label => label.Node.Active && label.Text != left && IsTinted(label.Color, BarFeedback.Warning));
     }
 
     /// <summary>A floating text's colour tells what it is about: a refusal, money, or good news.</summary>

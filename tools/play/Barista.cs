@@ -195,7 +195,10 @@ public sealed class Barista(CafeDay day)
     private List<ToppingData> InJug(SmoothieBlender blender)
     {
         var crates = All<FruitCrate>();
-        return [.. blender.Contents.Children.Select(piece => crates.Find(crate => LooksLike(piece, crate.Pick))?.Fruit).OfType<ToppingData>()];
+        return
+        [
+            .. blender.Contents.Children.Select(piece => crates.Find(crate => LooksLike(piece, crate.Pick))?.Fruit).OfType<ToppingData>(),
+        ];
     }
 
     private bool FruitInTheAir()
