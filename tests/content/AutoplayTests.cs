@@ -35,6 +35,50 @@ public class AutoplayTests
             JsonSerializer.Serialize(AutoplayCommand.Play(new() { Seed = seed, FrameTime = 1 / 30f }, Pace.Slow).Take(2));
     }
 
+    [Fact]
+    public void A_plain_ticket_tips_by_the_rule_and_one_with_a_badge_never_less_and_as_the_first_of_its_look_did()
+    {
+        var tips = new TipBook();
+
+        // Price, patience left and tip: five eighths of 10 at 0.8 is 5, and a crown that tips 12 there tips 2.3 to 2.5 times that.
+        List<string?> said =
+        [
+            tips.Judge(null, 10, 0.8f, 0.8f, 5),
+            tips.Judge(null, 10, 0.8f, 0.8f, 15),
+            tips.Judge("crown", 10, 0.8f, 0.8f, 12),
+            tips.Judge("crown", 20, 0.5f, 0.5f, 16),
+            tips.Judge("crown", 20, 0.5f, 0.5f, 6),
+            tips.Judge("stopwatch", 10, 0.8f, 0.8f, 4),
+        ];
+
+        Assert.Equal<string?>([null, "5..5", null, null, "15..16, as earlier tickets that looked the same tipped,", "5 or more"], said);
+    }
+
+    [Fact]
+    public void The_automatic_player_takes_today_s_tip_factors_from_the_rows_of_the_shop()
+    {
+        using var host = new HeadlessHost(new() { FrameTime = 1 / 30f });
+        var game = new GameDriver(host);
+        var (shopper, tips) = (new Shopper(game), new TipBook());
+        game.SkipTo(day: 20, cafeLevel: 12);
+        game.Arrange(progress =>
+        {
+            progress.SetLevel(CoffeeMenu.Tips, 2);
+            progress.SetLevel(SmoothieMenu.Tips, 1);
+            foreach (var piece in new[] { Decor.Lights, Decor.Tree, Decor.Cat })
+                progress.SetLevel(piece, 1);
+        });
+
+        shopper.ReadTips(tips);
+        var atTheBar = tips.Shop;
+        game.Choose(SmoothieMenu.Counter);
+        shopper.ReadTips(tips);
+
+        // The cat calms customers; the lights and the tree charm them into tipping more.
+        Assert.Equal((1.3349f, 1.2459f), (MathF.Round(atTheBar, 4), MathF.Round(tips.Shop, 4)));
+        Assert.False(game.Day.Hud!.Shop.IsOpen);
+    }
+
     /// <summary>
     /// Wrong rules that the player must notice, and a word of what it then says. Each is put into the sound game from outside: it
     /// changes a thing in the frame after it sets off for a customer.

@@ -47,6 +47,7 @@ public sealed class AutoplayCommand : Command
         if (only != null)
             game.Choose(only);
         meddle?.Invoke(game);
+        var (shopper, tips) = (new Shopper(game), new TipBook());
 
         for (var going = true; going;)
         {
@@ -55,8 +56,9 @@ public sealed class AutoplayCommand : Command
             var refusals = 0;
             going = Log.Guard(() =>
             {
+                shopper.ReadTips(tips);
                 game.OpenCafe();
-                using var watch = new DayWatch(game);
+                using var watch = new DayWatch(game, tips);
                 game.Work(pace, watch: watch, refused: refusal =>
                 {
                     if (++refusals <= ShownRefusals)
@@ -67,7 +69,7 @@ public sealed class AutoplayCommand : Command
                 faults.AddRange(watch.Faults.Take(ShownRefusals));
                 if (watch.Faults.Count > ShownRefusals)
                     faults.Add($"Day {day.DayNumber}: {watch.Faults.Count - ShownRefusals} more faults of the day's books.");
-                bought = new Shopper(game).Shop(stay: only != null);
+                bought = shopper.Shop(stay: only != null);
             });
 
             // A report stands for a save that is on the disk: the kill test holds every later start to it.

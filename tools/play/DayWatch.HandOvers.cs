@@ -14,7 +14,7 @@ public sealed partial class DayWatch
     {
         var arrived = day.Queue.Customers.Where(customer => customer.Exists() && customer.IsWaiting && !tickets.ContainsKey(customer));
         foreach (var customer in arrived.ToList())
-            tickets[customer] = new(customer);
+            tickets[customer] = new(customer, day.Hud is { EventPill.Node.Active: true } hud ? hud.EventPillText.Text : null);
 
         List<Ticket> paid = [], ticked = [];
         foreach (var (customer, ticket) in tickets.ToList())

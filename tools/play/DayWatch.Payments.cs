@@ -5,7 +5,7 @@ namespace Cafe.Tools;
 // Each payment: the price on the ticket, the tip for the patience left, and the combo on the badge.
 public sealed partial class DayWatch
 {
-    private readonly float tipRate;
+    private readonly TipBook tipBook;
     private readonly Regex combo;
     private string? shownBadge;
     private int comboShown = 1, comboBefore;
@@ -37,11 +37,11 @@ public sealed partial class DayWatch
             Fault($"a customer paid {price} for {ticket}, which the menu prices at {ticket.Price}.");
 
         var comboBonus = Math.Min(comboCount - 1, CafeDay.MaxComboBonus);
-        var (lowest, highest) = ticket.Tips(tipRate);
-        if (tip < lowest + comboBonus || tip > highest + comboBonus)
+        var (fewest, most) = ticket.Shares;
+        if (tipBook.Judge(ticket.Look, ticket.Price, fewest, most, tip - comboBonus) is { } due)
         {
             Fault($"a customer with {ticket.Share:0.000} of their patience bar left tipped {tip} on {ticket}, "
-                + $"where {lowest}..{highest} and {comboBonus} for the combo were due.");
+                + $"where {due} and {comboBonus} for the combo were due.");
         }
     }
 

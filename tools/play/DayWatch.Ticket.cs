@@ -3,7 +3,8 @@ namespace Cafe.Tools;
 public sealed partial class DayWatch
 {
     /// <summary>A customer's ticket as it was shown when they came to the bar, and their patience bar at the last look.</summary>
-    private sealed class Ticket(Customer customer)
+    /// <param name="special">The day's event, as its pill names it; none on a plain day.</param>
+    private sealed class Ticket(Customer customer, string? special)
     {
         private readonly List<(MenuItemData Item, ToppingData[] Extras)> lines =
             [.. customer.Order.Lines.Select(line => (line.Item, line.Extras.ToArray()))];
@@ -18,7 +19,17 @@ public sealed partial class DayWatch
         public float Share { get; private set; } = Bar(customer);
 
         /// <summary>The ticket wears the critic's badge.</summary>
-        public bool IsCritic { get; } = customer.Order.Kind == CustomerKind.Critic;
+        public bool IsCritic { get; } = customer.Ticket is { KindBadge.Node.Active: true, KindIcon.Texture: { } icon }
+            && icon == customer.Ticket.CriticSprite;
+
+        /// <summary>
+        /// What the ticket shows that may tip more than a plain one: the picture on its badge, a regular's name, and on a special day
+        /// the items, some of which the event may favour. None for a plain ticket on a plain day.
+        /// </summary>
+        public string? Look { get; } = LookOf(customer, special);
+
+        /// <summary>The least and the most of the patience bar that can have been left when the order was paid.</summary>
+        public (float Fewest, float Most) Shares => (MathF.Max(Share - 2 * fall - 1e-4f, 0), Share + 1e-4f);
 
         /// <summary>The served mark is on every saucer.</summary>
         public bool AllTicked => customer.Exists() && (customer.Ticket.Ticks.Count >= lines.Count
@@ -45,20 +56,20 @@ public sealed partial class DayWatch
             Share = share;
         }
 
-        /// <summary>
-        /// The fewest and the most coins that a tip could be before the combo: its rate of the price, for the patience left. The
-        /// customer's kind and the day's event scale it, as the ticket's badge and the event's card say.
-        /// </summary>
-        public (int Lowest, int Highest) Tips(float rate)
-        {
-            var perShare = rate * Price * customer.Order.TipScale;
-            return (Maths.RoundToInt(perShare * MathF.Max(Share - 2 * fall - 1e-4f, 0)), Maths.RoundToInt(perShare * (Share + 1e-4f)));
-        }
-
         public override string ToString() =>
             string.Join(", ", lines.Select(line => string.Join('+', line.Extras.Prepend<object>(line.Item))));
 
         private bool IsTicked(int line) => customer.Exists() && customer.Ticket.Ticks.ElementAtOrDefault(line) is { Node.Active: true };
+
+        private static string? LookOf(Customer customer, string? special)
+        {
+            var badge = customer.Ticket is { KindBadge.Node.Active: true, KindIcon.Texture: Sprite icon } ? icon.Name : null;
+            var named = customer.Ticket.NameTag is { Node.Active: true };
+            if (badge == null && !named && special == null)
+                return null;
+            IEnumerable<string> items = special == null ? [] : customer.Order.Lines.Select(line => line.Item.Id).Distinct().Order();
+            return $"{badge}|{named}|{special}|{string.Join('+', items)}";
+        }
 
         private static float Bar(Customer customer) =>
             customer.Ticket.PatienceFill?.RectNode.AnchorMax.X ?? customer.Order.PatienceShare;

@@ -6,11 +6,11 @@ namespace Cafe.Tools;
 
 /// <summary>
 /// Looks at every frame of a day as a player would, and keeps its books. Each payment that floats over a customer must be what their
-/// ticket cost on the menu, and a tip that their patience bar, the combo badge and what the shop sold account for; the badge must count
-/// one order after another, and a cup must go to the least patient of those who ordered it. The takings pill, the summary and the
-/// wallet must add up to what floated, and the summary's stars must be those of the star bar. A refusal that is
-/// not the answer to a tap in its own frame, such as a customer's "not mine" for a cup that flew to them, answers nothing the player
-/// did, so it is the bar's fault.
+/// ticket cost on the menu, and a tip that their ticket, its patience bar, the combo badge and the shop's rows account for; the badge
+/// must count one order after another, and a cup must go to the least patient of those who ordered it. The takings pill, the summary
+/// and the wallet must add up to what floated, and the summary's stars must be those of the star bar. A refusal that is not the
+/// answer to a tap in its own frame, such as a customer's "not mine" for a cup that flew to them, answers nothing the player did, so
+/// it is the bar's fault.
 /// </summary>
 public sealed partial class DayWatch : IDisposable
 {
@@ -21,15 +21,15 @@ public sealed partial class DayWatch : IDisposable
     private readonly List<string> faults = [];
     private readonly string left, trayFull;
 
-    public DayWatch(GameDriver game)
+    /// <param name="tips">What the player knows of tips, and has read in the shop for today.</param>
+    public DayWatch(GameDriver game, TipBook tips)
     {
         (this.game, day) = (game, game.Day);
         floats = ((Component)game.Get<IFloatingText>()).Node;
         toast = game.Get<UIRoot>().Node.GetInChildren<Toast>(includeInactive: true);
         walletAtOpen = day.Coins;
 
-        // Between days the shop said what the tip jars and the decor add; nothing sells them while the cafe is open.
-        tipRate = day.Config.MaxTip * day.TipUpgrade * day.DecorBonus(UpgradeKind.DecorTips) * day.VipTips;
+        tipBook = tips;
 
         payment = new($@"^\+(\d+)(?:\s*\({Regex.Escape(Loc.Get("customer.tip"))} \+(\d+)\))?$");
         gift = Pattern(Loc.Get("regular.level_up"));
