@@ -1,13 +1,19 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using static Cafe.IAnalyticsSdk;
 
 namespace Cafe.Desktop;
 
-/// <summary>Appends analytics events to a file, one JSON object a line. Nothing leaves the machine.</summary>
-public sealed class AnalyticsFile(string path) : IAnalyticsSdk
+/// <summary>
+/// Appends analytics events to a file, one JSON object a line. Nothing leaves the machine. The lines are written away from the
+/// game's thread, so that a slow disk never holds a frame, and only to a plain file.
+/// </summary>
+public sealed class AnalyticsFile(string path, Disk? disk = null) : IAnalyticsSdk
 {
     public const string FileName = "analytics.jsonl";
+
+    private const string Tag = "Analytics";
 
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -16,9 +22,16 @@ public sealed class AnalyticsFile(string path) : IAnalyticsSdk
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.SnakeCaseLower) },
     };
 
+    private readonly Disk disk = disk ?? App.Disk;
+    private readonly SynchronizationContext? game = SynchronizationContext.Current;
+    private string? lastFailure;
+
     public bool SubmissionEnabled { private get; set; }
 
     public IReadOnlyDictionary<string, string>? GlobalFields { private get; set; }
+
+    /// <summary>Done once every line so far has been appended, or refused.</summary>
+    public Task Written { get; private set; } = Task.CompletedTask;
 
     // A file needs nothing declared.
     public void Initialize(IReadOnlyList<string> currencies, IReadOnlyList<string> itemTypes) { }
@@ -36,8 +49,35 @@ public sealed class AnalyticsFile(string path) : IAnalyticsSdk
 
     private void Append(string kind, object details)
     {
-        if (SubmissionEnabled)
-            File.AppendAllText(
-                path, JsonSerializer.Serialize(new { time = Time.UtcNow, kind, details, user = GlobalFields }, Format) + "\n");
+        if (!SubmissionEnabled)
+            return;
+
+        // Written as it is now, and one line after another.
+        var line = Encoding.UTF8.GetBytes(
+            JsonSerializer.Serialize(new { time = Time.UtcNow, kind, details, user = GlobalFields }, Format) + "\n");
+        Written = Written.ContinueWith(_ => Write(line), TaskScheduler.Default);
+    }
+
+    private void Write(byte[] line)
+    {
+        try
+        {
+            disk.Append(path, line);
+        }
+        catch (Exception error) when (Files.IsFailure(error))
+        {
+            if (game == null)
+                Refused(error.Message);
+            else
+                game.Post(_ => Refused(error.Message), null);
+        }
+    }
+
+    /// <summary>Said on the game's thread, once for each cause.</summary>
+    private void Refused(string message)
+    {
+        if (message != lastFailure)
+            ZorvelLog.Error(Tag, $"An event could not be added to {FileName}: {message}");
+        lastFailure = message;
     }
 }

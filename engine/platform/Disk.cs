@@ -10,8 +10,10 @@ namespace Engine;
 public partial class Disk
 {
     private const int ENOENT = 2;
+    private const int EINTR = 4;
     private const int EACCES = 13;
     private const int EINVAL = 22;
+    private const int CurrentFolder = -100;
     private const int StatxType = 0x1;
     private const int StatxEmptyPath = 0x1000;
     private const int StatxBufferSize = 256;
@@ -25,6 +27,10 @@ public partial class Disk
 
     /// <summary>Read only, without waiting for a writer should the name be a pipe, and never handed to a child process.</summary>
     private static int ReadWithoutWaiting => OperatingSystem.IsMacOS() ? 0x4 | 0x1000000 : 0x800 | 0x80000;
+
+    /// <summary>Write only, at the end, without waiting for a reader should the name be a pipe, and never handed on.</summary>
+    private static int AppendWithoutWaiting =>
+        OperatingSystem.IsMacOS() ? 0x1 | 0x8 | 0x4 | 0x20000 | 0x1000000 : 0x1 | 0x400 | 0x800 | 0x100 | 0x80000;
 
     private static int ReadOnlyFolder => OperatingSystem.IsMacOS() ? 0 : 0x10000;
 
@@ -55,6 +61,56 @@ public partial class Disk
         while (done < bytes.Length && RandomAccess.Read(handle, bytes.AsSpan(done), done) is var read and > 0)
             done += read;
         return bytes[..done];
+    }
+
+    /// <summary>What has the name when it is no plain file: "a folder", "a pipe", "a socket" or "a device". None for a file.</summary>
+    public virtual string? KindOf(string path)
+    {
+        // Elsewhere only a folder is told apart.
+        if (!OperatingSystem.IsLinux())
+            return Directory.Exists(path) ? "a folder" : null;
+        Span<byte> status = stackalloc byte[StatxBufferSize];
+        return Statx(CurrentFolder, path, 0, StatxType, status) == 0 ? KindOf(status) : null;
+    }
+
+    /// <summary>
+    /// Adds the bytes at the end of a plain file, which it makes if need be. Anything else under the name is refused without
+    /// waiting: a write into a pipe would wait for something to read it, which may be never.
+    /// </summary>
+    public virtual void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+            stream.Write(bytes);
+            return;
+        }
+
+        if (KindOf(path) is { } other)
+            throw new IOException($"{path} is {other}, not a file.");
+
+        // Not made by the open, whose mode would go as an argument that not every system takes from here: a missing file is
+        // made new instead, and what is made new can only be a plain file.
+        var opened = Open(path, AppendWithoutWaiting);
+        if (opened < 0 && Marshal.GetLastPInvokeError() == ENOENT)
+        {
+            using var made = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+            made.Write(bytes);
+            return;
+        }
+
+        if (opened < 0)
+            throw Failure($"Could not open {path}", Marshal.GetLastPInvokeError());
+        using var handle = new SafeFileHandle(opened, ownsHandle: true);
+        if (KindOf(handle) is { } kind)
+            throw new IOException($"{path} is {kind}, not a file.");
+        for (var left = bytes; !left.IsEmpty;)
+        {
+            var written = WriteTo(opened, left, left.Length);
+            if (written < 0 && Marshal.GetLastPInvokeError() is var error and not EINTR)
+                throw Failure($"Could not write {path}", error);
+            left = left[(int)Math.Max(written, 0)..];
+        }
     }
 
     /// <summary>Makes a new file, and returns once its bytes are on the disk. Throws when something is already there.</summary>
@@ -129,21 +185,24 @@ public partial class Disk
 
         // A system too old or too fenced in to say is taken at its word: the name was opened without waiting all the same.
         Span<byte> status = stackalloc byte[StatxBufferSize];
-        if (Statx((int)handle.DangerousGetHandle(), "", StatxEmptyPath, StatxType, status) != 0)
-            return null;
-        return (BitConverter.ToUInt16(status[StatxModeOffset..]) & 0xF000) switch
-        {
-            0x8000 => null,
-            0x4000 => "a folder",
-            0x1000 => "a pipe",
-            0xC000 => "a socket",
-            0xA000 => "a link",
-            _ => "a device",
-        };
+        return Statx((int)handle.DangerousGetHandle(), "", StatxEmptyPath, StatxType, status) == 0 ? KindOf(status) : null;
     }
+
+    /// <summary>Asked only of what a name leads to, as opening and statx both follow links, so a link itself is never found.</summary>
+    private static string? KindOf(ReadOnlySpan<byte> status) => (BitConverter.ToUInt16(status[StatxModeOffset..]) & 0xF000) switch
+    {
+        0x8000 => null,
+        0x4000 => "a folder",
+        0x1000 => "a pipe",
+        0xC000 => "a socket",
+        _ => "a device",
+    };
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);
+
+    [LibraryImport("libc", EntryPoint = "write", SetLastError = true)]
+    private static partial nint WriteTo(int handle, ReadOnlySpan<byte> bytes, nint count);
 
     [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static partial int Sync(int handle);

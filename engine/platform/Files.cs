@@ -15,12 +15,33 @@ public static class Files
         disk.Create(path, bytes);
     }
 
-    /// <summary>Replaces a file so that a crash leaves either the old one or the new one, whole.</summary>
+    /// <summary>
+    /// Replaces a file so that a crash leaves either the old one or the new one, whole. One that fails takes its temporary file
+    /// with it: a folder under the name would refuse every replacement, and leave one behind each time.
+    /// </summary>
     public static void Replace(string path, ReadOnlySpan<byte> bytes)
     {
         var temporary = path + ".tmp";
-        WriteFresh(temporary, bytes);
-        App.Disk.Rename(temporary, path);
+        try
+        {
+            WriteFresh(temporary, bytes);
+            App.Disk.Rename(temporary, path);
+        }
+        catch (Exception error) when (IsFailure(error))
+        {
+            try
+            {
+                if (App.Disk.Exists(temporary))
+                    App.Disk.Delete(temporary);
+            }
+            catch (Exception leftover) when (IsFailure(leftover))
+            {
+                // The failure that matters is the first.
+            }
+
+            throw;
+        }
+
         App.Disk.FlushFolder(FolderOf(path));
     }
 

@@ -162,21 +162,77 @@ public sealed class DesktopServicesTests : IDisposable
         Assert.Equal("agreed", (string?)Assert.Single(lines)["id"]);
     }
 
+    [Fact]
+    public void Events_wait_for_no_disk_and_reach_the_file_one_after_another()
+    {
+        var path = Path.Combine(host.Info.DataFolder, AnalyticsFile.FileName);
+        var disk = new HeldDisk();
+        var file = new AnalyticsFile(path, disk) { SubmissionEnabled = true };
+
+        file.Design("first", 1, new Dictionary<string, object>());
+        file.Design("second", 2, new Dictionary<string, object>());
+
+        Assert.False(File.Exists(path));
+        disk.Release.Set();
+        Assert.True(Ends(file.Written, TimeSpan.FromMinutes(1)));
+        Assert.Equal(["first", "second"], File.ReadLines(path).Select(line => (string?)JsonNode.Parse(line)!["details"]!["id"]));
+    }
+
+    [Fact]
+    public void A_pipe_under_the_analytics_files_name_is_never_written_to_and_no_event_waits_for_it()
+    {
+        var path = Path.Combine(host.Info.DataFolder, AnalyticsFile.FileName);
+        FaultyDisk.Pipe(path);
+        var file = new AnalyticsFile(path) { SubmissionEnabled = true };
+
+        // Away from the test's thread, so that an event that waits for a reader fails the test instead of holding it.
+        var tracking = Task.Run(() =>
+        {
+            file.Design("claim", 1, new Dictionary<string, object>());
+            file.Design("claim", 2, new Dictionary<string, object>());
+        });
+        try
+        {
+            Assert.True(Ends(tracking, TimeSpan.FromSeconds(30)), "An event waited for something to read the pipe.");
+            Assert.True(Ends(file.Written, TimeSpan.FromMinutes(1)), "A write waited for something to read the pipe.");
+            host.Step(0);
+            host.AssertErrors($"{path} is a pipe, not a file");
+        }
+        finally
+        {
+            Assert.Equal(0, FaultyDisk.Drain(path));
+        }
+    }
+
     private static void Earn(CafeAnalyticsProvider provider, string source, long amount) =>
         provider.Track("currency_earn", new Dictionary<string, object> { ["source"] = source, ["amount"] = amount });
 
     private List<JsonNode> Analytics(Action<CafeAnalyticsProvider> play, IConsentService? consent = null)
     {
         var path = Path.Combine(host.Info.DataFolder, AnalyticsFile.FileName);
-        using var provider = new CafeAnalyticsProvider(consent, new AnalyticsFile(path));
+        var file = new AnalyticsFile(path);
+        using var provider = new CafeAnalyticsProvider(consent, file);
         provider.InitializeAsync(default).Forget();
         play(provider);
+        Assert.True(Ends(file.Written, TimeSpan.FromMinutes(1)));
         return [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!["details"]!)];
     }
 
     private sealed class Recorder : List<string[]>, ICommandRunner
     {
         public void Start(string program, params string[] arguments) => Add([program, .. arguments]);
+    }
+
+    /// <summary>A disk whose appends wait until they are let through, as a slow one would.</summary>
+    private sealed class HeldDisk : Disk
+    {
+        public ManualResetEventSlim Release { get; } = new();
+
+        public override void Append(string path, ReadOnlySpan<byte> bytes)
+        {
+            Release.Wait();
+            base.Append(path, bytes);
+        }
     }
 
     private sealed class Consent : IConsentService
@@ -208,11 +264,13 @@ public sealed class DesktopServicesTests : IDisposable
     /// </summary>
     private T Finish<T>(Task<T> task)
     {
-        Assert.True(SpinWait.SpinUntil(() =>
-        {
-            host.Step(0);
-            return task.IsCompleted;
-        }, TimeSpan.FromMinutes(1)), "Still waiting.");
+        Assert.True(Ends(task, TimeSpan.FromMinutes(1)), "Still waiting.");
         return task.Result;
     }
+
+    private bool Ends(Task task, TimeSpan within) => SpinWait.SpinUntil(() =>
+    {
+        host.Step(0);
+        return task.IsCompleted;
+    }, within);
 }

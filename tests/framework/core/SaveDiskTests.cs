@@ -2,7 +2,7 @@ using Zorvel;
 
 namespace Tests;
 
-/// <summary>What the save store makes of a disk whose flushes fail, and of names that something else holds.</summary>
+/// <summary>What the save store and the preferences make of a disk whose flushes fail, and of names that something else holds.</summary>
 public sealed class SaveDiskTests : IDisposable
 {
     private readonly StubbornDisk disk = new();
@@ -132,5 +132,17 @@ public sealed class SaveDiskTests : IDisposable
         Assert.False(Save.IsFailing);
         rig.Restart();
         Assert.Equal(coins + 1, rig.Coins);
+    }
+
+    [Fact]
+    public void A_folder_under_the_preferences_name_leaves_no_temporary_file_behind()
+    {
+        var path = Path.Combine(App.Info.DataFolder, "preferences.json");
+        Directory.CreateDirectory(path);
+
+        App.Preferences.Set("volume", 3);
+        App.Preferences.Save();
+
+        Assert.Equal((true, false), (Directory.Exists(path), File.Exists(path + ".tmp")));
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Tests;
 
@@ -48,6 +49,14 @@ public sealed class FaultyDisk : Disk
     public override byte[] Read(string path) => Alive(() => base.Read(path));
 
     public override bool IsFolder(string path) => Alive(() => base.IsFolder(path));
+
+    public override string? KindOf(string path) => Alive(() => base.KindOf(path));
+
+    public override void Append(string path, ReadOnlySpan<byte> bytes)
+    {
+        Change($"append to {Path.GetFileName(path)}");
+        base.Append(path, bytes);
+    }
 
     public override void Create(string path, ReadOnlySpan<byte> bytes)
     {
@@ -102,6 +111,31 @@ public sealed class FaultyDisk : Disk
             throw new IOException($"Could not make the pipe {name} (error {Marshal.GetLastPInvokeError()}).");
     }
 
+    /// <summary>
+    /// Reads whatever was written into a pipe, without waiting for a writer; opening it also lets a writer that waited for a
+    /// reader go on. Gives the number of bytes read.
+    /// </summary>
+    public static int Drain(string pipe)
+    {
+        var opened = OpenPipe(pipe, 0x800);
+        if (opened < 0)
+            throw new IOException($"Could not open the pipe {pipe} (error {Marshal.GetLastPInvokeError()}).");
+        using var reader = new FileStream(new SafeFileHandle(opened, ownsHandle: true), FileAccess.Read);
+        var read = 0;
+        var buffer = new byte[4096];
+        try
+        {
+            for (int got; (got = reader.Read(buffer)) > 0;)
+                read += got;
+        }
+        catch (IOException)
+        {
+            // Nothing is there for now.
+        }
+
+        return read;
+    }
+
     private T Alive<T>(Func<T> call) => IsStopped ? throw new IOException("The game was killed.") : call();
 
     /// <summary>Returns when the change may go ahead.</summary>
@@ -121,6 +155,9 @@ public sealed class FaultyDisk : Disk
 
     [DllImport("libc", EntryPoint = "link", SetLastError = true)]
     private static extern int HardLink(string existing, string name);
+
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int OpenPipe(string name, int flags);
 
     [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
     private static extern int MakePipe(string name, int mode);
