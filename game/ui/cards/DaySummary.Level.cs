@@ -5,6 +5,7 @@ public sealed partial class DaySummary
 {
     private Action? onLevelUp;
     private Tween? levelUpPop;
+    private LevelUp? waitingLevelUp;
 
     public required Label LevelText { get; init; }
 
@@ -46,7 +47,11 @@ public sealed partial class DaySummary
     private void BackFromLevelUp()
     {
         if (shownStats.LevelUp != null && !IsLevelUpOpen)
+        {
             Tweens.Complete(LevelFill, withCallbacks: true);
+            OpenLevelUpIfLetGo();
+        }
+
         if (levelUpPop is { IsActive: true } pop)
             pop.Complete();
         else
@@ -79,11 +84,22 @@ public sealed partial class DaySummary
 
         filling.Then(LevelFill.ShareTo((float)intoAfter / toNextAfter, after > before ? 0.5f : 0.8f, Ease.OutCubic));
         if (shownStats.LevelUp is { } levelUp)
-            filling.Wait(0.35f).Then(() => OpenLevelUp(levelUp));
+        {
+            filling.Wait(0.35f).Then(() =>
+            {
+                waitingLevelUp = levelUp;
+                OpenLevelUpIfLetGo();
+            });
+        }
     }
 
-    private void OpenLevelUp(LevelUp levelUp)
+    // The card would take the release of a press meant for what it covers, such as the offer to double: it waits for that release.
+    private void OpenLevelUpIfLetGo()
     {
+        if (waitingLevelUp is not { } levelUp || Input.IsPressing)
+            return;
+
+        waitingLevelUp = null;
         if (done)
             return;
 

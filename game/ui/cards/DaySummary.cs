@@ -44,7 +44,7 @@ public sealed partial class DaySummary : HudCard
         int day, DayStats stats, int starCount, float autoSeconds, Action finish, Func<Task<bool>>? doubleTakings, CafeConfig? config,
         Action? levelUpOpened)
     {
-        (onContinue, onLevelUp, shownStats, done, doubling) = (finish, levelUpOpened, stats, false, false);
+        (onContinue, onLevelUp, shownStats, done, doubling, waitingLevelUp) = (finish, levelUpOpened, stats, false, false, null);
         doubleUp = stats.Earned > 0 ? doubleTakings : null;
         autoAt = doubleUp != null || stats.LevelUp != null ? float.PositiveInfinity : Time.Unscaled + autoSeconds;
         LevelUpGroup.Active = false;
@@ -100,6 +100,7 @@ public sealed partial class DaySummary : HudCard
 
     protected override void Update()
     {
+        OpenLevelUpIfLetGo();
         if (Time.Unscaled >= autoAt)
             Continue();
     }

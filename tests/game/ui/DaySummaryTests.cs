@@ -126,6 +126,26 @@ public sealed class DaySummaryTests
         Assert.Equal((false, true, true), (summary.IsLevelUpOpen, summary.IsOpen, summary.CanDouble));
     }
 
+    [Fact]
+    public void A_press_on_the_offer_held_while_the_new_level_comes_up_still_doubles_and_the_card_waits_for_its_release()
+    {
+        using var game = new ShippedGame();
+        game.Driver.Arrange(progress => progress.AddReputation(game.Day.Config.ReputationToNext(1) - 1));
+        var summary = game.WorkShortDay();
+        game.Host.RunUntil(() => GameDriver.Reach(summary.DoubleButton) != null);
+        var spot = GameDriver.Reach(summary.DoubleButton)!.Value;
+
+        Input.Press(spot);
+        game.Host.Run(5);
+        var heldOver = summary.IsLevelUpOpen;
+        Input.Release(spot);
+        game.Host.RunUntil(() => summary.IsLevelUpOpen);
+
+        var earned = game.Day.Earned;
+        Assert.Equal(
+            (false, $"{earned} x2 = {2 * earned}", Loc.Format("level.up", 2)), (heldOver, summary.Earned.Text, summary.LevelUpTitle.Text));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
