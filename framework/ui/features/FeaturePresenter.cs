@@ -68,8 +68,8 @@ public sealed class FeaturePresenter(GameFlow flow, IUIService ui, IDailyRewardS
             // Asked once, whatever the answer.
             notifications.SkipPermission();
             ui.OpenPopup<ConfirmPopup>(popup => popup.Setup(
-                Loc.Get("notif.ask_title"), Loc.Get("notif.ask_text"), () => notifications.RequestPermission().Forget(), null,
-                Loc.Get("notif.allow"), Loc.Get("notif.later")));
+                Loc.Get("notif.ask_title"), Loc.Get("notif.ask_text"), () => notifications.RequestPermission().Forget(),
+                () => notifications.Enabled = false, Loc.Get("notif.allow"), Loc.Get("notif.later")));
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Cafe;
 using Cafe.Content;
 using Cafe.Desktop;
@@ -36,6 +37,21 @@ public sealed class FeaturePopupTests
         Assert.Equal(Loc.Get("notif.ask_title"), Assert.IsType<ConfirmPopup>(PopupOnReturning(game)).TitleLabel!.Text);
         game.Escape();
         Assert.Null(PopupOnReturning(game));
+    }
+
+    [Fact]
+    public void No_thanks_to_the_reminders_turns_them_off_on_the_switch_and_in_the_save()
+    {
+        using var game = new ShippedGame(Grown, options: new() { Describe = info => info with { IsEditor = true } });
+        game.Get<IDailyRewardService>().Claim();
+        game.Tap(Assert.IsType<ConfirmPopup>(PopupOnReturning(game)).NoButton);
+        game.Tap(game.UI.Get<MenuScreen>().SettingsButton!);
+
+        // The save is written within half a second of a change.
+        game.Host.Run(1);
+        var saved = JsonNode.Parse(File.ReadAllText(JsonSaveService.SaveFilePath))!["sections"]!["settings"]!["notifications"]!;
+        var shown = game.UI.Get<SettingsPopup>().NotificationsToggle;
+        Assert.Equal((true, false, false), (shown.IsRunning, shown.IsOn, saved.GetValue<bool>()));
     }
 
     [Theory]
