@@ -244,14 +244,15 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
             sections[key] = SaveFormat.WriteSection(record);
 
         // A folder under one of the save's names would refuse every write for good. It is moved aside, whole, with whatever
-        // it holds; one that will not move is named to the player.
+        // it holds; one that will not move is named to the player. A pipe or a device is the player's too, and is moved aside
+        // as well, never deleted.
         foreach (var path in (string[])[TemporaryFilePath, SaveFilePath, BackupFilePath])
         {
-            if (!Disk.IsFolder(path))
+            if (Disk.KindOf(path) is not { } kind)
                 continue;
             InTheWay = path;
             var aside = Files.SetAside(path);
-            ZorvelLog.Warn(Tag, $"The folder {path} stood where the save goes, and is now {Path.GetFileName(aside)}.");
+            ZorvelLog.Warn(Tag, $"{path} was {kind} where the save goes, and is now {Path.GetFileName(aside)}.");
         }
 
         InTheWay = null;

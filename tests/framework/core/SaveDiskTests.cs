@@ -112,16 +112,20 @@ public sealed class SaveDiskTests : IDisposable
     }
 
     [Theory]
-    [InlineData("save.json", 10, new[] { "save.json is a pipe, not a file" })]
-    [InlineData("save.json.bak", 0, new[] { "Could not read save.json", "save.json.bak is a pipe, not a file" })]
-    public void A_pipe_under_the_saves_name_or_its_backups_is_refused_at_once_and_set_aside(string name, int coins, string[] logged)
+    [InlineData("save.json", false, 10, new[] { "save.json is a pipe, not a file" })]
+    [InlineData("save.json.bak", true, 0, new[] { "Could not read save.json", "save.json.bak is a pipe, not a file" })]
+    [InlineData("save.json.bak", false, 10, new string[0])]
+    [InlineData("save.json.tmp", false, 10, new string[0])]
+    public void A_pipe_under_any_of_the_saves_names_is_refused_at_once_and_moved_aside(
+        string name, bool damagedSave, int coins, string[] logged)
     {
         rig.Earn(10);
         Save.SaveNow();
         Save.SaveNow();
-        if (name != "save.json")
+        if (damagedSave)
             File.WriteAllText(SavePath, "{ damaged");
-        FaultyDisk.Pipe(Path.Combine(Files.FolderOf(SavePath), name));
+        var pipe = Path.Combine(Files.FolderOf(SavePath), name);
+        FaultyDisk.Pipe(pipe);
 
         rig.Restart();
 
@@ -130,6 +134,7 @@ public sealed class SaveDiskTests : IDisposable
         rig.Earn(1);
         Save.SaveNow();
         Assert.False(Save.IsFailing);
+        Assert.Equal("a pipe", Disk.Real.KindOf(pipe + ".unreadable"));
         rig.Restart();
         Assert.Equal(coins + 1, rig.Coins);
     }
