@@ -31,7 +31,7 @@ public sealed partial class BakeryCounter
 
         if ((blenders.Find(blender => blender.IsFree) ?? blenders.Find(IsAbandoned)) is not { } chosen)
         {
-            reason = "bar.blenders_busy";
+            reason = blenders.Count > 1 ? "bar.blenders_busy" : "bar.blender_busy";
             return null;
         }
 
@@ -42,6 +42,13 @@ public sealed partial class BakeryCounter
 
         reason = "bar.board_full";
         return null;
+    }
+
+    /// <summary>A fruit of the line would start its smoothie now: none is being made for it yet, and a blender is free to.</summary>
+    public bool CanStartSmoothie(Order.Line line)
+    {
+        var blenders = Node.GetAllInChildren<SmoothieBlender>();
+        return StillToStart(line, blenders) && blenders.Exists(blender => blender.IsFree || IsAbandoned(blender));
     }
 
     private static List<ToppingData> FruitsOf(IEnumerable<ToppingData> toppings) => [.. toppings.Where(topping => topping.Blended)];

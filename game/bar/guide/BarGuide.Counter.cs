@@ -36,8 +36,9 @@ public sealed partial class BarGuide
     {
         if (Station<OvenButton>(button => button.Baked == item) is { } oven)
             return Point(oven, "guide.make", item);
+        // A fruit is asked for only once a blender can take it, since a busy one refuses it.
         if (Station<FruitCrate>(crate => crate.Starts(item) && line.Extras.Contains(crate.Fruit)) is { } fruit)
-            return Point(fruit, "guide.topping", fruit.Fruit);
+            return day.Making?.CanStartSmoothie(line) == true ? Point(fruit, "guide.topping", fruit.Fruit) : null;
         if (Station<ScoopTub>(tub => tub.Starts(item) && line.Extras.Contains(tub.Flavor)) is { } scoops)
             return Point(scoops, "guide.topping", scoops.Flavor);
         return null;

@@ -286,6 +286,26 @@ public class GoodsCounterTests
         bar.Serve(bar.Goods.Single(), order);
     }
 
+    [Theory]
+    [InlineData(false, "bar.blender_busy")]
+    [InlineData(true, "bar.blenders_busy")]
+    public void A_fruit_for_a_new_smoothie_while_every_blender_is_at_work_says_how_many_there_are(bool large, string key)
+    {
+        var counter = SmoothieMenu.Counter;
+        using var bar = new TestBar(counter, progress => counter.Items.Where(item => large || item != SmoothieMenu.Large)
+            .ToList().ForEach(progress.Unlock));
+        ToppingData[] fruits = [SmoothieMenu.Banana, SmoothieMenu.Kiwi, SmoothieMenu.Mango];
+        foreach (var fruit in fruits)
+            bar.Welcome(SmoothieMenu.Smoothie, fruit);
+        var blenders = large ? 2 : 1;
+        bar.Tap(fruits[..blenders]);
+        bar.Host.Run(0.6f);
+
+        bar.Tap(fruits[blenders]);
+
+        bar.AssertSays(key);
+    }
+
     private static void AssertRefused(TestBar bar, params (ToppingData Topping, string Key)[] taps)
     {
         foreach (var (topping, key) in taps)

@@ -26,6 +26,19 @@ public class GuideTests
         AssertGuided(bar, bar.Welcome(items[0], [.. items.OfType<ToppingData>()]), steps);
     }
 
+    [Fact]
+    public void The_guide_points_at_the_next_smoothie_s_fruit_only_once_the_one_blender_is_free()
+    {
+        var (counter, smoothie) = (SmoothieMenu.Counter, SmoothieMenu.Smoothie);
+        using var bar = new TestBar(counter, progress => counter.Items.Except([SmoothieMenu.Large]).ToList().ForEach(progress.Unlock));
+        var said = bar.Listen();
+
+        Order[] orders = [bar.Welcome(smoothie, SmoothieMenu.Banana), bar.Welcome(smoothie, SmoothieMenu.Strawberry)];
+
+        AssertGuided(bar, orders, "topping:fruit_banana tap_serve topping:fruit_strawberry tap_serve");
+        Assert.DoesNotContain(said, words => words.Refuses);
+    }
+
     [Theory]
     [InlineData("donut", "bake tap_pastry")]
     [InlineData("orange_juice", "restock tap_bottle")]
@@ -151,13 +164,15 @@ public class GuideTests
         return new(counter, progress => counter.Items.ToList().ForEach(progress.Unlock));
     }
 
-    private static void AssertGuided(TestBar bar, Order order, string steps)
+    private static void AssertGuided(TestBar bar, Order order, string steps) => AssertGuided(bar, [order], steps);
+
+    private static void AssertGuided(TestBar bar, Order[] orders, string steps)
     {
         const float Reaction = 0.8f;
         var hand = new Hand();
         var guide = new BarGuide(bar.Day, hand);
         List<string?> said = [];
-        for (var deadline = Time.Now + 30; !order.IsComplete && Time.Now < deadline; bar.Host.Run(Reaction))
+        for (var deadline = Time.Now + 30; !orders.All(order => order.IsComplete) && Time.Now < deadline; bar.Host.Run(Reaction))
         {
             guide.Update();
             if (hand.Target == null)
@@ -169,7 +184,7 @@ public class GuideTests
         var expected = steps.Split(' ').Select(step => step.Split(':'))
             .Select(step => TestBar.Text("guide." + step[0], step is [_, var named] ? Item(named) : null));
         Assert.Equal(expected, said);
-        Assert.True(order.IsComplete);
+        Assert.All(orders, order => Assert.True(order.IsComplete));
     }
 
     private sealed class Hand : ITutorialHand

@@ -86,16 +86,17 @@ internal sealed class TestBar : IDisposable
     public IEnumerable<string> Floating() =>
         ((Component)Game.Get<IFloatingText>()).Node.GetAllInChildren<Label>().Select(label => label.Text);
 
-    /// <summary>Every floating text that comes up from now on, with the time at which it came up.</summary>
-    public List<(float Time, string Text)> Listen()
+    /// <summary>Every floating text that comes up from now on, with the time at which it came up, and whether it refuses.</summary>
+    public List<(float Time, string Text, bool Refuses)> Listen()
     {
-        List<(float, string)> said = [];
+        List<(float, string, bool)> said = [];
         var words = ((Component)Game.Get<IFloatingText>()).Node;
         HashSet<Label> up = [.. words.GetAllInChildren<Label>()];
         Host.Stepped += () =>
         {
             var shown = words.GetAllInChildren<Label>();
-            said.AddRange(shown.Where(label => !up.Contains(label)).Select(label => (Time.Now, label.Text)));
+            said.AddRange(shown.Where(label => !up.Contains(label))
+                .Select(label => (Time.Now, label.Text, label.Color.WithAlpha(1) == BarFeedback.Warning.WithAlpha(1))));
             up = [.. shown];
         };
         return said;
