@@ -69,7 +69,7 @@ public sealed partial class Room
         // Guests come from the middle of the room. One sits on that side, the other behind the table and further out, so that
         // neither comes near the other, and the second comes round behind the first.
         (Vector3 Direction, Vector3 Way)[] places =
-            [(new(-side, 0, 0.1f), new(-side * 2.06f, 0, 0.09f)), (new(side * 0.42f, 0, 0.91f), new(-side * 2.06f, 0, 1.48f))];
+            [(new(-side, 0, 0.1f), new(-side * 2.06f, 0, 0.09f)), (new(side * 0.5f, 0, 0.87f), new(-side * 2.06f, 0, 1.48f))];
         foreach (var (direction, way) in places)
         {
             var facing = Quaternion.Look(-direction);

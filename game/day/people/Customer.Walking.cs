@@ -62,8 +62,8 @@ public sealed partial class Customer
         var (aside, pace) = (0f, 1f);
         waitingFor = null;
         if (IsStriding && (Floor.ToWorld(strideEnd) - Puppet.Position).Flat is var toEnd && toEnd.Length() > 0.001f * scale)
-            (aside, pace) = HoldsOutside(scale) ? (0, 0) : Avoid(toEnd.Normalized, toEnd.Length(), scale);
-        pace = GoOnAfterWaiting(pace);
+            (aside, pace) = Avoid(toEnd.Normalized, toEnd.Length(), scale);
+        pace = HoldsAtDoor(scale) ? 0 : GoOnAfterWaiting(pace);
 
         sidestep = Maths.MoveTowards(sidestep, aside, SidestepSpeed * scale * Time.Delta);
         body.LocalPosition = new(sidestep / Math.Max(Puppet.WorldScale.X, 0.0001f), 0, 0);
@@ -99,18 +99,18 @@ public sealed partial class Customer
         if (nearest == null)
             return (0, 1);
 
-        // Keep right, unless they are clearly on the right already. One who comes the other way steps aside from their path as
-        // much, so half will do, measured from their path.
+        // Keep right, unless they are clearly on the right already. One who comes the other way steps as far aside from the line
+        // halfway between the two paths, so half will do, measured from that line.
         var oncoming = nearest.IsStriding && Vector3.Dot(nearest.StrideHeading, heading) < -0.3f;
         var share = oncoming ? 0.5f : 1;
         if (oncoming)
             side = Vector3.Dot(right, (nearest.Puppet.Position - Puppet.Position).Flat);
         var away = side >= 0.15f * apart ? -1 : 1;
-        var aside = away > 0 ? Math.Max(0, side + apart * share) : Math.Min(0, side - apart * share);
+        var aside = share * (away > 0 ? Math.Max(0, side + apart) : Math.Min(0, side - apart));
         aside = Maths.Clamp(aside, -most, most);
 
         // Whoever is on the move, or stands where this walk ends and so is about to go, is waited for unless they wait for us.
-        var clear = Math.Abs(side - aside) >= apart * share * 0.95f;
+        var clear = Math.Abs(side * share - aside) >= apart * share * 0.95f;
         var willMove = nearest.IsStriding || (nearest.body!.Position - Floor.ToWorld(strideEnd)).Flat.Length() < apart;
         if (clear || !willMove || nearest.waitingFor == this)
             return (aside, 1);
@@ -154,13 +154,19 @@ public sealed partial class Customer
     }
 
     /// <summary>
-    /// The doorway is too narrow for two, so one who has yet to come in waits behind the wall, out of sight, while anyone else is
-    /// in it or on their way out through it.
+    /// The doorway is too narrow for two. One who has yet to come in waits behind the wall, out of sight, while anyone else is in
+    /// it or on their way out through it; and one on their way out waits short of it while anyone comes in through it.
     /// </summary>
-    private bool HoldsOutside(float scale)
+    private bool HoldsAtDoor(float scale)
     {
-        if (state != State.Arriving || Day?.Door is not { } door || (Floor.ToWorld(strideEnd) - door.Inside).Flat.Length() > 0.01f * scale
-            || (Puppet.Position - door.Outside).Flat.Length() > DoorwayReach * scale)
+        if (Day?.Door is not { } door || !HeadsFor(door.Inside, scale))
+            return false;
+
+        var (reach, apart) = (DoorwayReach * scale, 2 * BodyRadius * scale);
+        var arriving = state == State.Arriving;
+        var near = arriving ? (Puppet.Position - door.Outside).Flat.Length() <= reach
+            : (Puppet.Position - door.Inside).Flat.Length() <= reach + apart;
+        if (!near)
             return false;
 
         foreach (var other in queue.Crowd)
@@ -168,16 +174,26 @@ public sealed partial class Customer
             if (other == this || other.body == null || other.IsDestroyed)
                 continue;
             var at = other.body.Position;
-            var inDoorway = (at - door.Inside).Flat.Length() < DoorwayReach * scale
+            var inDoorway = (at - door.Inside).Flat.Length() < reach
                 && (at - door.Outside).Flat.Length() < (door.Inside - door.Outside).Flat.Length();
-            var goingOut = other.IsStriding && (other.Floor.ToWorld(other.strideEnd) - door.Inside).Flat.Length() < 0.01f * scale
-                && (at - door.Inside).Flat.Length() < 2 * DoorwayReach * scale && other.state != State.Arriving;
-            if (inDoorway || goingOut)
+            var goingOut = other.state != State.Arriving && other.HeadsFor(door.Inside, scale)
+                && (at - door.Inside).Flat.Length() < 2 * reach;
+
+            // Whoever has come past the wall's end is no longer held outside, and so comes in.
+            var comingIn = other.state == State.Arriving
+                && (inDoorway || (other.HeadsFor(door.Inside, scale) && (at - door.Outside).Flat.Length() > reach));
+            if (arriving ? inDoorway || goingOut : comingIn)
                 return true;
         }
 
         return false;
     }
+
+    /// <summary>Whether someone else standing at <paramref name="point"/> would meet this walker.</summary>
+    internal bool Covers(Vector3 point) =>
+        body != null && !IsDestroyed && (body.Position - point).Flat.Length() < 2 * BodyRadius * Floor.WorldScale.X;
+
+    private bool HeadsFor(Vector3 point, float scale) => IsStriding && (Floor.ToWorld(strideEnd) - point).Flat.Length() < 0.01f * scale;
 
     /// <summary>Slows the walk, and the steps with it, while someone is waited for; a walker who has stopped stands at ease.</summary>
     private void Stride(float pace, float scale)

@@ -53,8 +53,9 @@ public sealed class CustomerQueue : Component
     /// <summary>Sends a customer in now, if a spot is free. Without an order the day chooses one.</summary>
     public bool Spawn(Order? order = null)
     {
+        // Nobody appears through the door where someone else is just going out of it.
         var index = FreeSpot();
-        if (index < 0)
+        if (index < 0 || (Day?.Door is { } door && Crowd.Exists(customer => customer.Covers(door.Outside))))
             return false;
         order ??= Day?.NextOrder();
         if (order is not { Lines.Count: > 0 })

@@ -78,6 +78,37 @@ public class PeopleOnTheFloorTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.2f)]
+    [InlineData(1.5f)]
+    [InlineData(4)]
+    public void A_leaving_and_an_arriving_customer_keep_apart_at_the_door_and_on_their_ways_to_it(float then)
+    {
+        using var bar = new TestBar(CoffeeMenu.Counter);
+        var leaving = bar.Welcome(CoffeeMenu.Espresso);
+        var closest = float.MaxValue;
+
+        // The next comes as the first walks off, as the first reaches the doorway, once the first is through it, and as the first
+        // goes out of sight where the next comes from. At once, the next takes another spot, so that their ways cross.
+        leaving.PatienceLeft = 0.01f;
+        for (var until = Time.Now + then; Time.Now < until; bar.Host.Step())
+            Measure();
+        bar.Host.RunUntil(() => Measure() && bar.Day.Queue.Spawn(new Order([new(CoffeeMenu.Espresso)], 10_000)));
+        for (var until = Time.Now + 8; Time.Now < until; bar.Host.Step())
+            Measure();
+
+        Assert.InRange(closest, 0.95f, float.MaxValue);
+
+        bool Measure()
+        {
+            var all = bar.Day.Node.GetAllInChildren<Customer>().Select(Body).ToList();
+            closest = Math.Min(closest, all.SelectMany((one, i) => all.Skip(i + 1).Select(other => (one - other).Flat.Length()))
+                .DefaultIfEmpty(float.MaxValue).Min());
+            return true;
+        }
+    }
+
     [Fact]
     public void Three_walkers_who_wait_on_each_other_in_a_ring_all_get_where_they_are_going()
     {
