@@ -8,10 +8,10 @@ public sealed class FolderSavedGames(string folder) : ISavedGames
 {
     public bool IsAuthenticated { get; private set; }
 
-    public async Task<bool> Authenticate(bool manually) => IsAuthenticated = await Task.Run(() => Directory.Exists(folder));
+    public async Task<bool> Authenticate(bool manually) => IsAuthenticated = await Task.Run(() => App.Disk.IsFolder(folder));
 
     public async Task<ISavedGame?> Open(string name) =>
-        await Task.Run(() => Directory.Exists(folder)) ? new SavedFile(Path.Combine(folder, name + ".json")) : null;
+        await Task.Run(() => App.Disk.IsFolder(folder)) ? new SavedFile(Path.Combine(folder, name + ".json")) : null;
 
     private sealed class SavedFile(string path) : ISavedGame
     {
@@ -20,7 +20,7 @@ public sealed class FolderSavedGames(string folder) : ISavedGames
             try
             {
                 // Only a file: a pipe under the copy's name would keep this read waiting for a writer for ever.
-                return Disk.Real.Read(path);
+                return App.Disk.Read(path);
             }
             catch (Exception error) when (Files.IsFailure(error))
             {

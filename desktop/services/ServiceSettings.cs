@@ -25,7 +25,7 @@ public sealed record ServiceSettings
         var path = Path.Combine(dataFolder, FileName);
         try
         {
-            if (!File.Exists(path))
+            if (!App.Disk.Exists(path))
                 return new();
 
             using var file = JsonDocument.Parse(App.Disk.Read(path), Lenient);

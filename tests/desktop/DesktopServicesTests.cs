@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 using Cafe;
 using Cafe.Desktop;
@@ -7,7 +8,10 @@ namespace Tests;
 
 public sealed class DesktopServicesTests : IDisposable
 {
-    private readonly HeadlessHost host = new();
+    private readonly WatchedDisk disk = new();
+    private readonly HeadlessHost host;
+
+    public DesktopServicesTests() => host = new(new() { Disk = disk });
 
     public void Dispose() => host.Dispose();
 
@@ -27,6 +31,26 @@ public sealed class DesktopServicesTests : IDisposable
 
         Assert.Equal(new() { CloudFolder = cloud ? Path.Combine(folder, "sync") : null, Analytics = analytics }, read);
         host.AssertErrors(error == "" ? [] : [error]);
+    }
+
+    [Fact]
+    public void The_service_settings_and_the_cloud_folder_are_asked_of_the_games_disk_alone()
+    {
+        var folder = host.Info.DataFolder;
+        File.WriteAllText(Path.Combine(folder, ServiceSettings.FileName), """{ "cloudFolder": "sync" }""");
+        var cloud = Directory.CreateDirectory(ServiceSettings.Read(folder).CloudFolder!).FullName;
+
+        var copy = Finish(new FolderSavedGames(cloud).Open("tamsivo"))!;
+        Assert.True(Finish(copy.Commit([1, 2], "Day 1", default)));
+        Assert.Equal([1, 2], Finish(copy.Read()));
+
+        // A call that went round it would escape a disk that a test makes fail, or stop as a killed game's does.
+        Assert.Superset(
+            new HashSet<string>
+            {
+                "exists services.json", "read services.json", "folder sync", "create tamsivo.json.tmp", "read tamsivo.json",
+            },
+            disk.Asked.ToHashSet());
     }
 
     [Theory]
@@ -221,6 +245,32 @@ public sealed class DesktopServicesTests : IDisposable
     private sealed class Recorder : List<string[]>, ICommandRunner
     {
         public void Start(string program, params string[] arguments) => Add([program, .. arguments]);
+    }
+
+    /// <summary>The real disk, with a note of each question asked of it and each file made: "read services.json".</summary>
+    private sealed class WatchedDisk : Disk
+    {
+        private readonly ConcurrentQueue<string> asked = [];
+
+        public IEnumerable<string> Asked => asked;
+
+        public override bool Exists(string path) => Note("exists", path, base.Exists(path));
+
+        public override bool IsFolder(string path) => Note("folder", path, base.IsFolder(path));
+
+        public override byte[] Read(string path) => Note("read", path, base.Read(path));
+
+        public override void Create(string path, ReadOnlySpan<byte> bytes)
+        {
+            Note("create", path, 0);
+            base.Create(path, bytes);
+        }
+
+        private T Note<T>(string call, string path, T answer)
+        {
+            asked.Enqueue($"{call} {Path.GetFileName(path)}");
+            return answer;
+        }
     }
 
     /// <summary>A disk whose appends wait until they are let through, as a slow one would.</summary>
