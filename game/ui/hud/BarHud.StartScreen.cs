@@ -32,7 +32,7 @@ public sealed partial class BarHud
     {
         if (day == null)
             return;
-        ShopBadge.Active = MenuShop.HasAffordable(day) || MenuShop.HasNew(day);
+        ShopBadge.Active = MenuShop.HasAffordable(day);
         if (shownMode == Mode.Menu)
             RefreshCounters();
     }

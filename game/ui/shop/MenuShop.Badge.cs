@@ -19,8 +19,6 @@ public sealed partial class MenuShop
     private static bool Unplayable(CafeDay day, UpgradeData upgrade) =>
         upgrade.Kind == UpgradeKind.Record && !day.OwnsDecor(CafeDay.GramophoneId);
 
-    public static bool HasNew(CafeDay day) => OnOffer(day).Any(day.Progress.IsNew);
-
     private static IEnumerable<MenuItemData> OnOffer(CafeDay day) =>
         day.Config.AllItems.Where(
             item => !day.Progress.IsUnlocked(item) && Sold(day, day.Config.CounterOf(item)) && day.NeededFirst(item) == null);

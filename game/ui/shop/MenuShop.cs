@@ -77,7 +77,7 @@ public sealed partial class MenuShop : HudCard
         ShowPage(LevelsPage);
     }
 
-    /// <summary>What was new has been seen by now, so the shop button's dot may go out.</summary>
+    /// <summary>What was bought may have left nothing else to afford, so the shop button's dot is judged again.</summary>
     public void Close()
     {
         Hide();

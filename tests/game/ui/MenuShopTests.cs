@@ -326,24 +326,24 @@ public sealed class MenuShopTests
     }
 
     [Fact]
-    public void The_shop_dot_goes_out_once_what_is_new_has_been_seen_even_on_the_road_alone()
+    public void The_shop_dot_lights_only_while_something_can_be_bought_whether_it_is_new_or_seen()
     {
         using var game = new ShippedGame();
-        var road = CoffeeMenu.Counter.Road;
-        Assert.True(game.Hud.ShopBadge.Active);
+        var (shop, road) = (game.Hud.Shop, CoffeeMenu.Counter.Road);
+        var first = (game.Coins, game.Day.Progress.IsNew(road[0]), game.Hud.ShopBadge.Active);
+
+        game.Driver.Earn(road[0].UnlockPrice);
+        var affordable = game.Hud.ShopBadge.Active;
         game.Tap(game.Hud.ShopButton);
         game.Escape();
-        Assert.False(game.Hud.ShopBadge.Active);
+        var seen = game.Hud.ShopBadge.Active;
 
-        // The sauce has no page of its own: the road is the only place it is ever seen.
-        game.Driver.Arrange(progress => progress.Unlock(road[0]));
-        Assert.Equal((CoffeeMenu.CaramelSauce, 0, true), (road[1], game.Coins, game.Hud.ShopBadge.Active));
         game.Tap(game.Hud.ShopButton);
-        game.Tap(game.Hud.Shop.CloseButton);
-        Assert.False(game.Hud.ShopBadge.Active);
+        game.Tap(Row<ShopRow>(shop, road[0]).BuyButton);
+        game.Escape();
+        var spent = (game.Coins, game.Hud.ShopBadge.Active);
 
-        game.Driver.Earn(road[1].UnlockPrice);
-        Assert.True(game.Hud.ShopBadge.Active);
+        Assert.Equal(((0L, true, false), true, true, (0L, false)), (first, affordable, seen, spent));
     }
 
     [Theory]
