@@ -6,9 +6,10 @@ public sealed partial class BarGuide
     private Hint? CounterHint(BakeryCounter counter)
     {
         var ready = counter.Goods.Where(good => !good.IsMoving && !good.IsDelivering).ToList();
-        return FirstHint(day.Node.GetAllInChildren<SmoothieBlender>(), FruitHint)
-            ?? Point(ready.Find(good => IsLessonToServe(good.Data, good.Toppings)), "guide.tap_serve")
-            ?? FirstHint(ready, good => ToppingHint(counter, good));
+        var serve = ready.Find(good => IsLessonToServe(good.Data, good.Toppings));
+        return FirstHint(day.Node.GetAllInChildren<SmoothieBlender>(), blender => About(FruitHint(blender), blender))
+            ?? About(Point(serve, "guide.tap_serve"), serve)
+            ?? FirstHint(ready, good => About(ToppingHint(counter, good), good));
     }
 
     private Hint? FruitHint(SmoothieBlender blender) =>

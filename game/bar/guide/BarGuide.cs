@@ -21,15 +21,20 @@ public sealed partial class BarGuide(CafeDay day, ITutorialHand? hand)
         else if (hint != shown)
         {
             shown = hint;
-            List<Node> stations = [day.Tray.Node, .. Stations<PastryShelf>(), .. Stations<DecorBoard>(), .. Stations<ToppingStack>()];
+            List<Node> stations =
+            [
+                day.Tray.Node, .. Stations<PastryShelf>(), .. Stations<DecorBoard>(), .. Stations<ToppingStack>(),
+                .. StationsFor(hint.Needs),
+            ];
             hand.Tap(hint.Target.Node, hint.Text, false, keepClear: () => InSight(stations));
         }
     }
 
     /// <summary>
     /// What the player works on or reads while a hint shows: the next cup to serve on the tray, the pastry that goes with it on its
-    /// shelf, the good being dressed on its board, the stacks of lids and sleeves, and the faces of those who wait. The stations
-    /// stay put for a hint, and are found once; the goods and the faces come and go, and are asked for every frame.
+    /// shelf, the good being dressed on its board, the stacks of lids and sleeves, every station that the hint's order still needs,
+    /// and the faces of those who wait. The stations stay put for a hint, and are found once; the goods and the faces come and go,
+    /// and are asked for every frame.
     /// </summary>
     private IEnumerable<Node> InSight(List<Node> stations)
     {
@@ -62,7 +67,7 @@ public sealed partial class BarGuide(CafeDay day, ITutorialHand? hand)
     private Hint? Search() =>
         CupHint()
         ?? (day.Making is { } counter ? CounterHint(counter) : null)
-        ?? FirstHint(day.WaitingLines.Where(line => Teaches(line.Item, line.Extras)), StartHint);
+        ?? FirstHint(day.WaitingLines.Where(line => Teaches(line.Item, line.Extras)), line => About(StartHint(line), line));
 
     private bool IsFresh(MenuItemData item) => !day.Progress.IsTaught(item);
 
@@ -88,7 +93,8 @@ public sealed partial class BarGuide(CafeDay day, ITutorialHand? hand)
     private Hint? CupHint()
     {
         var ready = day.Tray.Cups.Where(cup => cup.IsFinished && !cup.IsMoving && !cup.IsDelivering).ToList();
-        return Point(ready.Find(cup => IsLessonToServe(cup.Drink, cup.Toppings)), "guide.tap_serve") ?? FirstHint(ready, ToppingHint);
+        var serve = ready.Find(cup => IsLessonToServe(cup.Drink, cup.Toppings));
+        return About(Point(serve, "guide.tap_serve"), serve) ?? FirstHint(ready, cup => About(ToppingHint(cup), cup));
     }
 
     private Hint? ToppingHint(Cup cup)
@@ -128,5 +134,13 @@ public sealed partial class BarGuide(CafeDay day, ITutorialHand? hand)
         var shelf => Point(shelf, goods is BottleData ? "guide.tap_bottle" : "guide.tap_pastry"),
     };
 
-    private sealed record Hint(Component Target, string Text);
+    /// <summary>Where the hand points and what it says. Two are the same hint whatever their order still needs.</summary>
+    private sealed record Hint(Component Target, string Text)
+    {
+        public IReadOnlyList<MenuItemData> Needs { get; init; } = [];
+
+        public bool Equals(Hint? other) => other is not null && Target == other.Target && Text == other.Text;
+
+        public override int GetHashCode() => HashCode.Combine(Target, Text);
+    }
 }

@@ -93,6 +93,49 @@ public class GuideTests
         Assert.All(things, thing => Assert.False(bubble.Contains(Camera.Main!.WorldToScreen(thing).XY), $"The bubble {bubble} covers {thing}."));
     }
 
+    /// <summary>An order's first step stands beside the next: a cone's other flavour, a smoothie's other fruit, a latte's sauce.</summary>
+    [Theory]
+    [MemberData(nameof(OrdersAndWindows))]
+    public void The_bubble_leaves_every_station_that_its_order_still_needs_in_sight(string counter, string order, int width, int height)
+    {
+        var items = Array.ConvertAll(order.Split(' '), Item);
+        var menu = TestBar.Counter(counter);
+        using var bar = new TestBar(menu, progress => items.ToList().ForEach(progress.Unlock), new(width, height));
+        var hand = (TutorialHand)bar.Game.Get<ITutorialHand>();
+
+        bar.Welcome(items[0], [.. items.OfType<ToppingData>()]);
+        bar.Host.RunUntil(() => hand.IsVisible && hand.Bubble!.Active);
+
+        var (bubble, pointed) = (hand.Bubble!.ScreenRect, hand.Hand!.ScreenRect);
+        var stations = bar.Day.Node.GetAllInChildren<Component>().Select(station => (Item: TestBar.ItemOf(station), station.Node))
+            .Where(station => items.Contains(station.Item))
+            .Select(station => (station.Item!.Id, Area: TestBar.ShownArea(station.Node))).ToList();
+        Assert.True(stations.Count >= 2, string.Join(", ", stations));
+        var hidden = stations.Where(station => !pointed.Contains(station.Area.Center))
+            .Select(station => (station.Id, Share: Share(bubble.Intersect(station.Area), station.Area))).ToList();
+        // Where every place hides something, the bubble may take a sliver off the edge of one.
+        Assert.All(hidden, station => Assert.True(station.Share <= 0.1f, $"\"{hand.BubbleLabel!.Text}\" at {bubble} hides {station}."));
+
+        static float Share(Rect part, Rect of) => part.Width * part.Height / (of.Width * of.Height);
+    }
+
+    public static TheoryData<string, string, int, int> OrdersAndWindows()
+    {
+        TheoryData<string, string, int, int> cases = [];
+        (string Counter, string Order)[] orders =
+        [
+            ("ice_cream", "cone scoop_vanilla scoop_chocolate"), ("smoothies", "smoothie fruit_strawberry fruit_banana"),
+            ("coffee_bar", "latte caramel_sauce"),
+        ];
+        foreach (var (counter, order) in orders)
+        {
+            foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (1680, 720), (500, 900) })
+                cases.Add(counter, order, width, height);
+        }
+
+        return cases;
+    }
+
     /// <summary>Whatever the hint, with all of a counter to learn: a good on its board, a face at the bar, a stack of lids or sleeves.</summary>
     [Theory]
     [MemberData(nameof(CountersAndWindows))]

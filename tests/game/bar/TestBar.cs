@@ -120,7 +120,7 @@ internal sealed class TestBar : IDisposable
 
     public void Dispose() => Host.Dispose();
 
-    private static MenuItemData? ItemOf(Component station) => station switch
+    public static MenuItemData? ItemOf(Component station) => station switch
     {
         DispenserButton button => button.Drink,
         ToppingStation bottle => bottle.Topping,

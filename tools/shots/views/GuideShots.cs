@@ -14,6 +14,32 @@ public static class GuideShots
         Snap(shot, IceCreamMenu.Counter, "guide.topping", "guide.tap_serve");
     }
 
+    /// <summary>The first step of an order whose next step stands beside it, with only that customer at the bar.</summary>
+    [Shot("guide-next")]
+    public static void Next(Shot shot)
+    {
+        SnapOrder(shot, IceCreamMenu.Counter, "cone", "cone scoop_vanilla scoop_chocolate");
+        SnapOrder(shot, SmoothieMenu.Counter, "smoothie", "smoothie fruit_strawberry fruit_banana");
+        SnapOrder(shot, CoffeeMenu.Counter, "latte", "latte caramel_sauce");
+    }
+
+    private static void SnapOrder(Shot shot, CounterData counter, string name, string order)
+    {
+        shot.Restart(shot.HostOptions);
+        var game = new GameDriver(shot.Host);
+        var hand = (TutorialHand)game.Get<ITutorialHand>();
+        var items = Array.ConvertAll(order.Split(' '), id => CafeMenu.Config.FindItem(id)!);
+        game.SkipTo(day: 2, cafeLevel: 12);
+        game.Arrange(progress => items.ToList().ForEach(progress.Unlock));
+        game.Choose(counter);
+        game.OpenCafe();
+        game.Day.Queue.Close();
+        shot.Host.RunUntil(() => game.Day.Queue.Spawn(new Order([new(items[0], items.OfType<ToppingData>())], 1000)));
+        shot.Host.RunUntil(() => hand.IsVisible && hand.Bubble!.Active);
+        shot.Host.Run(0.3f);
+        shot.Snap(name);
+    }
+
     private static void Snap(Shot shot, CounterData counter, params string[] keys)
     {
         shot.Restart(shot.HostOptions);
