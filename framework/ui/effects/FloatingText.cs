@@ -30,6 +30,12 @@ public sealed class FloatingText : Widget, IFloatingText
 
     public float Duration { get; init; } = 0.9f;
 
+    /// <summary>How far a text that stays to be read rises, so that it stays by what it is about.</summary>
+    public float StayRise { get; init; } = 36;
+
+    /// <summary>How long a text that stays to be read is shown.</summary>
+    public float StayDuration { get; init; } = 2;
+
     public RectNode? PraiseBanner { get; init; }
 
     public Label? PraiseLabel { get; init; }
@@ -53,16 +59,16 @@ public sealed class FloatingText : Widget, IFloatingText
 
     public void Construct(IAudioService? audio = null, IHapticService? haptics = null) => (audioService, hapticService) = (audio, haptics);
 
-    public void Show(string text, Vector3 worldPosition, Color? color = null, float scale = 1)
+    public void Show(string text, Vector3 worldPosition, Color? color = null, float scale = 1, bool stays = false)
     {
         if (UIFlight.Project(RectNode, worldPosition) is { } position)
-            Spawn(text, position, color, scale);
+            Spawn(text, position, color, scale, stays ? (StayRise, StayDuration) : (Rise, Duration));
     }
 
     public void Show(string text, RectNode? uiTarget, Color? color = null, float scale = 1)
     {
         if (uiTarget.Exists())
-            Spawn(text, UIFlight.LocalCenter(RectNode, uiTarget), color, scale);
+            Spawn(text, UIFlight.LocalCenter(RectNode, uiTarget), color, scale, (Rise, Duration));
     }
 
     public void Praise(PraiseTier tier)
@@ -87,7 +93,7 @@ public sealed class FloatingText : Widget, IFloatingText
         PraiseBanner?.Active = false;
     }
 
-    private void Spawn(string text, Vector2 position, Color? color, float scale)
+    private void Spawn(string text, Vector2 position, Color? color, float scale, (float Rise, float Duration) motion)
     {
         if (LabelTemplate == null || !IsRunning)
             return;
@@ -99,17 +105,20 @@ public sealed class FloatingText : Widget, IFloatingText
         position.X = WithinScreen(position.X, size.X);
 
         // What starts high, over a ticket, rises no further than the top of the screen.
-        position.Y = MathF.Min(position.Y, RectNode.Size.Y / 2 - Rise - size.Y / 2);
-        position.Y = UnderKept(position, size * Pop);
+        position.Y = MathF.Min(position.Y, RectNode.Size.Y / 2 - motion.Rise - size.Y / 2);
+        position.Y = UnderKept(position, size * Pop, motion.Rise);
         position.Y = UnderOthers(position, size * Pop);
         starts[label] = Reach(position, size * Pop);
         (rect.AnchoredPosition, rect.Scale, rect.Active) = (position, 0, true);
         rect.BringToFront();
+
+        // One that stays fades as quickly as the others at the end, so that it can be read until then.
+        var fade = 0.45f * MathF.Min(motion.Duration, Duration);
         Tweens.Sequence(label).Unscaled()
             .Then(rect.ScaleTo(scale * Pop, 0.14f))
             .Then(rect.ScaleTo(scale, 0.1f, Ease.InQuad))
-            .Insert(0, rect.SlideTo(position + new Vector2(Rng.Range(-Drift, Drift), Rise), Duration, Ease.OutCubic))
-            .Insert(Duration * 0.55f, label.FadeTo(0, Duration * 0.45f))
+            .Insert(0, rect.SlideTo(position + new Vector2(Rng.Range(-Drift, Drift), motion.Rise), motion.Duration, Ease.OutCubic))
+            .Insert(motion.Duration - fade, label.FadeTo(0, fade))
             .OnKill(() => Return(label));
     }
 
@@ -128,7 +137,7 @@ public sealed class FloatingText : Widget, IFloatingText
     /// The height from which a text ends its rise under every pill above it that it would pass over, such as the stars of the
     /// day over a regular's ticket: the words and the pill would each hide the other.
     /// </summary>
-    private float UnderKept(Vector2 position, Vector2 size)
+    private float UnderKept(Vector2 position, Vector2 size, float rise)
     {
         var (space, scale) = (RectNode.ScreenRect, Node.WorldScale.X);
         if (scale <= 0)
@@ -138,7 +147,7 @@ public sealed class FloatingText : Widget, IFloatingText
         search.AddRange(KeptInSight.Shown()
             .Select(kept => new Rect((kept.ScreenRect.Min - space.Min) / scale - RectNode.Size / 2, kept.ScreenRect.Size / scale))
             .Where(area => area.Min.Y > position.Y));
-        var path = Reach(position, size) with { Height = size.Y + Rise };
+        var path = Reach(position, size) with { Height = size.Y + rise };
         return search.Under(path, Spacing, -RectNode.Size.Y / 2).Y + size.Y / 2;
     }
 

@@ -3,8 +3,11 @@ namespace Zorvel.UI;
 /// <summary>Short texts that pop up where something happened, and a large praise banner. An unsuitable call shows nothing.</summary>
 public interface IFloatingText
 {
-    /// <summary>At a point of the 3D scene; white unless a colour is given.</summary>
-    void Show(string text, Vector3 worldPosition, Color? color = null, float scale = 1);
+    /// <summary>
+    /// At a point of the 3D scene; white unless a colour is given. One that <paramref name="stays"/> rises only a little, and stays
+    /// long enough to be read there, as a refusal should.
+    /// </summary>
+    void Show(string text, Vector3 worldPosition, Color? color = null, float scale = 1, bool stays = false);
 
     /// <summary>At the middle of a piece of UI.</summary>
     void Show(string text, RectNode? uiTarget, Color? color = null, float scale = 1);

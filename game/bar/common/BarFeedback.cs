@@ -13,6 +13,9 @@ public sealed class BarFeedback(
     private const float WorldShake = 0.05f;
     private const float CanvasShake = 14;
 
+    // From the top of what is refused to the middle of the words.
+    private const float Over = 0.12f;
+
     /// <summary>A sideways "no", for things in the scene and on the screen alike.</summary>
     public static void Shake(Node target)
     {
@@ -47,8 +50,8 @@ public sealed class BarFeedback(
 
     public void Float(string text, Vector3 position, Color color, float scale = 1) => floatingText?.Show(text, position, color, scale);
 
-    /// <summary>Floats a text in the style of a refusal.</summary>
-    public void Warn(string text, Vector3 position) => Float(text, position, Warning, 0.8f);
+    /// <summary>Floats a text in the style of a refusal, which stays where it comes up until it has been read.</summary>
+    public void Warn(string text, Vector3 position) => floatingText?.Show(text, position, Warning, 1, stays: true);
 
     public void Praise(PraiseTier tier) => floatingText?.Praise(tier);
 
@@ -65,12 +68,13 @@ public sealed class BarFeedback(
         Tweens.Value(null, scale, 1, 0.25f, value => Time.Scale = value).Delayed(seconds).Unscaled().WithId(SlowMotionId);
     }
 
-    /// <summary>The standard refusal: a shake, the text, a sound and a buzz.</summary>
+    /// <summary>The standard refusal: a shake, the text just over what was tapped, a sound and a buzz.</summary>
     public void Reject(Node target, string? text, AudioCue? cue)
     {
         Shake(target);
+        var shown = MeshRenderer.BoundsOf(target);
         if (!string.IsNullOrEmpty(text))
-            Warn(text, target.Position + Vector3.Up * 0.5f);
+            Warn(text, shown == null ? target.Position + 0.5f * Vector3.Up : shown.Value.Center with { Y = shown.Value.Max.Y + Over });
         Play(cue);
         Haptic(HapticType.Warning);
     }

@@ -1,11 +1,51 @@
 using Cafe;
 using Cafe.Content;
+using Zorvel.UI;
 
 namespace Tests.Stations;
 
 public class EveryCounterTests
 {
     public static TheoryData<string> Counters => [.. CafeMenu.Config.Counters.Select(counter => counter.Id)];
+
+    /// <summary>An order is an item's id and its toppings'; the bar makes what is listed, and taps the last station too soon.</summary>
+    [Theory]
+    [InlineData("coffee_bar", "americano sleeve lid", "americano lid", "bar.lid_last", 1280, 720)]
+    [InlineData("coffee_bar", "americano sleeve lid", "americano lid", "bar.lid_last", 500, 900)]
+    [InlineData("bakery", "gingerbread icing_white box", "gingerbread box", "bar.box_last", 1280, 720)]
+    [InlineData("ice_cream", "cone scoop_vanilla fudge_sauce", "fudge_sauce", "bar.scoop_first", 1024, 768)]
+    [InlineData("smoothies", "smoothie fruit_banana fruit_kiwi", "fruit_banana fruit_banana", "bar.fruit_in", 2560, 1080)]
+    public void A_refusal_comes_up_over_the_station_that_was_tapped_and_stays_to_be_read(
+        string counter, string order, string taps, string key, int width, int height)
+    {
+        using var bar = new TestBar(TestBar.Counter(counter), screen: new(width, height));
+        var items = Array.ConvertAll(order.Split(' '), TestBar.Item);
+        bar.Welcome(items[0], [.. items[1..].Cast<ToppingData>()]);
+        var tapped = Array.ConvertAll(taps.Split(' '), TestBar.Item);
+        bar.Make(tapped[..^1]);
+        var station = TestBar.ShownArea(bar.StationOf(tapped[^1]).Node);
+
+        bar.Tap(tapped[^1]);
+
+        var words = Words(bar, TestBar.Text(key));
+        var at = words.RectNode.ScreenRect.Center;
+        Assert.InRange(at.X, station.Min.X, station.Max.X);
+        Assert.InRange(at.Y - station.Max.Y, 0, 0.06f * height);
+        bar.Host.Run(1.5f);
+        Assert.True(words.Node.ActiveInHierarchy && words.Text == TestBar.Text(key), "The refusal is gone within 1.5 s.");
+        Assert.InRange(words.Alpha, 0.9f, 1);
+
+        // As large as the payments that float over the tickets, which every player reads.
+        bar.Day.Feedback.Float("+13", bar.Day.Queue.Customers[0].Ticket.Center, BarFeedback.Money);
+        var paid = Words(bar, "+13");
+        bar.Host.Run(0.5f);
+        Assert.True(Size(words) >= Size(paid) - 0.5f, $"A refusal's letters are {Size(words):0} px high, and a payment's {Size(paid):0}.");
+    }
+
+    private static float Size(Label label) => label.ShownFontSize * label.RectNode.ScreenRect.Height / label.RectNode.Size.Y;
+
+    private static Label Words(TestBar bar, string text) =>
+        ((Component)bar.Game.Get<IFloatingText>()).Node.GetAllInChildren<Label>().Single(label => label.Text == text);
 
     [Theory]
     [MemberData(nameof(Counters))]

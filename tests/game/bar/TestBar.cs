@@ -62,8 +62,10 @@ internal sealed class TestBar : IDisposable
     public void Tap(params MenuItemData[] items)
     {
         foreach (var item in items)
-            Game.Tap(Game.Station<Component>(station => ItemOf(station) == item));
+            Game.Tap(StationOf(item));
     }
+
+    public Component StationOf(MenuItemData item) => Game.Station<Component>(station => ItemOf(station) == item);
 
     /// <summary>Taps the station of each item in turn, and lets the bar come to rest after each.</summary>
     public void Make(params MenuItemData[] items)

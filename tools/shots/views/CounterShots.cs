@@ -21,6 +21,48 @@ public static class CounterShots
     [Shot("smoothies")]
     public static void Smoothies(Shot shot) => Show(shot, SmoothieMenu.Counter);
 
+    /// <summary>A lid tapped before the sleeve, and a box before the icing: how a refusal reads as it comes up and as it goes.</summary>
+    [Shot("refusal")]
+    public static void Refusal(Shot shot)
+    {
+        Refuse(shot, CoffeeMenu.Counter, new(CoffeeMenu.Americano, [CoffeeMenu.Sleeve, CoffeeMenu.Lid]), CoffeeMenu.Lid);
+        Refuse(shot, BakeryMenu.Counter, new(BakeryMenu.Gingerbread, [BakeryMenu.WhiteIcing, BakeryMenu.Box]), BakeryMenu.Box);
+    }
+
+    private static void Refuse(Shot shot, CounterData counter, Order.Line line, ToppingData tapped)
+    {
+        shot.Restart(shot.HostOptions);
+        var game = new GameDriver(shot.Host);
+        game.SkipTo(day: 8, cafeLevel: 6);
+        game.BuyEverything();
+        game.Choose(counter);
+        game.OpenCafe();
+        game.Day.Queue.Close();
+        shot.Host.RunUntil(() => game.Day.Queue.Spawn(new Order([line], 1000)));
+        shot.Host.RunUntil(() => game.Day.Queue.Customers.All(customer => customer.IsWaiting));
+        game.Tap(game.Day.Node.GetAllInChildren<Component>().First(station => station switch
+        {
+            DispenserButton button => button.Drink == line.Item,
+            OvenButton button => button.Baked == line.Item,
+            _ => false,
+        }));
+        shot.Host.Run(8);
+
+        game.Tap(game.Day.Node.GetAllInChildren<Component>().First(station => station switch
+        {
+            ToppingStack stack => stack.Topping == tapped,
+            BakeryTopping tool => tool.Topping == tapped,
+            _ => false,
+        }));
+        var since = 0f;
+        foreach (var (at, name) in new[] { (0.2f, "up"), (0.8f, "later"), (1.4f, "last") })
+        {
+            shot.Host.Run(at - since);
+            since = at;
+            shot.Snap($"{counter.Id}-{name}");
+        }
+    }
+
     // The seed picks a moment at which the orders show off the menu.
     private static void Show(Shot shot, CounterData counter, int seed = 1)
     {
