@@ -22,6 +22,9 @@ public sealed partial class Customer
     /// <summary>How long a walker stands waiting for someone before going on round them.</summary>
     private const float MostWait = 1.5f;
 
+    /// <summary>How long someone is held at the door before going on all the same, should the doorway never seem clear.</summary>
+    private const float MostHold = 6;
+
     /// <summary>A pace below which a walker counts as standing.</summary>
     private const float Standing = 0.25f;
 
@@ -38,6 +41,7 @@ public sealed partial class Customer
     private Customer? waitingFor;
     private float waited;
     private bool goingOn;
+    private float heldFor;
 
     private Node Floor => Puppet.Parent ?? Node;
 
@@ -63,7 +67,7 @@ public sealed partial class Customer
         waitingFor = null;
         if (IsStriding && (Floor.ToWorld(strideEnd) - Puppet.Position).Flat is var toEnd && toEnd.Length() > 0.001f * scale)
             (aside, pace) = Avoid(toEnd.Normalized, toEnd.Length(), scale);
-        pace = HoldsAtDoor(scale) ? 0 : GoOnAfterWaiting(pace);
+        pace = HeldAtDoor(scale) ? 0 : GoOnAfterWaiting(pace);
 
         sidestep = Maths.MoveTowards(sidestep, aside, SidestepSpeed * scale * Time.Delta);
         body.LocalPosition = new(sidestep / Math.Max(Puppet.WorldScale.X, 0.0001f), 0, 0);
@@ -179,9 +183,10 @@ public sealed partial class Customer
             var goingOut = other.state != State.Arriving && other.HeadsFor(door.Inside, scale)
                 && (at - door.Inside).Flat.Length() < 2 * reach;
 
-            // Whoever has come past the wall's end is no longer held outside, and so comes in.
+            // Whoever has come past the wall's end is no longer held outside, and so comes in. This is measured as they measure it
+            // themselves, so that the two can never hold each other.
             var comingIn = other.state == State.Arriving
-                && (inDoorway || (other.HeadsFor(door.Inside, scale) && (at - door.Outside).Flat.Length() > reach));
+                && (inDoorway || (other.HeadsFor(door.Inside, scale) && (other.Puppet.Position - door.Outside).Flat.Length() > reach));
             if (arriving ? inDoorway || goingOut : comingIn)
                 return true;
         }
@@ -192,6 +197,18 @@ public sealed partial class Customer
     /// <summary>Whether someone else standing at <paramref name="point"/> would meet this walker.</summary>
     internal bool Covers(Vector3 point) =>
         body != null && !IsDestroyed && (body.Position - point).Flat.Length() < 2 * BodyRadius * Floor.WorldScale.X;
+
+    private bool HeldAtDoor(float scale)
+    {
+        if (!HoldsAtDoor(scale))
+        {
+            heldFor = 0;
+            return false;
+        }
+
+        heldFor += Time.Delta;
+        return heldFor < MostHold;
+    }
 
     private bool HeadsFor(Vector3 point, float scale) => IsStriding && (Floor.ToWorld(strideEnd) - point).Flat.Length() < 0.01f * scale;
 
