@@ -28,13 +28,14 @@ public static class TicketTemplate
         root.Add(new Canvas(PaintPass.World) { FacesCamera = true });
         var fit = new RectNode("Fit", root);
         var bubble = new RectNode("Bubble", fit).Place(Anchor.Center, default, new(MinWidth, CardHeight + TailHeight), Anchor.Bottom);
+        bubble.InSight();
         fit.Add(new TicketFit { Bubble = bubble, MaxSize = new(MaxWidth, MaxHeight) });
 
         var (card, ink) = AddCard(bubble);
         var patience = AddPatienceBar(card);
         var saucers = Enumerable.Range(0, MostLines).Select(_ => AddSaucer(card)).ToList();
         var chips = saucers.SelectMany(saucer => saucer.Chips).ToList();
-        var nameTag = bubble.Capsule(Color.White, 106, 36).At(Anchor.TopLeft, 56, 3);
+        var nameTag = bubble.Capsule(Color.White, 106, 36).At(Anchor.TopLeft, 56, 3).InSight();
         var badge = bubble.Icon("ticket/chip", 52).At(Anchor.TopRight, -19, -7);
 
         return root.Add(new OrderTicket

@@ -98,7 +98,10 @@ public sealed class Toast : Widget
             yield return row;
     }
 
-    /// <summary>Every button on the screen that a press would reach and that looks like one, and all that is kept in sight.</summary>
+    /// <summary>
+    /// Every button on the screen that a press would reach and that looks like one, and all that is kept in sight, on the screen or in
+    /// the scene.
+    /// </summary>
     private static void FindObstacles()
     {
         Search.Clear();
@@ -112,6 +115,10 @@ public sealed class Toast : Widget
             }
         }
 
+        Search.AddRange(KeptInSight.In(Paintings).Select(kept => kept.ScreenRect), KeptWeight);
+
+        // What is kept in sight in the scene, such as what a customer orders over their head, is read as a pill is.
+        Painting.Collect(PaintPass.World, Camera.Main, Paintings);
         Search.AddRange(KeptInSight.In(Paintings).Select(kept => kept.ScreenRect), KeptWeight);
     }
 }

@@ -1,7 +1,8 @@
 namespace Zorvel.UI;
 
 /// <summary>
-/// A title, or a pill that tells how play stands: passing messages such as the toast keep off it, as they keep off buttons.
+/// A title, a pill that tells how play stands, or what a customer orders over their head: passing messages such as the toast keep off
+/// it, as they keep off buttons.
 /// </summary>
 public sealed class KeptInSight : Component
 {
@@ -15,6 +16,7 @@ public sealed class KeptInSight : Component
     }
 
     /// <summary>Every part kept in sight on the canvases among <paramref name="paintings"/>, for one who has collected them.</summary>
+    /// <remarks>A part on a canvas in the scene gives its area on the screen as the camera shows it.</remarks>
     public static IEnumerable<RectNode> In(IEnumerable<Painting> paintings) =>
         paintings.OfType<Canvas>().SelectMany(canvas => canvas.Node.GetAllInChildren<KeptInSight>())
             .Select(kept => (RectNode)kept.Node).ToList();

@@ -119,8 +119,18 @@ public sealed class ToastTests
             default:
                 game.Driver.OpenCafe();
                 game.Driver.Work(Pace.Casual, until: () => game.Day.Combo >= 2);
+
+                // Someone waits at every place, the middle one's order under the toast's home.
+                var queue = game.Day.Queue;
+                game.Host.RunUntil(() => !queue.Spawn() && queue.Customers.Count(customer => customer.IsWaiting) == queue.Spots.Count);
                 var (hud, screen) = (game.Hud, game.UI.Get<GameplayScreen>());
-                return () => [hud.ClockPill.RectNode, hud.MoneyPill, hud.ComboBadge, screen.LevelLabel!.RectNode.Parent as RectNode ?? screen.LevelLabel.RectNode, screen.ProgressBar!.RectNode, screen.PauseButton!.RectNode, screen.RestartButton!.RectNode];
+                return () =>
+                [
+                    hud.ClockPill.RectNode, hud.MoneyPill, hud.ComboBadge,
+                    screen.LevelLabel!.RectNode.Parent as RectNode ?? screen.LevelLabel.RectNode, screen.ProgressBar!.RectNode,
+                    screen.PauseButton!.RectNode, screen.RestartButton!.RectNode,
+                    .. queue.Customers.Where(customer => customer.IsWaiting).Select(customer => customer.Ticket.Bubble),
+                ];
         }
 
         static RectNode Ribbon(RectNode card) => (RectNode)card.FindDeep("Ribbon")!;

@@ -46,6 +46,10 @@ public static class ToastShots
         game.Work(Pace.Casual, until: () => game.Day.Combo >= 2);
         Say(Loc.Format("regular.level_up", "Mira", Loc.Get("regular.level1"), 20), "day");
         Say(warning, "day-warning");
+        var queue = game.Day.Queue;
+        shot.Host.RunUntil(() => !queue.Spawn() && queue.Customers.Count(customer => customer.IsWaiting) == queue.Spots.Count);
+        Say(Loc.Format("regular.level_up", "Mabel", Loc.Get("regular.level1"), 60), "day-full");
+        Say(Loc.Format("preorder.toast", "Mabel", 2, Loc.Get("item.latte")), "day-preorder");
         game.Work(Pace.Casual);
         shot.Host.RunUntil(() => hud.Summary.ContinueButton.Node.ActiveInHierarchy);
         shot.Host.Run(1.5f);
