@@ -8,11 +8,13 @@ public sealed class KeptInSight : Component
 {
     private static readonly List<Painting> Paintings = [];
 
-    /// <summary>Every part kept in sight that is drawn in front of the scene now.</summary>
+    /// <summary>Every part kept in sight that is drawn in front of the scene now, on the screen or over the 3D picture.</summary>
     public static IEnumerable<RectNode> Shown()
     {
         Painting.Collect(PaintPass.Overlay, Camera.Main, Paintings);
-        return In(Paintings);
+        var shown = In(Paintings);
+        Painting.Collect(PaintPass.World, Camera.Main, Paintings);
+        return [.. shown, .. In(Paintings)];
     }
 
     /// <summary>Every part kept in sight on the canvases among <paramref name="paintings"/>, for one who has collected them.</summary>

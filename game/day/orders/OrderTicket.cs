@@ -6,6 +6,9 @@ public sealed partial class OrderTicket : Component
     /// <summary>The chips that each saucer has.</summary>
     public const int ToppingsPerItem = 5;
 
+    /// <summary>How long a ticket takes to pop up to its full size.</summary>
+    public const float PopTime = 0.3f;
+
     private const float ThrobBelow = 0.25f;
     private const float CrowdedScale = 0.86f;
     private const float EntryTilt = 7;
@@ -46,7 +49,7 @@ public sealed partial class OrderTicket : Component
 
         Node.Active = true;
         Tweens.Kill(Node);
-        Node.PopIn(0.3f, to: BaseScale * (shown.Lines.Count > 2 ? CrowdedScale : 1));
+        Node.PopIn(PopTime, to: BaseScale * (shown.Lines.Count > 2 ? CrowdedScale : 1));
         Tweens.Kill(Bubble);
         Bubble.LocalEuler = new(0, 0, Rng.Chance(0.5f) ? -EntryTilt : EntryTilt);
         Bubble.TurnTo(Vector3.Zero, 0.5f, Ease.OutBack);

@@ -114,7 +114,9 @@ public sealed partial class Customer : Component, IServeTarget
     {
         state = State.Waiting;
         Ticket.Show(Order);
-        Day?.Greet(this);
+
+        // Once the ticket stands at its full size, so that what they say finds its place clear of it.
+        Tweens.After(this, OrderTicket.PopTime, () => Day?.Greet(this));
         React(IsHurried ? PeopleAnimation.CheckTime : PeopleAnimation.Wave, 1.6f);
         Day?.Feedback.Play(Day.Config.Hello, VoicePitch);
     }

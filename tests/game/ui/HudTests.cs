@@ -74,6 +74,31 @@ public sealed class HudTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(500, 900)]
+    public void A_regulars_hello_under_their_ticket_rises_clear_of_it(int width, int height)
+    {
+        using var game = new ShippedGame(day: 6, cafeLevel: 5, options: new() { ScreenSize = new(width, height) });
+        game.Driver.OpenCafe();
+        var (queue, words, hello) = (game.Day.Queue, (FloatingText)game.Get<IFloatingText>(), Loc.Get("regular.otto.hello"));
+        queue.Close();
+        var otto = Regulars.All.Single(regular => regular.Id == "otto");
+        game.Host.RunUntil(() => queue.Spawn(new Order([new(CoffeeMenu.Americano)], 100) { Regular = otto }));
+        var ticket = queue.Customers[^1].Ticket.Bubble;
+
+        game.Host.RunUntil(() => words.Node.GetAllInChildren<Label>().Any(label => label.Text == hello), 15);
+
+        for (var elapsed = 0f; elapsed < words.Duration; elapsed += 0.05f)
+        {
+            var said = words.Node.GetAllInChildren<Label>().Single(label => label.Text == hello);
+            var area = new Rect(said.RectNode.AnchoredPosition - Size(said) / 2, Size(said));
+            if (said.Alpha > 0.2f)
+                Assert.False(InSpace(words, ticket).Overlaps(area), $"The words at {area} cover the ticket at {InSpace(words, ticket)}.");
+            game.Host.Run(0.05f);
+        }
+    }
+
     [Fact]
     public void A_combo_that_runs_out_shakes_its_badge_and_then_hides_it()
     {
@@ -189,5 +214,14 @@ public sealed class HudTests
         for (var until = Time.Unscaled + 0.5f; Time.Unscaled < until; game.Host.Step())
             places.Add(node.LocalPosition);
         return places.Max(place => Vector3.Distance(place, node.LocalPosition));
+    }
+
+    private static Vector2 Size(Label label) => label.PreferredSize(label.RectNode.Size.X) * label.RectNode.Scale;
+
+    /// <summary>Where <paramref name="node"/> is shown, in the space of the floating words.</summary>
+    private static Rect InSpace(FloatingText words, RectNode node)
+    {
+        var (space, scale) = (words.RectNode.ScreenRect, words.Node.WorldScale.X);
+        return new((node.ScreenRect.Min - space.Min) / scale - space.Size / scale / 2, node.ScreenRect.Size / scale);
     }
 }

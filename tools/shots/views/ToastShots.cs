@@ -1,3 +1,4 @@
+using Cafe.Content;
 using Zorvel.UI;
 
 namespace Cafe.Tools;
@@ -22,6 +23,26 @@ public static class ToastShots
             words.Show(text, ticket - below * Vector3.UnitY, Color.White);
         shot.Host.Run(0.3f);
         shot.Snap();
+    }
+
+    /// <summary>A regular's hello as they reach the bar, said under their ticket, while it rises and as it fades.</summary>
+    [Shot("greeting")]
+    public static void Greeting(Shot shot)
+    {
+        var game = new GameDriver(shot.Host);
+        game.SkipTo(day: 6, cafeLevel: 5);
+        game.OpenCafe();
+        var queue = game.Day.Queue;
+        queue.Close();
+        var otto = Regulars.All.Single(regular => regular.Id == "otto");
+        shot.Host.RunUntil(() => queue.Spawn(new Order([new(CoffeeMenu.Americano)], 100) { Regular = otto }));
+        var customer = queue.Customers[^1];
+        shot.Host.RunUntil(() => customer.IsWaiting);
+        foreach (var (i, seconds) in new[] { 0.4f, 0.3f, 0.3f }.Index())
+        {
+            shot.Host.Run(seconds);
+            shot.Snap($"{i}");
+        }
     }
 
     [Shot("toast")]
