@@ -69,4 +69,38 @@ public class BaristaTests
         Assert.Contains(taps, tap => tap is not ScoopTub);
         Assert.Single(taps, strawberry);
     }
+
+    [Fact]
+    public void The_automatic_player_does_not_ask_again_for_a_kept_scoop_when_a_sauce_goes_on_a_good_of_that_flavour()
+    {
+        // The mint that starts the cup is kept while a new cone lands, and meanwhile the fudge goes on the cone that has mint.
+        using var bar = new TestBar(IceCreamMenu.Counter);
+        var fudged = bar.Welcome(IceCreamMenu.Cone, IceCreamMenu.Strawberry, IceCreamMenu.Mint, IceCreamMenu.Fudge);
+        bar.Make(IceCreamMenu.Strawberry, IceCreamMenu.Mint);
+        var plain = bar.Welcome(IceCreamMenu.Cone, IceCreamMenu.Strawberry, IceCreamMenu.Berry);
+        var cup = bar.Welcome(IceCreamMenu.ScoopCup, IceCreamMenu.Mint, IceCreamMenu.Vanilla);
+        var mint = bar.Game.Station<ScoopTub>(tub => tub.Flavor == IceCreamMenu.Mint);
+        var barista = new Barista(bar.Day);
+        bar.Tap(IceCreamMenu.Strawberry);
+        barista.Tapped(mint);
+        bar.Tap(IceCreamMenu.Mint, IceCreamMenu.Fudge);
+        List<string> refused = [];
+
+        bar.Host.RunUntil(() =>
+        {
+            if (barista.NextTap() is { } tap)
+            {
+                var answer = new BarAnswer(bar.Game, tap);
+                barista.Tapped(tap);
+                bar.Game.Tap(tap);
+                if (answer.Refusal() is { } refusal)
+                    refused.Add(refusal);
+            }
+
+            bar.Host.Run(Pace.Fast);
+            return fudged.IsComplete && plain.IsComplete && cup.IsComplete;
+        }, 60);
+
+        Assert.Empty(refused);
+    }
 }

@@ -14,7 +14,7 @@ public sealed class Barista(CafeDay day)
     private const float Unanswered = 2.5f;
 
     private readonly Dictionary<Component, float> refused = [];
-    private readonly Dictionary<Component, (string Look, float At)> tapped = [];
+    private readonly Dictionary<Component, (string Counter, int Carried, float At)> tapped = [];
 
     /// <summary>Off, it leaves whatever is finished standing on the counter.</summary>
     public bool Serves { get; init; } = true;
@@ -23,7 +23,8 @@ public sealed class Barista(CafeDay day)
     public void Refused(Component target) => refused[target] = Time.Now;
 
     /// <summary>The player is about to tap <paramref name="target"/>, and remembers how what it acts on looked.</summary>
-    public void Tapped(Component target) => tapped[target] = (LookOf(target), Time.Now);
+    public void Tapped(Component target) =>
+        tapped[target] = (Offers(target) == null ? OnCounter(day) : "", Carried(Offers(target)), Time.Now);
 
     /// <summary>The next step of the most urgent order that has one; none while there is only waiting to do.</summary>
     public Component? NextTap()
@@ -183,13 +184,16 @@ public sealed class Barista(CafeDay day)
     };
 
     /// <summary>
-    /// What a tap on the station would change: for a topping, everything that has it or has it in its jug, since whatever else
-    /// happens on the counter meanwhile says nothing of whether that tap has been taken; for anything else, the whole counter.
+    /// A tap on the station has shown. For a topping, it is on or in one thing more than at the tap: only that station's tap brings
+    /// that about, whatever else goes on the same goods meanwhile, and a thing that leaves with it makes the player wait the longer.
+    /// For anything else, the counter looks otherwise.
     /// </summary>
-    private string LookOf(Component target) => Offers(target) is { } topping
-        ? string.Join(", ", UnderWay().Where(work => (work.Jug ?? work.Toppings).Contains(topping))
-            .Select(work => $"{Describe(work.Item, work.Toppings)}/{work.Jug?.Count}"))
-        : OnCounter(day);
+    private bool HasShown(Component tap, (string Counter, int Carried, float At) before) =>
+        Offers(tap) is { } topping ? Carried(topping) > before.Carried : OnCounter(day) != before.Counter;
+
+    /// <summary>How many times the topping is on or in what is made or being made, a blender's jug as it shows.</summary>
+    private int Carried(ToppingData? topping) =>
+        topping == null ? 0 : UnderWay().Sum(work => (work.Jug ?? work.Toppings).Count(one => one == topping));
 
     /// <summary>The fruit in a blender's jug, each piece told by its look, as the crates show them.</summary>
     private List<ToppingData> InJug(SmoothieBlender blender)
@@ -219,7 +223,7 @@ public sealed class Barista(CafeDay day)
     /// </summary>
     private bool IsWorthTapping(Component? tap) =>
         tap != null && !(refused.TryGetValue(tap, out var when) && Time.Now < when + Shunned)
-        && !(tapped.TryGetValue(tap, out var before) && Time.Now < before.At + Unanswered && before.Look == LookOf(tap));
+        && !(tapped.TryGetValue(tap, out var before) && Time.Now < before.At + Unanswered && !HasShown(tap, before));
 
     private List<T> All<T>() where T : Component => day.Node.GetAllInChildren<T>();
 
