@@ -9,11 +9,14 @@ namespace Cafe.Desktop;
 /// Appends analytics events to a file, one JSON object a line. Nothing leaves the machine. The lines are written away from the
 /// game's thread, so that a slow disk never holds a frame, and only to a plain file.
 /// </summary>
-public sealed class AnalyticsFile(string path, Disk? disk = null) : IAnalyticsSdk
+public sealed class AnalyticsFile : IAnalyticsSdk
 {
     public const string FileName = "analytics.jsonl";
 
     private const string Tag = "Analytics";
+
+    /// <summary>How long the end of the game waits for the last lines.</summary>
+    private static readonly TimeSpan EndWait = TimeSpan.FromSeconds(2);
 
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -22,9 +25,19 @@ public sealed class AnalyticsFile(string path, Disk? disk = null) : IAnalyticsSd
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.SnakeCaseLower) },
     };
 
-    private readonly Disk disk = disk ?? App.Disk;
+    private readonly string path;
+    private readonly Disk disk;
     private readonly SynchronizationContext? game = SynchronizationContext.Current;
     private string? lastFailure;
+
+    public AnalyticsFile(string path, Disk? disk = null)
+    {
+        (this.path, this.disk) = (path, disk ?? App.Disk);
+
+        // What the last frames said, the day's takings among it, reaches the file before the game ends, unless the disk holds
+        // it too long.
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Written.Wait(EndWait);
+    }
 
     public bool SubmissionEnabled { private get; set; }
 

@@ -112,6 +112,23 @@ public sealed class ShippedGameTests : IDisposable
         Assert.Contains($"{pipe} is a pipe, not a file", File.ReadAllText(LogPath));
     }
 
+    [Fact]
+    public void Plays_past_a_pipe_as_its_analytics_file_and_ends_at_one_signal()
+    {
+        var play = InTwin(game => Sight.Of(game.UI.Get<MenuScreen>().PlayButton));
+        File.WriteAllText(Path.Combine(Data, ServiceSettings.FileName), """{ "analytics": true }""");
+        FaultyDisk.Pipe(Path.Combine(Data, AnalyticsFile.FileName));
+        var game = desktop.LaunchShipped();
+
+        // Opening the day is told to the analytics.
+        VirtualDesktop.WaitUntil(() => desktop.Shows(play));
+        desktop.Do(play.Click);
+        VirtualDesktop.WaitUntil(() => File.ReadAllText(LogPath).Contains($"{AnalyticsFile.FileName} is a pipe, not a file"));
+        game.Terminate();
+
+        Assert.Equal(0, game.WaitForExit());
+    }
+
     private static T InTwin<T>(Func<GameDriver, T> look)
     {
         using var host = new HeadlessHost();
