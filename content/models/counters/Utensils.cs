@@ -8,15 +8,20 @@ public static class Utensils
     public const float ShakerTop = 0.33f;
     public const float BowlTop = 0.15f;
 
-    /// <summary>A scalloped cloth in the counter's colour, and the board that goods wait on.</summary>
-    public static Model Board(Color cloth, Color top) => Model.Of("Board", (cloth, top), board =>
+    /// <summary>From one place on a board to the next, just more than a dressed cone or a cup of scoops is wide.</summary>
+    public const float BoardStep = 0.47f;
+
+    /// <summary>A scalloped cloth in the counter's colour, and the board that goods wait on, <paramref name="step"/> apart.</summary>
+    public static Model Board(Color cloth, Color top, float step) => Model.Of("Board", (cloth, top, step), board =>
     {
-        const float Width = 2.62f, Depth = 1;
-        board.Panel(Width, Depth, cloth).Turned(90, 0, 0).At(0, 0.004f, 0);
-        board.Spot(0.0935f, cloth, 14).At(-Width / 2 + 0.0935f, 0.003f, -Depth / 2).Row(14, 0.1872f, 0, 0).Row(2, 0, 0, Depth);
-        board.Spot(0.022f, Palette.White, 6).At(-Width / 2 + 0.0935f, 0.006f, -Depth / 2 - 0.02f).Row(14, 0.1872f, 0, 0);
-        board.Box(2.3f, BoardTop - 0.012f, 0.88f, Palette.DarkWood, 0.012f).At(0, 0.008f, 0);
-        board.Box(2.24f, 0.02f, 0.82f, top, 0.008f).At(0, BoardTop - 0.02f, 0).Plain();
+        const float Scallop = 0.0935f, Pitch = 0.1872f, Depth = 0.82f;
+        var scallops = (int)MathF.Ceiling((6 * step + 0.3f) / Pitch);
+        var width = (scallops - 1) * Pitch + 2 * Scallop;
+        board.Panel(width, Depth, cloth).Turned(90, 0, 0).At(0, 0.004f, 0);
+        board.Spot(Scallop, cloth, 14).At(-width / 2 + Scallop, 0.003f, -Depth / 2).Row(scallops, Pitch, 0, 0).Row(2, 0, 0, Depth);
+        board.Spot(0.022f, Palette.White, 6).At(-width / 2 + Scallop, 0.006f, -Depth / 2 - 0.02f).Row(scallops, Pitch, 0, 0);
+        board.Box(6 * step + 0.08f, BoardTop - 0.012f, 0.7f, Palette.DarkWood, 0.012f).At(0, 0.008f, 0);
+        board.Box(6 * step + 0.02f, 0.02f, 0.64f, top, 0.008f).At(0, BoardTop - 0.02f, 0).Plain();
     });
 
     public static Model Napkin(Color color) => Model.Of("Napkin", color, napkin =>

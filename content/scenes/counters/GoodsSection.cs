@@ -3,10 +3,12 @@ namespace Cafe.Content;
 /// <summary>A counter whose goods wait on a board, and whose tools hop over to dress them.</summary>
 public abstract class GoodsSection : Section
 {
-    protected GoodsSection(CounterData counter, Color boardColor) : base(counter)
+    /// <param name="step">From one good's place to the next: more than the widest good, dressed, is wide.</param>
+    protected GoodsSection(CounterData counter, Color boardColor, float step = Utensils.BoardStep) : base(counter)
     {
-        var board = Utensils.Board(counter.Color, boardColor).Build(Root, Middle);
-        var (marks, places) = SixPlaces(board, Utensils.Napkin(counter.Color.Lighter(0.3f)), Utensils.BoardTop);
+        var board = Utensils.Board(counter.Color, boardColor, step).Build(Root, Middle);
+        // Goods stand in one row, as two would bring the nearer row's goods, which look bigger, over the farther row's.
+        var (marks, places) = SixPlaces(board, Utensils.Napkin(counter.Color.Lighter(0.3f)), Utensils.BoardTop, step, row: 0);
         Board = board.Add(new DecorBoard { Marks = marks, Places = places });
     }
 

@@ -3,7 +3,7 @@ using static Cafe.Content.SmoothieMenu;
 namespace Cafe.Content;
 
 /// <summary>The smoothie counter's section of the counter.</summary>
-public sealed class SmoothieBar() : GoodsSection(Counter, Palette.Wood.Lighter(0.15f))
+public sealed class SmoothieBar() : GoodsSection(Counter, Palette.Wood.Lighter(0.15f), step: 0.5f)
 {
     public Node Build()
     {

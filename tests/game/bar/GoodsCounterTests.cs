@@ -5,6 +5,60 @@ namespace Tests.Stations;
 
 public class GoodsCounterTests
 {
+    public static TheoryData<string, int, int> Boards => new()
+    {
+        { "cone", 1280, 720 }, { "scoop_cup", 1280, 720 }, { "affogato", 1280, 720 }, { "milkshake", 1280, 720 },
+        { "cupcake", 1280, 720 }, { "gingerbread", 1280, 720 }, { "smoothie_large", 1280, 720 }, { "smoothie_bowl", 1280, 720 },
+        { "cone", 1024, 768 }, { "scoop_cup", 500, 900 }, { "cone", 2560, 1080 },
+    };
+
+    /// <summary>A board filled one good after another with the most that shows on each, a cone and a cup of scoops in turn.</summary>
+    [Theory]
+    [MemberData(nameof(Boards))]
+    public void Goods_on_a_board_stand_apart_on_the_screen_at_every_fill(string id, int width, int height)
+    {
+        var kinds = Dressed.Where(each => each.Data.Id == id || (id == "cone" && each.Data == IceCreamMenu.ScoopCup)).ToList();
+        using var bar = new TestBar(kinds[0].Counter, screen: new(width, height));
+        var making = bar.Day.Making!;
+        List<BakedGood> goods = [];
+        while (making.Board.HasRoom)
+        {
+            var (_, data, template, dress) = kinds[goods.Count % kinds.Count];
+            var good = making.Start(data, template, making.Board.Node.Position, null, null)!;
+            bar.Host.RunUntil(() => good.IsBaked && !good.IsMoving, 10);
+            foreach (var topping in dress)
+            {
+                good.AddTopping(topping);
+                good.ShowTopping(topping, 0.1f);
+            }
+
+            bar.Host.Run(0.5f);
+            goods.Add(good);
+            var shown = goods.Select(each => (Good: each, Area: TestBar.ShownArea(each.Node))).ToList();
+            Assert.Empty(
+                from one in shown
+                from other in shown
+                where one.Good.GetHashCode() < other.Good.GetHashCode() && one.Area.Overlaps(other.Area)
+                select $"with {goods.Count}: {one.Area.X:0}–{one.Area.Max.X:0} and {other.Area.X:0}–{other.Area.Max.X:0}");
+        }
+    }
+
+    private static readonly (CounterData Counter, BakedData Data, Template<BakedGood> Template, ToppingData[] Toppings)[] Dressed =
+    [
+        (IceCreamMenu.Counter, IceCreamMenu.Cone, IceCreams.Cone,
+            [IceCreamMenu.Mint, IceCreamMenu.Strawberry, IceCreamMenu.Fudge, IceCreamMenu.Sprinkles, IceCreamMenu.Wafer,
+                IceCreamMenu.Cherry]),
+        (IceCreamMenu.Counter, IceCreamMenu.ScoopCup, IceCreams.ScoopCup,
+            [IceCreamMenu.Vanilla, IceCreamMenu.Chocolate, IceCreamMenu.Berry, IceCreamMenu.Wafer, IceCreamMenu.Cherry]),
+        (IceCreamMenu.Counter, IceCreamMenu.Affogato, IceCreams.Affogato, [IceCreamMenu.Vanilla, IceCreamMenu.EspressoShot]),
+        (IceCreamMenu.Counter, IceCreamMenu.Milkshake, IceCreams.Milkshake,
+            [IceCreamMenu.Berry, IceCreamMenu.Sprinkles, IceCreamMenu.Cherry]),
+        (BakeryMenu.Counter, BakeryMenu.Cupcake, Bakes.Cupcake, [BakeryMenu.ChocolateFrosting, BakeryMenu.Sprinkles, BakeryMenu.Cherry]),
+        (BakeryMenu.Counter, BakeryMenu.Gingerbread, Bakes.Gingerbread, [BakeryMenu.WhiteIcing, BakeryMenu.Box]),
+        (SmoothieMenu.Counter, SmoothieMenu.Large, Smoothies.Large, [SmoothieMenu.Slices, SmoothieMenu.DomeLid]),
+        (SmoothieMenu.Counter, SmoothieMenu.Bowl, Smoothies.Bowl, [SmoothieMenu.Granola, SmoothieMenu.Honey, SmoothieMenu.Slices]),
+    ];
+
     [Fact]
     public void The_bakery_keeps_toppings_in_order_and_ices_no_more_than_is_wanted()
     {
