@@ -67,6 +67,11 @@ public sealed partial class CafeDay
         {
             Progress.MarkTaught(line.Item);
             line.Extras.ForEach(Progress.MarkTaught);
+            foreach (var sleeve in line.Extras.Where(extra => extra.Kind == ToppingKind.Sleeve))
+            {
+                foreach (var lid in line.Extras.Where(extra => extra.Kind == ToppingKind.Lid))
+                    Progress.MarkTaught(sleeve, lid);
+            }
         }
 
         Befriend(order.Regular, order.Preorder ? Config.PreorderHearts : IsPerfect(order) ? 2 : 1, where);

@@ -99,7 +99,13 @@ public sealed partial class BarGuide(CafeDay day, ITutorialHand? hand)
 
     private Hint? ToppingHint(Cup cup)
     {
-        if (day.MissingTopping(cup) is not { } missing || !(Teaches(cup.Drink, cup.Toppings) || IsFresh(missing)))
+        if (day.MissingTopping(cup) is not { } missing)
+            return null;
+
+        // A lid tapped before the sleeve is refused, so the first cup that needs both says which goes on first.
+        if (missing.Kind == ToppingKind.Sleeve && LidOver(cup, missing) is { } lid && !day.Progress.IsTaught(missing, lid))
+            return Point(Station<ToppingStack>(stack => stack.Topping == missing), "guide.sleeve_lid");
+        if (!(Teaches(cup.Drink, cup.Toppings) || IsFresh(missing)))
             return null;
 
         var stackKey = missing.Kind == ToppingKind.Lid ? "guide.lid" : "guide.sleeve";
@@ -107,6 +113,12 @@ public sealed partial class BarGuide(CafeDay day, ITutorialHand? hand)
             ? Point(Station<ToppingStack>(stack => stack.Topping == missing), stackKey)
             : Point(Station<ToppingStation>(station => station.Topping == missing && !station.IsBusy), "guide.topping", missing);
     }
+
+    /// <summary>The lid that goes on over the sleeve for an order that this cup can become.</summary>
+    private ToppingData? LidOver(Cup cup, ToppingData sleeve) => day.WaitingLines
+        .Where(line => line.Needs(cup.Drink, cup.Toppings, sleeve))
+        .SelectMany(line => line.Extras)
+        .FirstOrDefault(extra => extra.Kind == ToppingKind.Lid);
 
     /// <summary>The drinks of that kind that are made, brewing or queued, but for lidded ones that nobody can use.</summary>
     private int Making(DrinkData drink) =>

@@ -78,6 +78,9 @@ public sealed class CafeProgress(ISaveService? save = null)
 
     public bool IsTaught(MenuItemData? item) => item != null && Data.Taught.Contains(item.Id);
 
+    /// <summary>The guide need not show again that <paramref name="first"/> goes on before <paramref name="then"/>.</summary>
+    public bool IsTaught(MenuItemData first, MenuItemData then) => Data.Taught.Contains(InTurn(first, then));
+
     public int Level(UpgradeData? upgrade) => MaxUpgrades ? upgrade?.MaxLevel ?? 0 : Read(Data.UpgradeIds, Data.UpgradeLevels, upgrade?.Id);
 
     public int Hearts(Regular? regular) => Read(Data.RegularIds, Data.RegularHearts, regular?.Id);
@@ -95,6 +98,8 @@ public sealed class CafeProgress(ISaveService? save = null)
     public void MarkSeen(MenuItemData? item) => Include(Data.Seen, item?.Id);
 
     public void MarkTaught(MenuItemData? item) => Include(Data.Taught, item?.Id);
+
+    public void MarkTaught(MenuItemData first, MenuItemData then) => Include(Data.Taught, InTurn(first, then));
 
     public void MarkTried(CounterData? counter) => Include(Data.TriedCounters, counter?.Id);
 
@@ -167,6 +172,8 @@ public sealed class CafeProgress(ISaveService? save = null)
         Change(numbers[index], numbers[index] = number);
         return number;
     }
+
+    private static string InTurn(MenuItemData first, MenuItemData then) => $"{first.Id}>{then.Id}";
 
     private void Include(List<string> ids, string? id)
     {

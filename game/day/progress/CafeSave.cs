@@ -19,7 +19,7 @@ public sealed class CafeSave : ISaveRecord
     /// <summary>Parallel to <see cref="UpgradeIds"/>.</summary>
     public List<int> UpgradeLevels { get; set; } = [];
 
-    /// <summary>Menu items the bar guide need not teach again.</summary>
+    /// <summary>Menu items the bar guide need not teach again, and pairs of them whose order it need not show again, as "a>b".</summary>
     public List<string> Taught { get; set; } = [];
 
     public List<string> RegularIds { get; set; } = [];

@@ -11,7 +11,7 @@ public class GuideTests
 {
     /// <summary>An order is its item's id and its toppings'. A step is a guide text, with the id of what it names after a colon.</summary>
     [Theory]
-    [InlineData("coffee_bar", "latte caramel_sauce sleeve lid", "make:latte topping:caramel_sauce sleeve lid tap_serve")]
+    [InlineData("coffee_bar", "latte caramel_sauce sleeve lid", "make:latte topping:caramel_sauce sleeve_lid lid tap_serve")]
     [InlineData("coffee_bar", "waffle waffle_chocolate waffle_banana",
         "make_waffle topping:waffle_chocolate topping:waffle_banana tap_waffle")]
     [InlineData("bakery", "gingerbread box bakery_sprinkles icing_pink",
@@ -24,6 +24,26 @@ public class GuideTests
         var items = Array.ConvertAll(order.Split(' '), Item);
 
         AssertGuided(bar, bar.Welcome(items[0], [.. items.OfType<ToppingData>()]), steps);
+    }
+
+    [Fact]
+    public void The_guide_shows_once_that_the_sleeve_goes_on_before_the_lid_even_where_it_has_taught_both()
+    {
+        using var bar = new TestBar(CoffeeMenu.Counter);
+        var (hand, said) = (new Hand(), new List<string?>());
+        var guide = new BarGuide(bar.Day, hand);
+
+        for (var i = 0; i < 2; i++)
+        {
+            var order = bar.Welcome(CoffeeMenu.Americano, CoffeeMenu.Sleeve, CoffeeMenu.Lid);
+            bar.Make(CoffeeMenu.Americano);
+            guide.Update();
+            said.Add(hand.IsVisible ? hand.Message : null);
+            bar.Make(CoffeeMenu.Sleeve, CoffeeMenu.Lid);
+            bar.Serve(bar.Cups.Single(), order);
+        }
+
+        Assert.Equal([TestBar.Text("guide.sleeve_lid"), null], said);
     }
 
     [Fact]
@@ -220,7 +240,7 @@ public class GuideTests
             guide.Update();
             if (hand.Target == null)
                 continue;
-            said.Add(hand.Message);
+            said.Add(hand.IsVisible ? hand.Message : null);
             bar.Game.Tap(hand.Target);
         }
 

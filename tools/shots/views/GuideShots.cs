@@ -10,6 +10,7 @@ public static class GuideShots
     public static void Guide(Shot shot)
     {
         Snap(shot, CoffeeMenu.Counter, "guide.make", "guide.lid", "guide.sleeve");
+        SleeveFirst(shot);
         Snap(shot, BakeryMenu.Counter, "guide.topping", "guide.box");
         Snap(shot, IceCreamMenu.Counter, "guide.topping", "guide.tap_serve");
     }
@@ -38,6 +39,24 @@ public static class GuideShots
         shot.Host.RunUntil(() => hand.IsVisible && hand.Bubble!.Active);
         shot.Host.Run(0.3f);
         shot.Snap(name);
+    }
+
+    /// <summary>The first cup that needs a sleeve and a lid.</summary>
+    private static void SleeveFirst(Shot shot)
+    {
+        shot.Restart(shot.HostOptions);
+        var game = new GameDriver(shot.Host);
+        var hand = (TutorialHand)game.Get<ITutorialHand>();
+        game.SkipTo(day: 6, cafeLevel: 4);
+        game.Arrange(progress => CoffeeMenu.Counter.Items.ToList().ForEach(progress.Unlock));
+        game.OpenCafe();
+        game.Day.Queue.Close();
+        shot.Host.RunUntil(() => game.Day.Queue.Spawn(new Order([new(CoffeeMenu.Americano, [CoffeeMenu.Sleeve, CoffeeMenu.Lid])], 100)));
+        shot.Host.RunUntil(() => hand.IsVisible);
+        game.Tap(game.Station<DispenserButton>(button => button.Drink == CoffeeMenu.Americano));
+        shot.Host.RunUntil(() => hand.IsVisible && hand.BubbleLabel!.Text == Loc.Get("guide.sleeve_lid"));
+        shot.Host.Run(0.3f);
+        shot.Snap("coffee_bar-sleeve_lid");
     }
 
     private static void Snap(Shot shot, CounterData counter, params string[] keys)
