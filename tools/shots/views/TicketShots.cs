@@ -16,7 +16,7 @@ public static class TicketShots
         Line waffle = new(CoffeeMenu.Waffle, CoffeeMenu.WaffleChocolate, CoffeeMenu.WaffleStrawberry);
         var tickets = ShowAtBar(
             shot,
-            (Looks.Ordinary[2], new([new(CoffeeMenu.Espresso)], Patience)),
+            (Looks.Ordinary[2], new([new(CoffeeMenu.Espresso), new(CoffeeMenu.Americano)], Patience)),
             (Looks.Hurried[0], new([latte, croissant], Patience, CustomerKind.Hurry)),
             (Looks.Mabel, new([cocoa], Patience) { Regular = Regulars.All[0] }),
             (Looks.Critics[0], new([latte, cocoa, waffle], Patience, CustomerKind.Critic)),
