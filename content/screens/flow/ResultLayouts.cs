@@ -36,7 +36,7 @@ public static class ResultLayouts
             MultiplyButton = multiply, MultiplyLabel = multiply.Caption, ContinueButton = proceed, ContinueLabel = proceed.Caption,
         });
 
-        StarView Slot(float x, float y, float size, float tilt) => screen.Star(size, grand: true).At(x, y).Tilted(tilt);
+        StarView Slot(float x, float y, float size, float tilt) => screen.Star(size, grand: true).At(x, y).Tilted(tilt).InSight();
     }
 
     public static LevelFailedScreen Fail(RectNode layer)

@@ -18,6 +18,7 @@ public sealed class Toast : Widget
     private static readonly ClearPlace Search = new();
 
     private Vector2? home;
+    private float? longestLine;
     private Vector2 place;
     private float lookAgainAt;
 
@@ -39,6 +40,7 @@ public sealed class Toast : Widget
         var group = Node.GetOrAdd<CanvasGroup>();
         home ??= RectNode.AnchoredPosition;
         Label.Text = message;
+        WrapEvenly();
         Node.BringToFront();
         Node.Active = true;
         Tweens.Kill(this);
@@ -55,6 +57,55 @@ public sealed class Toast : Widget
     }
 
     protected override void OnAwake() => Node.GetOrAdd<CanvasGroup>().BlocksInput = false;
+
+    /// <summary>
+    /// Narrows a message whose last line would hold a word alone, as little as takes another word down to it, and never so far that
+    /// it takes more lines.
+    /// </summary>
+    private void WrapEvenly()
+    {
+        if (Label.Node.Get<ContentFitter>() is not { } fitter)
+            return;
+
+        var (text, widest) = (Label.Text, longestLine ??= fitter.MaxSize.X);
+        var (tall, cut) = (Label.PreferredSize(widest).Y, text.LastIndexOf(' '));
+        if (cut > 0 && EndsAlone(widest))
+        {
+            // The narrowest width that takes no more lines has them as even as they can be.
+            var (over, even) = (0f, widest);
+            while (even - over > 1)
+            {
+                var width = (over + even) / 2;
+                if (Label.PreferredSize(width).Y > tall)
+                    over = width;
+                else
+                    even = width;
+            }
+
+            // Between that and the widest, the last line takes a second word.
+            var alone = widest;
+            while (alone - even > 1)
+            {
+                var width = (even + alone) / 2;
+                if (EndsAlone(width))
+                    alone = width;
+                else
+                    even = width;
+            }
+
+            widest = MathF.Floor(even);
+        }
+
+        fitter.MaxSize = fitter.MaxSize with { X = widest };
+
+        bool EndsAlone(float width)
+        {
+            Label.Text = text[..cut];
+            var without = Label.PreferredSize(width).Y;
+            Label.Text = text;
+            return without < Label.PreferredSize(width).Y;
+        }
+    }
 
     // A popup may open under a toast that is showing already, with a close button where the toast is.
     protected override void LateUpdate()

@@ -62,7 +62,12 @@ public sealed class ToastTests
     {
         using var game = new ShippedGame(day: 3, cafeLevel: 2, options: new() { ScreenSize = new(width, height) });
         var seen = Seen(game, where);
-        var text = message == "save" ? Loc.Format("toast.save_failing", "/home/someone/.local/share/Tamsivo") : message;
+        var text = message switch
+        {
+            "save" => Loc.Format("toast.save_failing", "/home/someone/.local/share/Tamsivo"),
+            "no ad" => Loc.Get("toast.ad_unavailable"),
+            _ => message,
+        };
 
         game.UI.ShowToast(text);
         game.Host.Run(0.5f);
@@ -77,6 +82,16 @@ public sealed class ToastTests
         Assert.InRange(toast.Label.RectNode.Size.X, 0, 1000);
         if (message == "save")
             Assert.InRange(lines, 2, 5);
+
+        // Lines of a wrapped message are even: without its last word, the message still takes as many lines.
+        var wide = toast.Label.RectNode.Size.X;
+        var (tall, withoutLast) = (toast.Label.PreferredSize(wide).Y, Label(text[..text.LastIndexOf(' ')]).PreferredSize(wide).Y);
+        Assert.True(withoutLast >= tall, $"\"{text}\" ends with a word alone at {wide} wide.");
+
+        Label Label(string words) => new RectNode("Words").Add(new Label
+        {
+            Text = words, FontSize = toast.Label.FontSize, LineSpacing = toast.Label.LineSpacing, Bold = toast.Label.Bold,
+        });
     }
 
     public static TheoryData<string, string, int, int> Cases()
@@ -85,7 +100,7 @@ public sealed class ToastTests
         (string Where, string Message)[] toasts =
         [
             ("shop", "save"), ("shop", "Americano is on the menu!"), ("cups", "save"), ("cups", "This one comes with a cafe level."),
-            ("summary", "Takings doubled: +63!"), ("day", "save"), ("day", "Mira: Acquaintance! A gift of 20 coins"),
+            ("summary", "Takings doubled: +63!"), ("day", "save"), ("day", "Mira: Acquaintance! A gift of 20 coins"), ("win", "no ad"),
         ];
         foreach (var (where, message) in toasts)
         {
@@ -116,6 +131,12 @@ public sealed class ToastTests
                 game.Host.Run(1);
                 var summary = game.Hud.Summary;
                 return () => [summary.Title.RectNode, summary.ContinueButton.RectNode, summary.DoubleButton.RectNode];
+            case "win":
+                var win = game.UI.Get<LevelCompleteScreen>();
+                game.Tap(game.WorkShortDay().ContinueButton);
+                game.Host.RunUntil(() => win.MultiplyButton!.Node.ActiveInHierarchy);
+                game.Host.Run(3);
+                return () => [.. win.StarSlots.Select(star => star.RectNode), Ribbon(win.RectNode), win.MultiplyButton!.RectNode];
             default:
                 game.Driver.OpenCafe();
                 game.Driver.Work(Pace.Casual, until: () => game.Day.Combo >= 2);

@@ -61,6 +61,10 @@ public static class FlowShots
         shot.Snap("stars");
         shot.Host.Run(1.3f);
         shot.Snap();
+        game.Resolve<IUIService>().ShowToast(Loc.Get("toast.ad_unavailable"));
+        shot.Host.Run(0.6f);
+        shot.Snap("no-ad");
+        shot.Host.Run(2.5f);
         shot.Host.Click(screen.ContinueButton);
         shot.Host.Run(1.25f);
         shot.Snap("coins");
