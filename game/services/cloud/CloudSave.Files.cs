@@ -31,12 +31,11 @@ public sealed partial class CloudSave
     {
         var staged = path + PendingSuffix;
         RemoveLeftovers(path);
-        var cleared = Attempt("clear the way for the cloud copy", () => ClearTheWay(path));
         if (!App.Disk.Exists(staged))
             return Staged.None;
 
         var outcome = Staged.None;
-        var tried = cleared && Attempt("install the cloud copy", () =>
+        var tried = Attempt("clear the way for the cloud copy", () => ClearTheWay(path)) && Attempt("install the cloud copy", () =>
         {
             // A copy staged by an earlier build is the bare save, and is taken as chosen against the save that this start finds.
             var pending = Pending.Of(App.Disk.Read(staged));
