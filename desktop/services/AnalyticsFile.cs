@@ -36,7 +36,7 @@ public sealed class AnalyticsFile : IAnalyticsSdk
 
         // What the last frames said, the day's takings among it, reaches the file before the game ends, unless the disk holds
         // it too long.
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => Written.Wait(EndWait);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => SpinWait.SpinUntil(() => Written.IsCompleted, EndWait);
     }
 
     public bool SubmissionEnabled { private get; set; }
