@@ -40,6 +40,10 @@ public abstract class GoodsSection : Section
     protected void AddCherries(ToppingData topping, Vector3 at, Model standIn) =>
         AddPieces(topping, at, standIn, Utensils.Bowl(Palette.Cream, Garnishes.Cherry), Garnishes.Cherry);
 
+    /// <summary>Answers a tap on <paramref name="place"/> while it stands empty, until <paramref name="item"/> is on the menu.</summary>
+    protected static void LeaveEmpty(Node place, MenuItemData item, float width, float height, float depth) =>
+        Point("Empty", place, Vector3.Zero).Tappable(width, height, depth).ShownUntil(item).Add(new EmptyPlace { Place = place });
+
     /// <summary>A stack of boxes or lids, with one more on top.</summary>
     protected void AddStack(ToppingData topping, Vector3 at, Model standIn, Model stack, Model top, float height)
     {

@@ -57,6 +57,7 @@ public sealed class SmoothieBar() : GoodsSection(Counter, Palette.Wood.Lighter(0
         {
             var box = JuiceBarModels.Crate.Build(Root, BackRow(i, fruits.Length, 0.55f));
             var crate = JuiceBarModels.Pile(fruit).Build(box).Tappable(0.52f, 0.34f, 0.42f).ShownWith(fruit);
+            LeaveEmpty(box, fruit, 0.52f, 0.34f, 0.42f);
             var pick = JuiceBarModels.Fruit(fruit).Build(crate, new(0, JuiceBarModels.CrateTop + 0.1f, 0));
             pick.Scale = 1.3f;
             Fittings.Badge(fruit, 0.16f).Build(crate, new(0, 0.085f, -0.25f));

@@ -187,6 +187,21 @@ public class GoodsCounterTests
         bar.AssertSays(key);
     }
 
+    [Theory]
+    [InlineData("ice_cream", "scoop_strawberry")]
+    [InlineData("smoothies", "fruit_mango")]
+    public void A_tap_on_the_empty_place_of_a_tub_or_crate_says_that_it_is_not_on_the_menu_yet(string counter, string id)
+    {
+        using var bar = new TestBar(TestBar.Counter(counter), arrange: _ => { });
+        var place = bar.Day.Node.GetAllInChildren<Component>(includeInactive: true)
+            .Single(station => station is ScoopTub tub && tub.Flavor.Id == id || station is FruitCrate crate && crate.Fruit.Id == id).Node;
+        Assert.False(place.ActiveInHierarchy);
+
+        bar.Host.Click(Camera.Main!.WorldToScreen(place.Position + 0.15f * Vector3.Up).XY);
+
+        bar.AssertSays("bar.locked");
+    }
+
     /// <summary>Ten quick taps on a station with three goods to dress: the cookies are baked first, the cones still hop in.</summary>
     [Theory]
     [InlineData("bakery", "cookie", "icing_white")]

@@ -21,12 +21,23 @@ public static class CounterShots
     [Shot("smoothies")]
     public static void Smoothies(Shot shot) => Show(shot, SmoothieMenu.Counter);
 
-    /// <summary>A lid tapped before the sleeve, and a box before the icing: how a refusal reads as it comes up and as it goes.</summary>
+    /// <summary>
+    /// A lid tapped before the sleeve, and a box before the icing: how a refusal reads as it comes up and as it goes; and a tap on an
+    /// empty crate on the first smoothie day.
+    /// </summary>
     [Shot("refusal")]
     public static void Refusal(Shot shot)
     {
         Refuse(shot, CoffeeMenu.Counter, new(CoffeeMenu.Americano, [CoffeeMenu.Sleeve, CoffeeMenu.Lid]), CoffeeMenu.Lid);
         Refuse(shot, BakeryMenu.Counter, new(BakeryMenu.Gingerbread, [BakeryMenu.WhiteIcing, BakeryMenu.Box]), BakeryMenu.Box);
+
+        shot.Restart(shot.HostOptions);
+        var game = new GameDriver(shot.Host);
+        game.Choose(SmoothieMenu.Counter);
+        game.OpenCafe();
+        game.Tap(game.Station<EmptyPlace>());
+        shot.Host.Run(0.3f);
+        shot.Snap("empty");
     }
 
     private static void Refuse(Shot shot, CounterData counter, Order.Line line, ToppingData tapped)
