@@ -74,7 +74,7 @@ public static class SummaryLayout
 
     private static Label Figure(RectNode list, string icon, string key)
     {
-        var line = list.Box("Figure", Width, 66);
+        var line = list.Box("Figure", Width, 66).InSight();
         line.Icon(icon, 58).At(Anchor.Left, 48, 0);
         line.Text(key, TextStyle.Body.Sized(38).Left, 460).Dock(Anchor.Left, 116);
         return line.Text(TextStyle.Heading.Right, 220).Dock(Anchor.Right);
@@ -82,7 +82,7 @@ public static class SummaryLayout
 
     private static RectNode Meter(RectNode card, string icon, Color color, float y, float barWidth)
     {
-        var meter = card.Box("Meter", Width, 96).At(Anchor.Top, 0, y);
+        var meter = card.Box("Meter", Width, 96).At(Anchor.Top, 0, y).InSight();
         meter.Icon(icon, 96).Dock(Anchor.Left);
         meter.Gauge(color, barWidth, 42).Dock(Anchor.BottomLeft, 110);
         return meter;

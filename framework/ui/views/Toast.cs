@@ -29,7 +29,9 @@ public sealed class Toast : Widget
     /// <summary>Between the toast and what it moves aside for, and the screen's edge, in canvas units.</summary>
     public float Gap { get; init; } = 16;
 
-    /// <summary>How far down the screen the toast may step, as a share of the screen's height.</summary>
+    /// <summary>
+    /// How far down the screen the toast may step, as a share of the screen's height, unless only a place further down covers nothing.
+    /// </summary>
     public float Lowest { get; init; } = 0.6f;
 
     /// <summary>Replaces any message that is still showing.</summary>
@@ -138,8 +140,20 @@ public sealed class Toast : Widget
         var homeArea = origin with { Y = MathF.Min(origin.Y, App.ScreenSize.Y - gap - origin.Height) };
         FindObstacles();
         var (left, right) = (gap, App.ScreenSize.X - gap - homeArea.Width);
-        var best = Search.Best(Rows(homeArea, gap, lowest).SelectMany(row => Search.Along(row, gap, left, right)), area => area);
-        return start + ((best ?? homeArea).Min - origin.Min) / scale;
+        var best = Search.Best(Rows(homeArea, gap, lowest).SelectMany(row => Search.Along(row, gap, left, right)), area => area)
+            ?? homeArea;
+
+        // Where a card leaves nothing clear above, a place further down that covers nothing will do, such as where a button stood.
+        if (Search.Hidden(best) > 0)
+        {
+            foreach (var row in Rows(homeArea, gap, gap).SkipWhile(row => row.Min.Y >= lowest))
+            {
+                if (Search.Along(row, gap, left, right).Where(area => Search.Hidden(area) <= 0).Take(1).ToList() is [var clear])
+                    return start + (clear.Min - origin.Min) / scale;
+            }
+        }
+
+        return start + (best.Min - origin.Min) / scale;
     }
 
     /// <summary>From home down the screen, each row starting under the highest of what the middle of the row above meets.</summary>

@@ -61,7 +61,7 @@ public sealed class ToastTests
     public void A_toast_covers_no_title_button_or_pill_and_a_long_one_wraps(string where, string message, int width, int height)
     {
         using var game = new ShippedGame(day: 3, cafeLevel: 2, options: new() { ScreenSize = new(width, height) });
-        var seen = Seen(game, where);
+        var seen = Seen(game, where, brief: message != "save");
         var text = message switch
         {
             "save" => Loc.Format("toast.save_failing", "/home/someone/.local/share/Tamsivo"),
@@ -111,8 +111,11 @@ public sealed class ToastTests
         return cases;
     }
 
-    /// <summary>Opens the place, and tells what on it the player reads or presses.</summary>
-    private static Func<IEnumerable<RectNode>> Seen(ShippedGame game, string where)
+    /// <summary>
+    /// Opens the place, and tells what on it the player reads or presses. A short message keeps off the cups there too, where a long
+    /// one may find no place that does.
+    /// </summary>
+    private static Func<IEnumerable<RectNode>> Seen(ShippedGame game, string where, bool brief)
     {
         switch (where)
         {
@@ -123,14 +126,18 @@ public sealed class ToastTests
             case "cups":
                 var cups = game.UI.OpenPopup<ShopPopup>();
                 game.Host.Run(0.5f);
-                return () => [Ribbon(cups.Content!), cups.CloseButton!.RectNode];
+                return () =>
+                    [Ribbon(cups.Content!), cups.CloseButton!.RectNode, .. brief ? cups.Items.Select(cup => cup.Button.RectNode) : []];
             case "summary":
                 game.Driver.OpenCafe();
                 game.Driver.Work(Pace.Casual);
                 game.Host.RunUntil(() => game.Hud.Summary.ContinueButton.Node.ActiveInHierarchy);
                 game.Host.Run(1);
                 var summary = game.Hud.Summary;
-                return () => [summary.Title.RectNode, summary.ContinueButton.RectNode, summary.DoubleButton.RectNode];
+
+                // The takings are doubled by the button that goes with it.
+                game.Tap(summary.DoubleButton);
+                return () => [summary.Title.RectNode, summary.ContinueButton.RectNode, (RectNode)summary.Served.Node.Parent!];
             case "win":
                 var win = game.UI.Get<LevelCompleteScreen>();
                 game.Tap(game.WorkShortDay().ContinueButton);

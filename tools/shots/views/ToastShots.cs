@@ -74,6 +74,7 @@ public static class ToastShots
         game.Work(Pace.Casual);
         shot.Host.RunUntil(() => hud.Summary.ContinueButton.Node.ActiveInHierarchy);
         shot.Host.Run(1.5f);
+        game.Tap(hud.Summary.DoubleButton);
         Say(Loc.Format("summary.doubled", 63), "summary");
 
         void Say(string message, string name)
