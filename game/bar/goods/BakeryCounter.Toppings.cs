@@ -44,24 +44,8 @@ public sealed partial class BakeryCounter
     /// </summary>
     public int StillToDo(ToppingData topping, Func<MenuItemData, bool>? starts = null)
     {
-        var open = Lines.Where(line => line.Extras.Contains(topping)).ToList();
-        var goods = Board.All.Where(good => !good.IsDelivering).ToList();
-        foreach (var good in goods.Where(good => good.HasTopping(topping)))
-        {
-            if (open.Find(good.CanBecome) is { } line)
-                open.Remove(line);
-        }
-
-        var count = 0;
-        foreach (var good in goods.Where(good => good.WillTake(topping)))
-        {
-            if (open.Find(line => line.Needs(good.Data, good.Toppings, topping)) is not { } line)
-                continue;
-            open.Remove(line);
-            count++;
-        }
-
-        return count + (starts == null ? 0 : open.Count(line => starts(line.Item)));
+        var (_, toTake, left) = Share(topping);
+        return toTake + (starts == null ? 0 : left.Count(line => starts(line.Item)));
     }
 
     /// <summary>The index of the item that a scoop of that flavour should start, for the least patient customer; or −1.</summary>
@@ -138,21 +122,50 @@ public sealed partial class BakeryCounter
     };
 
     /// <summary>
-    /// Why there is nothing for the topping to go on, once every good that wants it has it: nobody ordered it; a good has to be
-    /// started for somebody who did; or each of theirs has it already.
+    /// Why there is nothing for the topping to go on, with <paramref name="promised"/> more of it already on its way: nobody ordered
+    /// it; every order for it has it; or a good has to be started, or to be ready, first.
     /// </summary>
-    public string Spare(ToppingData topping)
+    public string Spare(ToppingData topping, int promised = 0)
     {
         var ordered = Lines.Where(line => line.Extras.Contains(topping)).ToList();
         if (ordered.Count == 0)
             return "customer.nobody";
+        if (Share(topping).Carried + promised >= ordered.Count)
+            return "bar.all_have_it";
 
-        return ordered.Find(line => WantsNew(line.Item, topping))?.Item switch
+        return (ordered.Find(line => WantsNew(line.Item, topping)) ?? ordered[0]).Item switch
         {
-            null => "bar.all_have_it",
             var item when Node.GetAllInChildren<ScoopTub>(includeInactive: true).Exists(tub => tub.Starts(item)) => "bar.scoop_first",
             var item when Node.GetAllInChildren<FruitCrate>(includeInactive: true).Exists(crate => crate.Starts(item)) => "bar.blend_first",
             _ => "bar.bake_first",
         };
+    }
+
+    /// <summary>
+    /// The orders for the topping that goods already carry it for, and the goods still to take it, once each good counts towards one
+    /// order only; and the orders left without a good.
+    /// </summary>
+    private (int Carried, int ToTake, List<Order.Line> Left) Share(ToppingData topping)
+    {
+        var open = Lines.Where(line => line.Extras.Contains(topping)).ToList();
+        var goods = Board.All.Where(good => !good.IsDelivering).ToList();
+        var (carried, toTake) = (0, 0);
+        foreach (var good in goods.Where(good => good.HasTopping(topping)))
+        {
+            if (open.Find(good.CanBecome) is not { } line)
+                continue;
+            open.Remove(line);
+            carried++;
+        }
+
+        foreach (var good in goods.Where(good => good.WillTake(topping)))
+        {
+            if (open.Find(line => line.Needs(good.Data, good.Toppings, topping)) is not { } line)
+                continue;
+            open.Remove(line);
+            toTake++;
+        }
+
+        return (carried, toTake, open);
     }
 }

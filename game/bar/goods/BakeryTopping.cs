@@ -50,9 +50,9 @@ public sealed class BakeryTopping : BarStation
         // Piping outlasts the grace of a kept tap, and the tap is promised for when it ends. One for each good still to dress.
         if (!Waits())
             Use();
-        else if (Day.Making is { } counter
-            && !Day.Keep(this, () => !Waits(), () => Use(), CafeDay.KeepSeconds, holds: () => IsBusy, most: counter.StillToDo(Topping)))
-            Reject(counter.Spare(Topping));
+        else if (Day.Making is { } counter && counter.StillToDo(Topping) is var most
+            && !Day.Keep(this, () => !Waits(), () => Use(), CafeDay.KeepSeconds, holds: () => IsBusy, most))
+            Reject(counter.Spare(Topping, promised: most));
     }
 
     private bool Waits() => IsBusy || (Day.Making?.OnlyWaits(Topping) ?? false);

@@ -56,9 +56,9 @@ public sealed class ScoopTub : BarStation
         // One for each scoop still to go on a good, or to start one.
         if (!Waits())
             Use();
-        else if (Day.Making is { } counter
-            && !Day.Keep(this, () => !Waits(), () => Use(), CafeDay.KeepSeconds, most: counter.StillToDo(Flavor, Starts)))
-            Reject(counter.Spare(Flavor));
+        else if (Day.Making is { } counter && counter.StillToDo(Flavor, Starts) is var most
+            && !Day.Keep(this, () => !Waits(), () => Use(), CafeDay.KeepSeconds, most: most))
+            Reject(counter.Spare(Flavor, promised: most));
     }
 
     private bool Waits() => Day.Making?.OnlyWaits(Flavor) ?? false;

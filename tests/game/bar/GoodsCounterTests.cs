@@ -168,19 +168,27 @@ public class GoodsCounterTests
         bar.Host.RunUntil(() => order.IsComplete, 10);
     }
 
-    /// <summary>Each order is an item's id and its toppings'; the bar makes what is listed, and then refuses the tap.</summary>
+    /// <summary>
+    /// Each order is an item's id and its toppings'; the bar makes what is listed, resting after each, and then refuses the tap: a cookie
+    /// is still in the oven half a second after it is started.
+    /// </summary>
     [Theory]
-    [InlineData("ice_cream", "cone scoop_vanilla", "scoop_vanilla", "scoop_vanilla", "bar.all_have_it")]
-    [InlineData("ice_cream", "cone scoop_vanilla", "scoop_vanilla", "scoop_mint", "customer.nobody")]
-    [InlineData("bakery", "cookie icing_white", "cookie icing_white", "icing_white", "bar.all_have_it")]
-    [InlineData("bakery", "cookie icing_white|cookie icing_white", "cookie icing_white", "icing_white", "bar.bake_first")]
+    [InlineData("ice_cream", "cone scoop_vanilla", "scoop_vanilla", 5, "scoop_vanilla", "bar.all_have_it")]
+    [InlineData("ice_cream", "cone scoop_vanilla", "scoop_vanilla", 5, "scoop_mint", "customer.nobody")]
+    [InlineData("bakery", "cookie icing_white", "cookie icing_white", 5, "icing_white", "bar.all_have_it")]
+    [InlineData("bakery", "cookie icing_white|cookie icing_white", "cookie icing_white", 5, "icing_white", "bar.bake_first")]
+    [InlineData("bakery", "cookie icing_white", "cookie", 0.5f, "icing_white", "bar.bake_first")]
     public void A_tap_that_no_good_on_the_board_needs_says_whether_anybody_ordered_it(
-        string counter, string orders, string made, string tapped, string key)
+        string counter, string orders, string made, float rest, string tapped, string key)
     {
         using var bar = new TestBar(TestBar.Counter(counter));
         foreach (var order in orders.Split('|').Select(order => Array.ConvertAll(order.Split(' '), TestBar.Item)))
             bar.Welcome(order[0], [.. order[1..].Cast<ToppingData>()]);
-        bar.Make(Array.ConvertAll(made.Split(' '), TestBar.Item));
+        foreach (var item in made.Split(' '))
+        {
+            bar.Tap(TestBar.Item(item));
+            bar.Host.Run(rest);
+        }
 
         bar.Tap(TestBar.Item(tapped));
 
