@@ -56,6 +56,12 @@ public static class ToastShots
         game.Tap(hud.ShopButton);
         Say(Loc.Format("board.unlocked", "Americano"), "shop");
         Say(warning, "shop-warning");
+        game.Earn(100_000);
+        game.Tap(hud.Shop.Tabs[hud.Shop.RoomTab]);
+        shot.Host.Run(0.5f);
+        game.Tap(hud.Shop.Card.Node.GetAllInChildren<UpgradeRow>().First(row => row.BuyButton.Node.ActiveInHierarchy).BuyButton);
+        shot.Host.Run(0.6f);
+        shot.Snap("shop-bought");
         shot.Host.PressBack();
         game.UI.OpenPopup<ShopPopup>();
         shot.Host.Run(0.6f);
