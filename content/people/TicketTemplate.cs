@@ -8,6 +8,9 @@ public static class TicketTemplate
 
     private const float MaxHeight = 0.76f;
 
+    /// <summary>In a tall window the wall above the customers is bare up to the HUD.</summary>
+    private const float TallHeight = 2.6f;
+
     /// <summary>From the floor to the tip of the tail, which just touches the tallest hats.</summary>
     private const float Height = 2.05f;
 
@@ -29,7 +32,7 @@ public static class TicketTemplate
         var fit = new RectNode("Fit", root);
         var bubble = new RectNode("Bubble", fit).Place(Anchor.Center, default, new(MinWidth, CardHeight + TailHeight), Anchor.Bottom);
         bubble.InSight();
-        fit.Add(new TicketFit { Bubble = bubble, MaxSize = new(MaxWidth, MaxHeight) });
+        fit.Add(new TicketFit { Bubble = bubble, MaxSize = new(MaxWidth, MaxHeight), TallHeight = TallHeight });
 
         var (card, ink) = AddCard(bubble);
         var patience = AddPatienceBar(card);

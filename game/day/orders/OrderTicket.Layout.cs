@@ -83,6 +83,15 @@ public sealed partial class OrderTicket
     /// <summary>An order wider than this puts its chips in two rows, so that it need not be shrunk past reading.</summary>
     public float WrapWidth { get; init; } = float.PositiveInfinity;
 
+    /// <summary>Between one saucer and the next when they stand one above the other.</summary>
+    public float StackGap { get; init; } = 30;
+
+    /// <summary>
+    /// Whether the lines stand one above the other. A tall window has room above the bar but none across it, so a ticket there
+    /// grows upwards, and stays readable where a row of saucers would have to shrink to a customer's width.
+    /// </summary>
+    public bool Stacked { get; private set; }
+
     public static Color PlateFor(MenuItemData? item) => item is DrinkData drink ? drink.ButtonColor : Plate;
 
     private static bool IsLight(Color color) => 0.299f * color.R + 0.587f * color.G + 0.114f * color.B > 0.6f;
@@ -91,6 +100,13 @@ public sealed partial class OrderTicket
     {
         var chips = lines.Select(line => line.Extras.Where(extra => !extra.GoesOnEvery).ToList()).ToList();
         var counts = chips.Take(Plates.Count).Select(toppings => toppings.Count).ToList();
+        Stacked = App.ScreenSize.Y > App.ScreenSize.X && counts.Count > 1;
+        if (Stacked)
+        {
+            LayOutStacked(lines, chips, counts);
+            return;
+        }
+
         var wraps = counts.Sum(LineWidth) > WrapWidth && counts.Exists(count => count > WrappedRow);
         var perRow = wraps ? WrappedRow : int.MaxValue;
         var secondRow = wraps ? ChipSpacing : 0;
@@ -114,6 +130,27 @@ public sealed partial class OrderTicket
 
         bubbleHeight ??= Bubble.Size.Y;
         Bubble.Size = new(Math.Max(MinWidth, total + 2 * Padding), bubbleHeight.Value + secondRow);
+    }
+
+    /// <summary>Each line in a row of its own, the first at the top, as a list is read.</summary>
+    private void LayOutStacked(IReadOnlyList<Order.Line> lines, List<List<ToppingData>> chips, List<int> counts)
+    {
+        var pitch = Plates[0].RectNode.Size.Y + StackGap;
+        var rise = pitch * (counts.Count - 1);
+        for (var i = 0; i < Plates.Count; i++)
+        {
+            Plates[i].Node.Active = i < lines.Count;
+            Ticks.ElementAtOrDefault(i)?.Node.Active = false;
+            if (i < lines.Count)
+                ShowItem(i, lines[i].Item, new(0, PlateY + rise / 2 - pitch * i));
+        }
+
+        for (var i = 0; i < ToppingBadges.Count; i++)
+            ShowChip(i, chips.ElementAtOrDefault(i / ToppingsPerItem) ?? [], int.MaxValue);
+
+        bubbleHeight ??= Bubble.Size.Y;
+        var widest = counts.Max(count => LineWidth(Math.Min(count, ToppingsPerItem)));
+        Bubble.Size = new(Math.Max(MinWidth, widest + 2 * Padding), bubbleHeight.Value + rise);
     }
 
     private float LineWidth(int chips)

@@ -30,8 +30,18 @@ public sealed partial class OrderTicket : Component
     /// <summary>Anchored from its bar's left edge; its right anchor follows the patience left.</summary>
     public Image? PatienceFill { get; init; }
 
-    /// <summary>Where served items fly to, and where texts about the customer appear.</summary>
-    public Vector3 Center => (Card ?? Node).Position;
+    /// <summary>
+    /// Where served items fly to, and where texts about the customer appear: the card's middle as it stands at its usual size, so
+    /// that what is said under a ticket stays under it however much a tall window grows it.
+    /// </summary>
+    public Vector3 Center
+    {
+        get
+        {
+            var (foot, middle) = (Node.Position, (Card ?? Node).Position);
+            return foot + (middle - foot) / MathF.Max(Bubble.Parent?.Scale ?? 1, 1);
+        }
+    }
 
     public Vector3 BaseScale => baseScale ??= Node.LocalScale;
 

@@ -74,6 +74,45 @@ public sealed class HudTests
         }
     }
 
+    /// <summary>A tall window is as narrow as the bar, with bare wall above it, and the tickets grow into that wall.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(500, 900)]
+    public void A_full_bars_tickets_are_large_enough_to_read_and_keep_clear_of_each_other_and_the_hud(int width, int height)
+    {
+        const float Readable = 30;
+        using var game = new ShippedGame(day: 30, cafeLevel: 12, options: new() { ScreenSize = new(width, height) });
+        game.Driver.OpenCafe();
+        var queue = game.Day.Queue;
+        queue.Close();
+        Order.Line[][] orders =
+        [
+            [new(CoffeeMenu.Latte)],
+            [new(CoffeeMenu.Espresso), new(CoffeeMenu.Croissant)],
+            [new(CoffeeMenu.Americano), new(CoffeeMenu.Latte, CoffeeMenu.CaramelSauce), new(CoffeeMenu.Croissant)],
+            [new(CoffeeMenu.Latte, CoffeeMenu.CaramelSauce, CoffeeMenu.Cream), new(CoffeeMenu.Espresso)],
+            [new(CoffeeMenu.Cappuccino)],
+        ];
+        foreach (var lines in orders)
+            game.Host.RunUntil(() => queue.Spawn(new Order(lines, 100)));
+        game.Host.RunUntil(() => queue.Customers.Count == orders.Length && queue.Customers.All(customer => customer.IsWaiting), 30);
+        game.Host.Run(1);
+
+        var tickets = queue.Customers.Select(customer => customer.Ticket).ToList();
+        var saucers = tickets.SelectMany(ticket => ticket.Plates.Where(plate => plate.Node.ActiveInHierarchy)).ToList();
+        var (hud, screen) = (game.Hud, game.UI.Get<GameplayScreen>());
+        RectNode[] pills = [hud.ClockPill.RectNode, hud.MoneyPill, screen.ProgressBar!.RectNode];
+        Assert.All(saucers, saucer =>
+            Assert.True(saucer.RectNode.ScreenRect.Height >= Readable, $"A saucer {saucer.RectNode.ScreenRect.Height} px high."));
+        foreach (var ticket in tickets)
+        {
+            var area = ticket.Bubble.ScreenRect;
+            Assert.DoesNotContain(tickets, other => other != ticket && other.Bubble.ScreenRect.Overlaps(area));
+            Assert.DoesNotContain(pills, pill => pill.ScreenRect.Overlaps(area));
+        }
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(500, 900)]
