@@ -21,6 +21,7 @@ public sealed class Toast : Widget
     private float? longestLine;
     private Vector2 place;
     private float lookAgainAt;
+    private float? showFor;
 
     public required Label Label { get; init; }
 
@@ -47,6 +48,16 @@ public sealed class Toast : Widget
         Node.Active = true;
         Tweens.Kill(this);
         (group.Alpha, group.BlocksInput) = (0, false);
+        showFor = seconds;
+    }
+
+    /// <summary>
+    /// Finds the place once the frame that asked for the toast has done the rest of its work, so that what the same press changed,
+    /// such as a list redrawn under a purchase, is where the toast will be seen.
+    /// </summary>
+    private void Enter(float seconds)
+    {
+        var group = Node.GetOrAdd<CanvasGroup>();
         place = FindPlace();
         lookAgainAt = Time.Unscaled + Entrance;
         RectNode.AnchoredPosition = place - new Vector2(0, Rise);
@@ -112,6 +123,13 @@ public sealed class Toast : Widget
     // A popup may open under a toast that is showing already, with a close button where the toast is.
     protected override void LateUpdate()
     {
+        if (showFor is { } seconds)
+        {
+            showFor = null;
+            Enter(seconds);
+            return;
+        }
+
         if (Time.Unscaled < lookAgainAt)
             return;
 

@@ -21,5 +21,5 @@ public sealed class KeptInSight : Component
     /// <remarks>A part on a canvas in the scene gives its area on the screen as the camera shows it.</remarks>
     public static IEnumerable<RectNode> In(IEnumerable<Painting> paintings) =>
         paintings.OfType<Canvas>().SelectMany(canvas => canvas.Node.GetAllInChildren<KeptInSight>())
-            .Select(kept => (RectNode)kept.Node).ToList();
+            .Where(kept => kept.Enabled).Select(kept => (RectNode)kept.Node).ToList();
 }

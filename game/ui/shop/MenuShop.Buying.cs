@@ -5,10 +5,13 @@ public sealed partial class MenuShop
 {
     private const float DoubleClickSeconds = 0.35f;
 
+    /// <summary>As long as the toast that tells of a purchase shows, with its way in and out.</summary>
+    private const float ToldSeconds = 2.6f;
+
     private float lastDeal = float.NegativeInfinity;
 
     /// <summary>Asks the day for something, and redraws when it agrees.</summary>
-    private bool Deal(Func<bool> ask)
+    private bool Deal(object offer, Func<bool> ask)
     {
         // Redrawing moves another row under the pointer, which the second half of a double click would buy unseen.
         if (Time.Unscaled - lastDeal < DoubleClickSeconds)
@@ -22,7 +25,21 @@ public sealed partial class MenuShop
 
         lastDeal = Time.Unscaled;
         Redraw();
+        KeepInSight(offer);
         return true;
+    }
+
+    /// <summary>
+    /// The toast that tells of a purchase keeps off the row of what was bought, wherever the list carries it, so that the player
+    /// sees both what they bought, with what it now does, and that they have it.
+    /// </summary>
+    private void KeepInSight(object offer)
+    {
+        if (List.GetAllInChildren<OfferRow>().Find(row => row.Offer == offer) is not { } row)
+            return;
+        var kept = row.Node.GetOrAdd<KeptInSight>();
+        kept.Enabled = true;
+        Tweens.After(kept, ToldSeconds, () => kept.Enabled = false).Unscaled();
     }
 
     // A road moves on to its next step by itself. Any other list stays where the player scrolled it, so that what was just bought
@@ -37,7 +54,7 @@ public sealed partial class MenuShop
 
     private void BuyCounter(CafeDay day, CounterData counter)
     {
-        if (!Deal(() => day.TryBuyCounter(counter)))
+        if (!Deal(counter, () => day.TryBuyCounter(counter)))
             return;
         BuildPages();
         ShowTab(TabOf(counter));

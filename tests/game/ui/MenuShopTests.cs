@@ -142,6 +142,35 @@ public sealed class MenuShopTests
         };
     }
 
+    /// <summary>The toast that tells of a purchase leaves the bought row in sight, on the road that moves on and on a page that stays.</summary>
+    [Theory]
+    [InlineData(false, 1280, 720)]
+    [InlineData(true, 1280, 720)]
+    [InlineData(true, 1024, 768)]
+    [InlineData(false, 500, 900)]
+    public void The_toast_of_a_purchase_leaves_the_row_bought_in_sight_while_it_shows(bool decor, int width, int height)
+    {
+        using var game = new ShippedGame(day: 3, cafeLevel: 2, options: new() { ScreenSize = new(width, height) });
+        game.Driver.Earn(100_000);
+        game.Tap(game.Hud.ShopButton);
+        var shop = game.Hud.Shop;
+        if (decor)
+            game.Tap(shop.Tabs[shop.RoomTab]);
+        var row = shop.Node.GetAllInChildren<OfferRow>().First(row => row.BuyButton.Node.ActiveInHierarchy && row.BuyButton.Interactable);
+        var offer = row.Offer!;
+
+        game.Driver.Tap(row.BuyButton);
+
+        var toast = game.Get<UIRoot>().Node.GetInChildren<Toast>()!;
+        for (var elapsed = 0f; elapsed < 2; elapsed += 0.1f)
+        {
+            game.Host.Run(0.1f);
+            var bought = Row<OfferRow>(shop, offer).Title.RectNode.ScreenRect;
+            if (toast.Node.ActiveInHierarchy && toast.Node.Get<CanvasGroup>()!.Alpha > 0.5f)
+                Assert.False(toast.RectNode.ScreenRect.Overlaps(bought), $"{toast.Label.Text} covers the name bought at {elapsed:0.0} s.");
+        }
+    }
+
     [Fact]
     public void A_purchase_leaves_the_list_where_it_was_so_a_second_click_there_buys_nothing_else()
     {
