@@ -60,7 +60,8 @@ public class RoomTests
 
         var sunward = Quaternion.Euler(morning.SunRotation).Rotate(Vector3.UnitZ);
         var ambient = new Ambient(morning.Sky, morning.Equator, morning.Ground);
-        Assert.Equal((morning.Sun, morning.SunIntensity, ambient, morning.Background), (start.Color, start.Intensity, start.Ambient, start.Background));
+        var expected = (morning.Sun, morning.SunIntensity, ambient, morning.Background);
+        Assert.Equal(expected, (start.Color, start.Intensity, start.Ambient, start.Background));
         Assert.Equal(morning.Veil, start.Veil);
         Assert.Equal(1, Vector3.Dot(sunward, start.Forward), 3);
         Assert.InRange(Vector4.Distance(Channels(start.Background), Channels(camera.Background)), 0, 0.01f);
@@ -145,7 +146,8 @@ public class RoomTests
         for (var i = 0; i < mesh.Triangles.Count; i += 3)
         {
             var p = Vector3.Transform(mesh.Positions[mesh.Triangles[i]], world);
-            var (q, r) = (Vector3.Transform(mesh.Positions[mesh.Triangles[i + 1]], world), Vector3.Transform(mesh.Positions[mesh.Triangles[i + 2]], world));
+            var q = Vector3.Transform(mesh.Positions[mesh.Triangles[i + 1]], world);
+            var r = Vector3.Transform(mesh.Positions[mesh.Triangles[i + 2]], world);
             var (edge, other) = (q - p, r - p);
             var normal = Vector3.Cross(ray.Direction, other);
             var determinant = Vector3.Dot(edge, normal);

@@ -18,7 +18,8 @@ public sealed class DesktopServicesTests : IDisposable
     [Theory]
     [InlineData("""{ "cloudFolder": "sync", "analytics": true, }""", true, true, "")]
     [InlineData("""{ "cloudFolder": " ", "analytics": null }""", false, false, "")]
-    [InlineData("""{ "cloudFolder": "sync", "analytics": "yes" }""", true, false, "\"analytics\" is ignored: \"yes\" is not a true or false")]
+    [InlineData(
+        """{ "cloudFolder": "sync", "analytics": "yes" }""", true, false, "\"analytics\" is ignored: \"yes\" is not a true or false")]
     [InlineData("""{ "cloudFolder": 3, "Analytics": true }""", false, true, "\"cloudFolder\" is ignored: 3 is not a text")]
     [InlineData("""[ "sync" ]""", false, false, "services.json is ignored")]
     [InlineData("""cloud""", false, false, "services.json is ignored")]
@@ -63,7 +64,8 @@ public sealed class DesktopServicesTests : IDisposable
     [InlineData(null, "XDG_PICTURES_DIR=`touch pwned`", "~/Pictures")]
     [InlineData(null, "XDG_PICTURES_DIR=\"$HOME/\"", "~/Pictures")]
     [InlineData(null, null, "~/Pictures")]
-    public void The_pictures_folder_is_a_plain_path_from_the_environment_or_the_desktops_list(string? variable, string? list, string expected)
+    public void The_pictures_folder_is_a_plain_path_from_the_environment_or_the_desktops_list(
+        string? variable, string? list, string expected)
     {
         var home = Directory.CreateDirectory(Path.Combine(host.Info.DataFolder, "home")).FullName;
         if (list != null)

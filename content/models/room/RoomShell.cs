@@ -2,7 +2,9 @@ using static Cafe.Content.RoomPlan;
 
 namespace Cafe.Content;
 
-/// <summary>The floor, the back wall with its windows, and the rug; and round them the ceiling, the sides and the barista's floor.</summary>
+/// <summary>
+/// The floor, the back wall with its windows, and the rug; and round them the ceiling, the sides and the barista's floor.
+/// </summary>
 public static class RoomShell
 {
     private const float FloorStartZ = 2.2f;

@@ -121,8 +121,8 @@ public sealed partial class DaySummary : HudCard
             : $"  <size=70%><color=#{stats.SpecialColor.ToHex()}>· {stats.Special}</color></size>";
         Title.Text = Loc.Format("summary.title", day) + special;
         (Served.Text, Lost.Text, Perfects.Text) = ($"{stats.Served}", $"{stats.Lost}", $"{stats.Perfects}");
-        (BestCombo.Text, Tips.Text, Earned.Text) =
-            ($"x{Math.Max(1, stats.BestCombo)}", "+" + NumberFormat.Currency(stats.Tips), $"{NumberFormat.Currency(stats.Earned)} / {NumberFormat.Currency(stats.Target)}");
+        (BestCombo.Text, Tips.Text) = ($"x{Math.Max(1, stats.BestCombo)}", "+" + NumberFormat.Currency(stats.Tips));
+        Earned.Text = $"{NumberFormat.Currency(stats.Earned)} / {NumberFormat.Currency(stats.Target)}";
     }
 
     private void FillTarget()

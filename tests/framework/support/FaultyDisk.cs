@@ -91,7 +91,8 @@ public sealed class FaultyDisk : Disk
     {
         Assert.True(IsStopped);
         var logged = Record.Exception(game.Dispose)?.Message.Split('\n').Skip(1) ?? [];
-        Assert.All(logged.Where(line => !line.StartsWith(' ') && !line.StartsWith("---")), error => Assert.Contains("The game was killed", error));
+        var errors = logged.Where(line => !line.StartsWith(' ') && !line.StartsWith("---"));
+        Assert.All(errors, error => Assert.Contains("The game was killed", error));
         Revive();
     }
 

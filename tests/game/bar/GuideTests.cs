@@ -110,7 +110,8 @@ public class GuideTests
         var tray = game.Day.Tray.Places.Take(game.Day.Tray.Capacity).Select(place => place.Position);
         var things = shelves.Concat(tray).SelectMany(point => new[] { point, point + Vector3.UnitY * 0.2f }).ToList();
         Assert.Equal(2, game.Day.Node.GetAllInChildren<PastryShelf>().Count);
-        Assert.All(things, thing => Assert.False(bubble.Contains(Camera.Main!.WorldToScreen(thing).XY), $"The bubble {bubble} covers {thing}."));
+        Assert.All(things, thing =>
+            Assert.False(bubble.Contains(Camera.Main!.WorldToScreen(thing).XY), $"The bubble {bubble} covers {thing}."));
     }
 
     /// <summary>An order's first step stands beside the next: a cone's other flavour, a smoothie's other fruit, a latte's sauce.</summary>
@@ -156,7 +157,9 @@ public class GuideTests
         return cases;
     }
 
-    /// <summary>Whatever the hint, with all of a counter to learn: a good on its board, a face at the bar, a stack of lids or sleeves.</summary>
+    /// <summary>
+    /// Whatever the hint, with all of a counter to learn: a good on its board, a face at the bar, a stack of lids or sleeves.
+    /// </summary>
     [Theory]
     [MemberData(nameof(CountersAndWindows))]
     public void The_bubble_hides_no_good_on_the_board_no_face_and_no_stack(string id, int width, int height)
@@ -213,7 +216,8 @@ public class GuideTests
             yield return (good.Data.Id + "'s tip", camera.WorldToScreen(shown.Center with { Y = shown.Max.Y }).XY);
         }
 
-        foreach (var face in game.Day.Queue.Customers.Where(customer => customer.IsWaiting).Select(customer => customer.Node.GetInChildren<PersonFace>()!))
+        var waiting = game.Day.Queue.Customers.Where(customer => customer.IsWaiting);
+        foreach (var face in waiting.Select(customer => customer.Node.GetInChildren<PersonFace>()!))
             yield return ("a face", camera.WorldToScreen(face.Features.Bounds.Center).XY);
         foreach (var stack in game.Day.Node.GetAllInChildren<ToppingStack>())
             yield return (stack.Topping.Id, camera.WorldToScreen(stack.Node.Position + Vector3.UnitY * 0.1f).XY);
@@ -258,7 +262,8 @@ public class GuideTests
 
         public bool IsVisible => Target != null;
 
-        public void Tap(Node? worldTarget, string? message, bool spotlight, Func<IEnumerable<Node>>? keepClear) => (Target, Message) = (worldTarget, message);
+        public void Tap(Node? worldTarget, string? message, bool spotlight, Func<IEnumerable<Node>>? keepClear) =>
+            (Target, Message) = (worldTarget, message);
 
         public void Hide() => Target = null;
 

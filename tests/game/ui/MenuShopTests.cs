@@ -142,7 +142,9 @@ public sealed class MenuShopTests
         };
     }
 
-    /// <summary>The toast that tells of a purchase leaves the bought row in sight, on the road that moves on and on a page that stays.</summary>
+    /// <summary>
+    /// The toast that tells of a purchase leaves the bought row in sight, on the road that moves on and on a page that stays.
+    /// </summary>
     [Theory]
     [InlineData(false, 1280, 720)]
     [InlineData(true, 1280, 720)]

@@ -74,7 +74,8 @@ public sealed class ToastTests
 
         var toast = Toast(game);
         var (area, lines) = (toast.RectNode.ScreenRect, toast.Label.PreferredHeight / toast.Label.FontSize);
-        Assert.All(seen(), thing => Assert.False(thing.ScreenRect.Overlaps(area), $"The toast at {area} covers {thing.Name} at {thing.ScreenRect}."));
+        Assert.All(seen(), thing =>
+            Assert.False(thing.ScreenRect.Overlaps(area), $"The toast at {area} covers {thing.Name} at {thing.ScreenRect}."));
         Assert.InRange(area.Min.X, 0, width - area.Width);
         Assert.InRange(area.Min.Y, 0, height - area.Height);
 
@@ -122,7 +123,12 @@ public sealed class ToastTests
             case "shop":
                 var shop = game.Hud.Shop;
                 game.Tap(game.Hud.ShopButton);
-                return () => [Ribbon(shop.Card), shop.CloseButton.RectNode, shop.PageTitle.RectNode, shop.CoinsText.RectNode.Parent!.Parent as RectNode ?? shop.CoinsText.RectNode, shop.PreviousButton.RectNode, shop.NextButton.RectNode, .. shop.Tabs.Select(tab => tab.RectNode)];
+                var purse = shop.CoinsText.RectNode.Parent!.Parent as RectNode ?? shop.CoinsText.RectNode;
+                return () =>
+                [
+                    Ribbon(shop.Card), shop.CloseButton.RectNode, shop.PageTitle.RectNode, purse, shop.PreviousButton.RectNode,
+                    shop.NextButton.RectNode, .. shop.Tabs.Select(tab => tab.RectNode),
+                ];
             case "cups":
                 var cups = game.UI.OpenPopup<ShopPopup>();
                 game.Host.Run(0.5f);

@@ -3,7 +3,9 @@ using Zorvel.UI;
 
 namespace Cafe.Tools;
 
-/// <summary>The guide's bubble with all of a counter to learn, at hints that have the player's work, faces and stacks around them.</summary>
+/// <summary>
+/// The guide's bubble with all of a counter to learn, at hints that have the player's work, faces and stacks around them.
+/// </summary>
 public static class GuideShots
 {
     [Shot("guide")]

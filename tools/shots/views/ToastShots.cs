@@ -18,7 +18,10 @@ public static class ToastShots
         var ticket = game.Day.Queue.Customers.First(customer => customer.IsWaiting).Ticket.Center;
         var words = game.Get<IFloatingText>();
         (string Text, float Below)[] said =
-            [("Friendship +1", -0.25f), ("+13  (tip +7)", 0.4f), ("Perfect!", 0.8f), ("+25", 1.2f), ("Otto: 2 cookies tomorrow?", 1.25f), ("Thanks!", 0.45f)];
+        [
+            ("Friendship +1", -0.25f), ("+13  (tip +7)", 0.4f), ("Perfect!", 0.8f), ("+25", 1.2f), ("Otto: 2 cookies tomorrow?", 1.25f),
+            ("Thanks!", 0.45f),
+        ];
         foreach (var (text, below) in said)
             words.Show(text, ticket - below * Vector3.UnitY, Color.White);
         shot.Host.Run(0.3f);
