@@ -172,16 +172,7 @@ public sealed class Barista(CafeDay day)
     private Component? Source(ToppingData? topping) => All<BarStation>().Find(station => topping != null && topping == Offers(station)
         && station is not (ToppingStation { IsBusy: true } or WaffleTopping { IsBusy: true } or BakeryTopping { IsBusy: true }));
 
-    private static ToppingData? Offers(Component station) => station switch
-    {
-        ToppingStation bottle => bottle.Topping,
-        ToppingStack stack => stack.Topping,
-        WaffleTopping bowl => bowl.Topping,
-        BakeryTopping tool => tool.Topping,
-        ScoopTub tub => tub.Flavor,
-        FruitCrate crate => crate.Fruit,
-        _ => null,
-    };
+    private static ToppingData? Offers(Component station) => BarGuide.Supplies(station) as ToppingData;
 
     /// <summary>
     /// A tap on the station has shown. For a topping, it is on or in one thing more than at the tap: only that station's tap brings

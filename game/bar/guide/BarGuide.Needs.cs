@@ -41,7 +41,7 @@ public sealed partial class BarGuide
             .Select(station => station.Node);
 
     /// <summary>What a tap on the station makes or puts on.</summary>
-    private static MenuItemData? Supplies(Component station) => station switch
+    public static MenuItemData? Supplies(Component station) => station switch
     {
         DispenserButton button => button.Drink,
         OvenButton button => button.Baked,
