@@ -65,11 +65,15 @@ public sealed class FeaturePresenter(GameFlow flow, IUIService ui, IDailyRewardS
         }
         else if (notifications.ShouldAskPermission)
         {
-            // Asked once, whatever the answer.
+            // Asked once, whatever the answer. The switch stays off until a yes that the system grants, so that a question put
+            // away without an answer, or a game closed while it is asked, leaves it saying what is so: nothing is scheduled.
             notifications.SkipPermission();
+            notifications.Enabled = false;
             ui.OpenPopup<ConfirmPopup>(popup => popup.Setup(
-                Loc.Get("notif.ask_title"), Loc.Get("notif.ask_text"), () => notifications.RequestPermission().Forget(),
-                () => notifications.Enabled = false, Loc.Get("notif.allow"), Loc.Get("notif.later")));
+                Loc.Get("notif.ask_title"), Loc.Get("notif.ask_text"), () => Allow().Forget(), null, Loc.Get("notif.allow"),
+                Loc.Get("notif.later")));
         }
     }
+
+    private async Task Allow() => notifications.Enabled = await notifications.RequestPermission();
 }

@@ -28,30 +28,48 @@ public sealed class FeaturePopupTests
         Assert.Null(PopupOnReturning(game));
     }
 
-    [Fact]
-    public void The_question_about_reminders_is_asked_once_whatever_the_answer()
+    /// <summary>
+    /// A case is how the question is answered: a yes that the system's own prompt then allows or refuses, a no, or the question
+    /// put away by the back key or a click beside it.
+    /// </summary>
+    [Theory]
+    [InlineData("yes", "ALLOW", true)]
+    [InlineData("yes", "DON'T ALLOW", false)]
+    [InlineData("no", null, false)]
+    [InlineData("back key", null, false)]
+    [InlineData("beside", null, false)]
+    public void The_question_about_reminders_is_asked_once_and_the_switch_and_the_save_say_what_came_of_it(
+        string answer, string? prompt, bool on)
     {
         using var game = new ShippedGame(Grown, options: new() { Describe = info => info with { IsEditor = true } });
         game.Get<IDailyRewardService>().Claim();
+        var question = Assert.IsType<ConfirmPopup>(PopupOnReturning(game));
+        Assert.Equal(Loc.Get("notif.ask_title"), question.TitleLabel!.Text);
 
-        Assert.Equal(Loc.Get("notif.ask_title"), Assert.IsType<ConfirmPopup>(PopupOnReturning(game)).TitleLabel!.Text);
-        game.Escape();
-        Assert.Null(PopupOnReturning(game));
-    }
+        switch (answer)
+        {
+            case "yes": game.Tap(question.YesButton); break;
+            case "no": game.Tap(question.NoButton); break;
+            case "back key": game.Escape(); break;
+            default: game.Host.Click(question.Background!.RectNode.ScreenRect.Min + new Vector2(20)); break;
+        }
 
-    [Fact]
-    public void No_thanks_to_the_reminders_turns_them_off_on_the_switch_and_in_the_save()
-    {
-        using var game = new ShippedGame(Grown, options: new() { Describe = info => info with { IsEditor = true } });
-        game.Get<IDailyRewardService>().Claim();
-        game.Tap(Assert.IsType<ConfirmPopup>(PopupOnReturning(game)).NoButton);
+        if (prompt != null)
+        {
+            game.Host.Click(Scenes.FindAll<Label>().Single(label => label.Text == prompt).RectNode.ScreenRect.Center);
+            game.Host.Run(0.5f);
+        }
+
+        Assert.Null(game.UI.TopPopup);
         game.Tap(game.UI.Get<MenuScreen>().SettingsButton!);
 
         // The save is written within half a second of a change.
         game.Host.Run(1);
         var saved = JsonNode.Parse(File.ReadAllText(JsonSaveService.SaveFilePath))!["sections"]!["settings"]!["notifications"]!;
         var shown = game.UI.Get<SettingsPopup>().NotificationsToggle;
-        Assert.Equal((true, false, false), (shown.IsRunning, shown.IsOn, saved.GetValue<bool>()));
+        Assert.Equal((true, on, on), (shown.IsRunning, shown.IsOn, saved.GetValue<bool>()));
+        game.Escape();
+        Assert.Null(PopupOnReturning(game));
     }
 
     [Theory]
