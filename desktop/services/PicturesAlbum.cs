@@ -11,6 +11,20 @@ public sealed class PicturesAlbum(string folder, string? home = null) : IPhotoAl
     private bool IsUnderHome =>
         home is { Length: > 1 } && !OperatingSystem.IsWindows() && (folder + "/").StartsWith(home + "/", StringComparison.Ordinal);
 
+    public string? InTheWay
+    {
+        get
+        {
+            for (var path = folder; !string.IsNullOrEmpty(path); path = Path.GetDirectoryName(path))
+            {
+                if (File.Exists(path))
+                    return path;
+            }
+
+            return null;
+        }
+    }
+
     public string Keep(ReadOnlySpan<byte> jpeg)
     {
         Directory.CreateDirectory(folder);

@@ -40,6 +40,11 @@ public sealed class PhotoCard : HudCard
     /// <summary>Names the album's folder, or else the file.</summary>
     private string Saved => Loc.Format("photo.saved", album?.Shown ?? Path);
 
+    /// <summary>Names the album's folder, and why nothing could be kept there, as the save's own warning does.</summary>
+    private string NotSaved => album?.InTheWay is { } file
+        ? Loc.Format("photo.blocked", album.Shown, System.IO.Path.GetFileName(file))
+        : Loc.Format("photo.not_saved", album?.Shown);
+
     public void Construct(IJavaRuntime runtime, IPhotoAlbum? photoAlbum = null) =>
         (java, album) = (runtime, runtime.IsPresent ? null : photoAlbum);
 
@@ -57,7 +62,7 @@ public sealed class PhotoCard : HudCard
         Card.LocalEuler = new(0, 0, -6);
         Card.TurnTo(new Vector3(0, 0, -2), 0.35f, Ease.OutBack).Unscaled();
         if (album != null)
-            owner.ShowToast(Path != null ? Saved : Loc.Get("photo.not_saved"));
+            owner.ShowToast(Path != null ? Saved : NotSaved, Path != null ? null : SaveWarning.ShowTime);
         return true;
     }
 
@@ -118,6 +123,12 @@ public sealed class PhotoCard : HudCard
             return;
 
         Play(sounds => sounds.Drop);
+        if (album != null && Path == null)
+        {
+            Day.ShowToast(NotSaved, SaveWarning.ShowTime);
+            return;
+        }
+
         if (!File.Exists(Path))
         {
             Day.ShowToast(Loc.Get("photo.failed"));

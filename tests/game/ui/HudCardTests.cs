@@ -193,16 +193,38 @@ public sealed class HudCardTests
         Assert.Equal(Loc.Get("photo.failed"), game.Toast);
     }
 
-    [Fact]
-    public void A_pictures_folder_that_cannot_be_made_is_logged_and_the_photo_still_shows()
+    /// <summary>A case is what keeps the photo out: a file where the pictures folder should be, or one above it, or a folder that the
+    /// system lets nobody write in.</summary>
+    [Theory]
+    [InlineData("file")]
+    [InlineData("file above")]
+    [InlineData("unwritable")]
+    public void A_photo_that_cannot_be_kept_still_shows_and_the_card_and_share_say_where_and_why(string cause)
     {
-        using var game = new ShippedGame();
-        File.WriteAllText(App.Info.PicturesFolder!, "a file where the folder should be");
+        using var game = new ShippedGame(options: new()
+        {
+            Describe = info => cause switch
+            {
+                "file above" => info with { PicturesFolder = Path.Combine(info.PicturesFolder!, "Tamsivo") },
+                "unwritable" => info with { PicturesFolder = "/proc/tamsivo-pictures" },
+                _ => info,
+            },
+        });
+        var album = App.Info.PicturesFolder!;
+        var inTheWay = cause == "file above" ? Path.GetDirectoryName(album)! : album;
+        if (cause != "unwritable")
+            File.WriteAllText(inTheWay, "a file where the folder should be");
+        var said = cause == "unwritable"
+            ? Loc.Format("photo.not_saved", album)
+            : Loc.Format("photo.blocked", album, Path.GetFileName(inTheWay));
 
         game.Tap(game.Hud.PhotoButton);
+        var taken = (game.Hud.Photo.IsOpen, game.Hud.Photo.Path, game.Toast);
+        game.Host.Run(SaveWarning.ShowTime);
+        game.Tap(game.Hud.Photo.ShareButton);
 
-        Assert.Equal((true, null, Loc.Get("photo.not_saved")), (game.Hud.Photo.IsOpen, game.Hud.Photo.Path, game.Toast));
-        game.Host.AssertErrors("pictures' already exists.");
+        Assert.Equal((true, null, said, said), (taken.IsOpen, taken.Path, taken.Toast, game.Toast));
+        game.Host.AssertErrors($"{album}'");
     }
 
     [Fact]

@@ -53,6 +53,14 @@ public static class HudShots
         shot.Snap("photo");
         game.Tap(hud.Photo.ShareButton);
         SnapCard("photo-saved");
+
+        // A file where the pictures folder was: the toast says where the photo could not go, and why.
+        Directory.Delete(App.Info.PicturesFolder!, recursive: true);
+        File.WriteAllText(App.Info.PicturesFolder!, "");
+        game.Tap(hud.PhotoButton);
+        shot.Host.TakeErrors();
+        SnapCard("photo-not-saved");
+
         hud.WhatsNew.Open();
         SnapCard("whats-new");
         hud.CloudCard.Show(new(Day: 40, Reputation: 1400, Coins: 0));
