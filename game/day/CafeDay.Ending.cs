@@ -58,12 +58,15 @@ public sealed partial class CafeDay
     private void UseUpGifts()
     {
         if (IsCafeDay)
-            Progress.PendingEvent = null;
+            Progress.UseUpEvent();
         if (trialToday)
             Progress.MarkTried(Counter);
     }
 
-    /// <summary>Hands out what every cafe level reached since the last claim brings.</summary>
+    /// <summary>
+    /// Hands out what every cafe level reached since the last claim brings. A special day that a level grants waits behind any
+    /// granted before it and not yet played: none is ever given up for another.
+    /// </summary>
     private LevelUp? ClaimLevels()
     {
         var reached = Config.CafeLevel(Progress.Reputation);
@@ -79,7 +82,7 @@ public sealed partial class CafeDay
                 levelUp.Rewards.Add(reward);
                 GiveCup(reward.Cup, LevelSource);
                 if (reward.DayEvent != null)
-                    Progress.PendingEvent = reward.DayEvent.Id;
+                    Progress.GrantEvent(reward.DayEvent.Id);
             }
 
             Report($"cafe:level:{level}");

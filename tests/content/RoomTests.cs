@@ -14,7 +14,7 @@ public class RoomTests
         var game = new GameDriver(host);
         game.SkipTo(day: 22, cafeLevel: 18);
         game.BuyEverything();
-        game.Arrange(progress => progress.PendingEvent = "cocoa_night");
+        game.Arrange(progress => progress.GrantEvent("cocoa_night"));
         game.OpenCafe();
         var (day, clock) = (game.Day, game.Day.Hud!.ClockText);
         var opening = clock.Text;
@@ -33,7 +33,7 @@ public class RoomTests
         Assert.Equal("Welcome!", Board().Headline.Text);
 
         game.SkipTo(day: 5, cafeLevel: 20);
-        game.Arrange(progress => progress.PendingEvent = "snow_day");
+        game.Arrange(progress => progress.GrantEvent("snow_day"));
         Assert.Equal(Loc.Get("event.snow_day"), Board().Line.Text);
 
         game.Arrange(progress => progress.SetReview(day: 3, stars: 4));

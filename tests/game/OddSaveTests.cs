@@ -105,6 +105,7 @@ public class OddSaveTests
                 LevelRewarded = 8,
                 ReputationSeeded = true,
                 PendingEvent = config.Events[0].Id,
+                LaterEvents = [config.Events[2].Id],
                 CounterIds = ["bakery"],
                 CounterFrom = [9],
                 CounterDays = [4],

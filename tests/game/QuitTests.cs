@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json.Nodes;
 using Cafe;
 using Cafe.Content;
 using Cafe.Tools;
@@ -40,7 +42,7 @@ public class QuitTests
         try
         {
             if (gift == Gift.SnowDay)
-                game.Driver.Arrange(progress => progress.PendingEvent = "snow_day");
+                game.Driver.Arrange(progress => progress.GrantEvent("snow_day"));
             else
                 game.Tap(Card(game));
             Assert.True(Given(game, gift));
@@ -76,6 +78,54 @@ public class QuitTests
         Assert.True(changes >= 5, $"Only {changes} changes after closing.");
         for (var call = 1; call <= changes; call++)
             EndOnCupLevel(gift, call);
+    }
+
+    /// <summary>
+    /// A Snow Day is granted and not yet played, as in a save that an older build wrote, and a trial day at the ice-cream counter
+    /// reaches cafe level 8, which grants the Critic Day. Both are kept, and played on the next two days at the coffee bar, the
+    /// one granted first first.
+    /// </summary>
+    [Fact]
+    public void A_special_day_granted_while_another_waits_is_played_after_it_and_neither_is_lost()
+    {
+        var game = new ShippedGame(day: 9, cafeLevel: 7);
+        try
+        {
+            var config = game.Day.Config;
+            var levelEight = Enumerable.Range(1, 7).Sum(config.ReputationToNext);
+            game.Driver.Arrange(progress => progress.AddReputation(levelEight - 2 - progress.Reputation));
+            game.Driver.Arrange(progress => progress.GrantEvent("snow_day"));
+            game.Get<ISaveService>().SaveNow();
+            var older = JsonNode.Parse(File.ReadAllBytes(JsonSaveService.SaveFilePath))!;
+            Assert.True(older["sections"]![CafeProgress.SaveKey]!.AsObject().Remove("laterEvents"));
+            game.Dispose();
+            game = new ShippedGame(save: Encoding.UTF8.GetBytes(older.ToJsonString()));
+
+            game.Tap(Card(game, IceCreamMenu.Counter));
+            Assert.Equal((true, null), (game.Day.IsTrial, game.Day.Event?.Id));
+            game.Driver.OpenCafe();
+            game.Driver.Work(until: () => config.CafeLevel(game.Day.Progress.Reputation) >= 8);
+            game.Day.CloseCafe();
+            game.Driver.Work();
+            game.Driver.GoHome();
+            game = Leave(game, Leaving.Window);
+
+            List<string?> played = [];
+            for (var day = 10; day <= 11; day++)
+            {
+                Assert.Equal((day, false), (game.Day.DayNumber, game.Day.IsTrial));
+                played.Add(game.Day.Event?.Id);
+                game.WorkShortDay();
+                game.Driver.GoHome();
+            }
+
+            Assert.Equal(["snow_day", "critic_day"], played);
+            Assert.Null(game.Day.Progress.PendingEvent);
+        }
+        finally
+        {
+            game.Dispose();
+        }
     }
 
     [Theory]
@@ -130,7 +180,7 @@ public class QuitTests
             var levelFour = Enumerable.Range(1, 3).Sum(config.ReputationToNext);
             game.Driver.Arrange(progress => progress.AddReputation(levelFour - 1 - progress.Reputation));
             if (gift == Gift.SnowDay)
-                game.Driver.Arrange(progress => progress.PendingEvent = "snow_day");
+                game.Driver.Arrange(progress => progress.GrantEvent("snow_day"));
             else if (gift == Gift.Trial)
                 game.Tap(Card(game));
             else
@@ -178,8 +228,8 @@ public class QuitTests
         _ => game.Day.Counter == BakeryMenu.Counter,
     };
 
-    private static CounterCard Card(ShippedGame game) =>
-        game.Hud.CounterRow.GetAllInChildren<CounterCard>().Single(card => card.Counter == BakeryMenu.Counter);
+    private static CounterCard Card(ShippedGame game, CounterData? counter = null) =>
+        game.Hud.CounterRow.GetAllInChildren<CounterCard>().Single(card => card.Counter == (counter ?? BakeryMenu.Counter));
 
     /// <summary>Goes to the main menu by the pause popup, or closes the game with its save as it lies on the disk now.</summary>
     private static ShippedGame Leave(ShippedGame game, Leaving leaving)

@@ -24,11 +24,8 @@ public sealed class CafeProgress(ISaveService? save = null)
         set => Change(Data.LevelRewarded, Data.LevelRewarded = value);
     }
 
-    public string? PendingEvent
-    {
-        get => OrNone(Data.PendingEvent);
-        set => Change(Data.PendingEvent ?? "", Data.PendingEvent = value ?? "");
-    }
+    /// <summary>The day event granted for the next day at the coffee bar: the first granted of those not yet played.</summary>
+    public string? PendingEvent => OrNone(Data.PendingEvent);
 
     public int GiftsShown
     {
@@ -102,6 +99,29 @@ public sealed class CafeProgress(ISaveService? save = null)
     public void MarkTaught(MenuItemData first, MenuItemData then) => Include(Data.Taught, InTurn(first, then));
 
     public void MarkTried(CounterData? counter) => Include(Data.TriedCounters, counter?.Id);
+
+    /// <summary>Grants a day event for a coming day at the coffee bar, to be played after those granted before it.</summary>
+    public void GrantEvent(string id)
+    {
+        var data = Data;
+        if (PendingEvent == null)
+            data.PendingEvent = id;
+        else
+            data.LaterEvents.Add(id);
+        save?.MarkDirty();
+    }
+
+    /// <summary>The granted event that was next has had its day, and the one granted after it, if any, is next.</summary>
+    public void UseUpEvent()
+    {
+        var data = Data;
+        if (PendingEvent == null)
+            return;
+        data.PendingEvent = data.LaterEvents.FirstOrDefault() ?? "";
+        if (data.LaterEvents.Count > 0)
+            data.LaterEvents.RemoveAt(0);
+        save?.MarkDirty();
+    }
 
     public void SetLevel(UpgradeData upgrade, int level) => Write(Data.UpgradeIds, Data.UpgradeLevels, upgrade.Id, level);
 

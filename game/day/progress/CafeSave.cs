@@ -34,8 +34,14 @@ public sealed class CafeSave : ISaveRecord
 
     public bool ReputationSeeded { get; set; }
 
-    /// <summary>The day event that a cafe level granted for the next day at the coffee bar.</summary>
+    /// <summary>The day event that a cafe level granted for the next day at the coffee bar: the first of those not yet played.</summary>
     public string? PendingEvent { get; set; }
+
+    /// <summary>
+    /// The day events granted after <see cref="PendingEvent"/>, each for a later day at the coffee bar, in the order they were
+    /// granted. Kept apart from it, so that a save with one granted reads as it always did.
+    /// </summary>
+    public List<string> LaterEvents { get; set; } = [];
 
     public int GiftsShown { get; set; }
 
@@ -84,6 +90,13 @@ public sealed class CafeSave : ISaveRecord
         (Reputation, LevelRewarded, GiftsShown) = (InRange(Reputation), InRange(LevelRewarded), InRange(GiftsShown));
         (PreorderDay, PreorderCount) = (InRange(PreorderDay), Math.Clamp(PreorderCount, 0, LargestPreorder));
         ReviewStars = Math.Clamp(ReviewStars, 0, BestReview);
+
+        LaterEvents.RemoveAll(string.IsNullOrEmpty);
+        if (string.IsNullOrEmpty(PendingEvent) && LaterEvents.Count > 0)
+        {
+            PendingEvent = LaterEvents[0];
+            LaterEvents.RemoveAt(0);
+        }
     }
 
     private static int InRange(int number) => Math.Clamp(number, 0, Most);

@@ -33,10 +33,12 @@ public class CafeProgressTests
     [Fact]
     public void Only_a_real_change_dirties_the_save()
     {
+        progress.GrantEvent("snow");
+        save.SaveNow();
         Action[] changes =
         [
             () => progress.Unlock(Iced), () => progress.MarkTaught(Iced), () => progress.SetLevel(Tips, 1), () => progress.SetReview(3, 4),
-            () => progress.GiftsShown = 2, () => progress.PendingEvent = "snow", () => progress.PendingEvent = null,
+            () => progress.GiftsShown = 2, progress.UseUpEvent,
             () => progress.BuyCounter(Bakery, 1), () => progress.SeedReputation(40, 2), () => progress.AddReputation(-100),
         ];
 

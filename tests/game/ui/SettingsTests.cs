@@ -80,7 +80,7 @@ public sealed class SettingsTests
         using var game = new ShippedGame(day: 5, cafeLevel: 12);
         game.Driver.Arrange(progress =>
         {
-            progress.PendingEvent = "snow_day";
+            progress.GrantEvent("snow_day");
             progress.BuyCounter(BakeryMenu.Counter, 1);
             progress.SetPreorder(Regulars.All[0].Id, BakeryMenu.Counter.Id, BakeryMenu.Cookie.Id, [], 2, 4);
         });

@@ -107,7 +107,7 @@ public static class HudShots
             progress.SetLevel(Decor.Plants, 1);
             progress.SetLevel(ColorLooks.Cherry, 1);
             progress.SetPreorder("otto", BakeryMenu.Counter.Id, BakeryMenu.Cookie.Id, [], 2, 13);
-            progress.PendingEvent = "snow_day";
+            progress.GrantEvent("snow_day");
         });
         return game;
     }

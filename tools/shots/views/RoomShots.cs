@@ -27,7 +27,7 @@ public static class RoomShots
     public static void Evening(Shot shot)
     {
         var game = Established(shot, day: 22, cafeLevel: 18, decor: Decor.All.Count);
-        game.Arrange(progress => progress.PendingEvent = "cocoa_night");
+        game.Arrange(progress => progress.GrantEvent("cocoa_night"));
         game.OpenCafe();
         WorkUntilLate(game);
         Welcome(game, customers: 3);
@@ -39,7 +39,7 @@ public static class RoomShots
         var game = Established(shot, day: 25, cafeLevel: 20, decor: Decor.All.Count);
         game.Arrange(progress =>
         {
-            progress.PendingEvent = "snow_day";
+            progress.GrantEvent("snow_day");
             foreach (var regular in Regulars.All)
                 progress.AddHearts(regular, game.Day.Config.FriendLevels[^1]);
         });
