@@ -70,7 +70,9 @@ public sealed class GameFlow(
     {
         if (!await ads.ShowRewarded(AdPlacement.DoubleReward))
             return false;
+        // Written at once: the ad has been watched.
         progress.UnpaidMultiplier = rewardMultiplier = RewardedMultiplier;
+        save.Commit();
         return true;
     });
 
@@ -191,8 +193,13 @@ public sealed class GameFlow(
 
     private void LeaveLevel(string reason)
     {
+        // In one write: a file that still held the secured win, with its reward gone, would complete the level unpaid.
         if (progress.WinSecured)
+        {
             (progress.UnpaidReward, progress.UnpaidMultiplier, progress.WinSecured) = (0, 0, false);
+            save.Commit();
+        }
+
         session.Abandon(reason);
         pause.ResumeAll();
         LoadCurrentLevel();
@@ -224,13 +231,20 @@ public sealed class GameFlow(
 
     private static string SourceOf(int multiplier) => multiplier >= 2 ? $"{RewardSource}_x{multiplier}" : RewardSource;
 
-    private void OnWinSecured() => (progress.UnpaidReward, progress.WinSecured) = (LevelReward, true);
+    /// <summary>The one write that secures the win, with whatever the level changed on its way to it.</summary>
+    private void OnWinSecured()
+    {
+        (progress.UnpaidReward, progress.WinSecured) = (LevelReward, true);
+        save.Commit();
+    }
 
     private void OnWon()
     {
         rewardMultiplier = 1;
         progress.UnpaidReward = PendingReward = LevelReward;
         progress.UnpaidMultiplier = 0;
+
+        // Written with the level that it completes, in its one write.
         progress.CompleteCurrent();
         SetState(GameState.Won);
     }

@@ -10,13 +10,17 @@ public interface ILevelProgress
 
     LevelData? CurrentData { get; }
 
-    /// <summary>The current level is as good as won: if the game ends now, the next launch moves on from it.</summary>
+    /// <summary>
+    /// The current level is as good as won: if the game ends now, the next launch moves on from it. Written with the next write,
+    /// as are the unpaid reward and its multiplier: a caller that changes them together writes once, so that no file holds one
+    /// change without the others.
+    /// </summary>
     bool WinSecured { get; set; }
 
     /// <summary>The coins of a win that have not been claimed, kept for the next launch to pay.</summary>
     long UnpaidReward { get; set; }
 
-    /// <summary>The multiplier that an ad won for the unpaid reward. Written at once: the ad has been watched.</summary>
+    /// <summary>The multiplier that an ad won for the unpaid reward.</summary>
     int UnpaidMultiplier { get; set; }
 
     /// <summary>Clears the unpaid reward, with the next write: the caller writes the coins that pay it in the same one.</summary>

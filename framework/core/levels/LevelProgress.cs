@@ -16,7 +16,7 @@ public sealed class LevelProgress(GameConfig config, ISaveService save) : ILevel
         set
         {
             Data.WinSecured = value;
-            save.Commit();
+            save.MarkDirty();
         }
     }
 
@@ -36,7 +36,7 @@ public sealed class LevelProgress(GameConfig config, ISaveService save) : ILevel
         set
         {
             Data.UnpaidMultiplier = value;
-            save.Commit();
+            save.MarkDirty();
         }
     }
 

@@ -7,6 +7,8 @@ public class GameFlowTests
 {
     public enum Payout { Claim, Launch }
 
+    public enum Ending { Win, Leave }
+
     public static TheoryData<Payout, int> EveryCallAfterAPayout
     {
         get
@@ -79,6 +81,36 @@ public class GameFlowTests
         Assert.Equal((4, 120L, 0L), (rig.Flow.LevelNumber, rig.Coins, rig.Get<ILevelProgress>().UnpaidReward));
         rig.Restart();
         Assert.Equal(120, rig.Coins);
+    }
+
+    public static TheoryData<int> EveryCallOfALeave => [.. Enumerable.Range(1, CallsOf(Ending.Leave))];
+
+    [Theory]
+    [InlineData(Ending.Win)]
+    [InlineData(Ending.Leave)]
+    public void A_level_whose_win_is_secured_is_won_or_left_in_one_write(Ending ending)
+    {
+        var disk = new FaultyDisk();
+        using var rig = Secured(disk);
+        disk.Watch();
+
+        End(rig, ending);
+
+        Assert.Equal(["rename save.json.tmp → save.json"], disk.Changes.Where(change => change.StartsWith("rename save.json.tmp")));
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryCallOfALeave))]
+    public void A_level_left_after_its_win_was_secured_is_either_won_and_paid_or_not_won_wherever_the_game_dies(int call)
+    {
+        var disk = new FaultyDisk();
+        using var rig = Secured(disk);
+        disk.Arm(Fault.Stops, call);
+
+        End(rig, Ending.Leave);
+        rig.Kill(disk);
+
+        Assert.Contains((rig.Flow.LevelNumber, rig.Coins), new[] { (3, 0L), (4, 40L) });
     }
 
     [Fact]
@@ -173,6 +205,37 @@ public class GameFlowTests
 
         static string Names(LevelCatalog catalog, int count) =>
             string.Concat(Enumerable.Range(1, count).Select(n => catalog.Resolve(n)!.Name));
+    }
+
+    /// <summary>Level 3, whose win for 40 coins is secured while its ending is still on screen.</summary>
+    private static FrameworkRig Secured(FaultyDisk disk)
+    {
+        var config = FrameworkRig.Defaults with { LevelRewardStep = 10, LevelRewardMax = 40 };
+        var rig = new FrameworkRig(config, options: new() { Disk = disk });
+        rig.Get<ILevelProgress>().SetLevel(3);
+        rig.Flow.ReloadMenuLevel();
+        rig.Flow.Play();
+        rig.Flow.Session.SecureWin();
+        return rig;
+    }
+
+    private static void End(FrameworkRig rig, Ending ending)
+    {
+        if (ending == Ending.Win)
+            rig.Flow.Session.Win();
+        else
+            rig.Flow.GoHome();
+        rig.Host.Run(1);
+    }
+
+    /// <summary>Measured on a disk that works.</summary>
+    private static int CallsOf(Ending ending)
+    {
+        var disk = new FaultyDisk();
+        using var rig = Secured(disk);
+        disk.Watch();
+        End(rig, ending);
+        return disk.Changes.Count;
     }
 
     /// <summary>Level 3 won for 40 coins, tripled by an ad, and not yet claimed.</summary>
