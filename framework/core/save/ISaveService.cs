@@ -30,6 +30,9 @@ public interface ISaveService
     /// <summary>Writes at once, for changes that must not be lost.</summary>
     void SaveNow();
 
+    /// <summary>Writes at once what has changed since the last write that worked, and nothing when nothing has.</summary>
+    void SaveChanges();
+
     /// <summary>Writes what has changed, and then nothing more in this run: the file is about to be replaced.</summary>
     void Seal();
 

@@ -29,7 +29,7 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
     {
         this.lifecycle = lifecycle;
         lifecycle.Paused += OnPaused;
-        lifecycle.Quitting += Flush;
+        lifecycle.Quitting += SaveChanges;
     }
 
     public static string SaveFilePath => Path.Combine(App.Info.DataFolder, "save.json");
@@ -124,9 +124,15 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
             FailingChanged?.Invoke();
     }
 
+    public void SaveChanges()
+    {
+        if (dirty)
+            SaveNow();
+    }
+
     public void Seal()
     {
-        Flush();
+        SaveChanges();
         isSealed = true;
     }
 
@@ -145,14 +151,14 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
     public void LateTick()
     {
         if (Time.Unscaled >= nextWriteTime)
-            Flush();
+            SaveChanges();
     }
 
     public void Dispose()
     {
         lifecycle.Paused -= OnPaused;
-        lifecycle.Quitting -= Flush;
-        Flush();
+        lifecycle.Quitting -= SaveChanges;
+        SaveChanges();
     }
 
     private static void Delete(string path)
@@ -171,13 +177,7 @@ public sealed class JsonSaveService : ISaveService, IBootTask, ILateTickable, ID
     private void OnPaused(bool paused)
     {
         if (paused)
-            Flush();
-    }
-
-    private void Flush()
-    {
-        if (dirty)
-            SaveNow();
+            SaveChanges();
     }
 
     private void EnsureLoaded()

@@ -216,9 +216,10 @@ public sealed partial class CloudSave : IBootTask, IBootTaskTimeout, IDisposable
         }
     }
 
+    /// <summary>The save as it stands, written first only if something has changed: a file that is up to date is read as it is.</summary>
     private byte[]? LocalSave()
     {
-        save.SaveNow();
+        save.SaveChanges();
         return ReadSave(JsonSaveService.SaveFilePath);
     }
 

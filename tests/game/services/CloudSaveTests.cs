@@ -90,6 +90,22 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void An_upload_writes_the_save_only_when_something_has_changed(bool changed, int writes)
+    {
+        Boot();
+        if (changed)
+            rig.Earn(1);
+        disk.Watch();
+
+        Assert.Equal(CloudSave.Tap.Saved, rig.Await(Sync.SignInOrSave()));
+
+        Assert.Equal(writes, disk.Changes.Count(change => change == "rename save.json.tmp → save.json"));
+        Assert.Equal(rig.Coins, SaveProgress.Of(cloud.Data).Coins);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Loading_relaunches_into_the_cloud_copy_and_keeps_the_old_cafe_even_if_only_its_backup_survived(bool saveIsBroken)
