@@ -44,18 +44,21 @@ internal static class Items
 
     public static BottleData Bottle(string id, int price, int unlock, Func<Model> model) => Goods<BottleData>(id, price, unlock, model);
 
-    public static BakedData Baked(string id, int price, int unlock, uint button, int scoops = 0, bool dressed = false) => new()
-    {
-        Id = id,
-        NameKey = NameKey(id),
-        Icon = Icon(id),
-        Logo = Icon(id),
-        Price = price,
-        UnlockPrice = unlock,
-        ButtonColor = Color.Hex(button),
-        Scoops = scoops,
-        Dressed = dressed,
-    };
+    /// <param name="blended">Its drink takes the colour of the fruit, and its picture marks the drink's parts <c>data-blend</c>.</param>
+    public static BakedData Baked(
+        string id, int price, int unlock, uint button, int scoops = 0, bool dressed = false, bool blended = false) => new()
+        {
+            Id = id,
+            NameKey = NameKey(id),
+            Icon = Icon(id),
+            Logo = Icon(id),
+            Price = price,
+            UnlockPrice = unlock,
+            ButtonColor = Color.Hex(button),
+            Scoops = scoops,
+            Dressed = dressed,
+            IconIn = blended ? color => Sprites.Blended($"menu/{id}", color) : null,
+        };
 
     /// <summary>Named by the text <c>upgrade.ID</c> and pictured by the sprite <c>upgrades/ID</c>.</summary>
     public static UpgradeData Upgrade(

@@ -5,9 +5,9 @@ namespace Cafe.Content;
 /// <summary>What the smoothie counter sells. The two numbers of an item are its price and what it costs to unlock.</summary>
 public static class SmoothieMenu
 {
-    public static readonly BakedData Smoothie = Baked("smoothie", 6, Starter, 0xCDE8B0);
-    public static readonly BakedData Large = Baked("smoothie_large", 7, 420, 0xFBE39A);
-    public static readonly BakedData Bowl = Baked("smoothie_bowl", 8, 760, 0xB5DDF7, dressed: true);
+    public static readonly BakedData Smoothie = Baked("smoothie", 6, Starter, 0xCDE8B0, blended: true);
+    public static readonly BakedData Large = Baked("smoothie_large", 7, 420, 0xFBE39A, blended: true);
+    public static readonly BakedData Bowl = Baked("smoothie_bowl", 8, 760, 0xB5DDF7, dressed: true, blended: true);
 
     public static readonly ToppingData Strawberry = Fruit("fruit_strawberry", 2, Starter, 0xF0506A);
     public static readonly ToppingData Banana = Fruit("fruit_banana", 2, Starter, 0xFFE06B);

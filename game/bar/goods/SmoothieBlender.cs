@@ -170,10 +170,7 @@ public sealed class SmoothieBlender : BarStation
             .Then(SendCup);
     }
 
-    /// <summary>The average of the fruits, made a little milky.</summary>
-    private Color MixColor() => recipe.Count == 0 ? Color.White : new Color(
-        recipe.Average(fruit => fruit.Color.R), recipe.Average(fruit => fruit.Color.G), recipe.Average(fruit => fruit.Color.B))
-            .Lighter(0.18f);
+    private Color MixColor() => ToppingData.BlendOf(recipe) ?? Color.White;
 
     private void Whirr(float progress, float time, List<Vector3> sizes)
     {

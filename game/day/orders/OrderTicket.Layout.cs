@@ -121,7 +121,7 @@ public sealed partial class OrderTicket
             if (i >= lines.Count)
                 continue;
 
-            ShowItem(i, lines[i].Item, new(x + widths[i] / 2, PlateY + secondRow / 2));
+            ShowItem(i, lines[i], new(x + widths[i] / 2, PlateY + secondRow / 2));
             x += widths[i] + PlateGap;
         }
 
@@ -142,7 +142,7 @@ public sealed partial class OrderTicket
             Plates[i].Node.Active = i < lines.Count;
             Ticks.ElementAtOrDefault(i)?.Node.Active = false;
             if (i < lines.Count)
-                ShowItem(i, lines[i].Item, new(0, PlateY + rise / 2 - pitch * i));
+                ShowItem(i, lines[i], new(0, PlateY + rise / 2 - pitch * i));
         }
 
         for (var i = 0; i < ToppingBadges.Count; i++)
@@ -159,12 +159,12 @@ public sealed partial class OrderTicket
         return Math.Max(Plates[0].RectNode.Size.X, chips == 0 ? 0 : chipWidth + ChipSpacing * (Math.Min(chips, ToppingsPerItem) - 1));
     }
 
-    private void ShowItem(int index, MenuItemData item, Vector2 place)
+    private void ShowItem(int index, Order.Line line, Vector2 place)
     {
-        Plates[index].Color = PlateFor(item);
+        Plates[index].Color = PlateFor(line.Item);
         Plates[index].RectNode.AnchoredPosition = place;
         if (Icons.ElementAtOrDefault(index) is { } picture)
-            (picture.Texture, picture.Color) = (item.Icon, Color.White);
+            (picture.Texture, picture.Color) = (line.Item.IconWith(line.Extras), Color.White);
     }
 
     private void ShowChip(int index, List<ToppingData> toppings, int perRow)

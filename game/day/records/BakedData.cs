@@ -10,4 +10,10 @@ public sealed class BakedData : GoodsData
 
     /// <summary>Always ordered with what goes over it.</summary>
     public bool Dressed { get; init; }
+
+    /// <summary>For a drink that takes its colour from what is blended into it: its picture with the drink in a colour.</summary>
+    public Func<Color, Sprite>? IconIn { get; init; }
+
+    public override Sprite? IconWith(IEnumerable<ToppingData> extras) =>
+        IconIn != null && ToppingData.BlendOf(extras) is { } blend ? IconIn(blend) : Icon;
 }

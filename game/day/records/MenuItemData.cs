@@ -9,6 +9,9 @@ public abstract class MenuItemData
 
     public Sprite? Icon { get; init; }
 
+    /// <summary>Its picture on an order that puts <paramref name="extras"/> on or in it.</summary>
+    public virtual Sprite? IconWith(IEnumerable<ToppingData> extras) => Icon;
+
     /// <summary>What a customer pays for one; a topping's price is added to the line it is on.</summary>
     public int Price { get; init; } = 5;
 

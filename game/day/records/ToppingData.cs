@@ -27,6 +27,15 @@ public sealed class ToppingData : MenuItemData
     /// <summary>Goes over the other toppings, before the last ones.</summary>
     public bool GoesOnTop => Kind is ToppingKind.Sauce or ToppingKind.Sprinkles or ToppingKind.Espresso;
 
+    /// <summary>The colour that the fruits blended into a drink give it: their average, made a little milky; none without any.</summary>
+    public static Color? BlendOf(IEnumerable<ToppingData> toppings)
+    {
+        var fruits = toppings.Where(topping => topping.Blended).ToList();
+        return fruits.Count == 0 ? null : new Color(
+            fruits.Average(fruit => fruit.Color.R), fruits.Average(fruit => fruit.Color.G), fruits.Average(fruit => fruit.Color.B))
+                .Lighter(0.18f);
+    }
+
     /// <summary>Once this is on, <paramref name="other"/> no longer can go on.</summary>
     public bool ShutsOut(ToppingData other) => Kind == ToppingKind.Lid ? other.Kind != ToppingKind.Lid : Closes && !other.GoesOnLast;
 }

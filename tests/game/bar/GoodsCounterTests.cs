@@ -364,6 +364,27 @@ public class GoodsCounterTests
     }
 
     [Theory]
+    [InlineData("smoothie", "fruit_strawberry")]
+    [InlineData("smoothie", "fruit_banana")]
+    [InlineData("smoothie_large", "fruit_mango")]
+    [InlineData("smoothie_large", "fruit_blueberry fruit_kiwi")]
+    [InlineData("smoothie_bowl", "fruit_banana")]
+    public void A_smoothies_ticket_draws_its_glass_in_the_colour_that_its_fruit_gives_the_smoothie(string item, string fruits)
+    {
+        using var bar = new TestBar(SmoothieMenu.Counter);
+        var blend = fruits.Split(' ').Select(id => (ToppingData)TestBar.Item(id)).ToArray();
+        bar.Welcome(TestBar.Item(item), blend);
+        var ticket = bar.Day.Queue.Customers[^1].Ticket;
+
+        bar.Make(blend);
+        bar.Host.RunUntil(() => bar.Goods is [{ IsBaked: true, IsMoving: false }], 10);
+
+        var drink = bar.Goods.Single().Dough[0].Color!.Value;
+        var glass = Assert.IsType<Sprite>(ticket.Icons[0].Texture);
+        Assert.Contains($"fill=\"#{drink.ToHex()}\"", glass.Svg);
+    }
+
+    [Theory]
     [InlineData(false, "bar.blender_busy")]
     [InlineData(true, "bar.blenders_busy")]
     public void A_fruit_for_a_new_smoothie_while_every_blender_is_at_work_says_how_many_there_are(bool large, string key)

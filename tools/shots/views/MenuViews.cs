@@ -96,7 +96,7 @@ public static class MenuViews
         {
             good.AddTopping(topping);
             if (topping.Kind == ToppingKind.Blend)
-                good.Tint(topping.Color.Lighter(0.18f));
+                good.Tint(ToppingData.BlendOf(good.Toppings)!.Value);
             else if (topping.Closes)
                 good.Box!.Active = true;
             else

@@ -42,6 +42,24 @@ public static class TicketShots
         shot.Host.Run(1);
     }
 
+    /// <summary>A smoothie of each fruit, and two of mixed fruit: each glass in the colour of its blend.</summary>
+    [Shot("tickets-smoothies")]
+    public static void SmoothieTickets(Shot shot)
+    {
+        Line strawberry = new(SmoothieMenu.Smoothie, SmoothieMenu.Strawberry), banana = new(SmoothieMenu.Smoothie, SmoothieMenu.Banana);
+        Line mango = new(SmoothieMenu.Large, SmoothieMenu.Mango), kiwi = new(SmoothieMenu.Smoothie, SmoothieMenu.Kiwi);
+        Line mixed = new(SmoothieMenu.Large, SmoothieMenu.Blueberry, SmoothieMenu.Banana);
+        Line bowl = new(SmoothieMenu.Bowl, SmoothieMenu.Strawberry, SmoothieMenu.Blueberry, SmoothieMenu.Granola);
+        ShowAtBar(
+            shot,
+            (Looks.Ordinary[1], new([strawberry, banana], Patience)),
+            (Looks.Ordinary[3], new([mango], Patience)),
+            (Looks.Ordinary[5], new([mixed], Patience)),
+            (Looks.Ordinary[6], new([kiwi], Patience)),
+            (Looks.Ordinary[7], new([bowl], Patience)));
+        shot.Host.Run(1);
+    }
+
     private static List<OrderTicket> ShowAtBar(Shot shot, params (Template<Node> Look, Order Order)[] customers)
     {
         PeopleShots.AddCounter(shot.Studio);

@@ -36,7 +36,7 @@ public sealed class RegularRow : Component
         Hearts.Text = level < config.FriendLevels.Count ? $"{heartCount}/{config.FriendLevels[level]}" : $"{heartCount}";
 
         Sprite?[] pictures = met && regular.Orders is [var loved, ..]
-            ? [.. loved.Items.Select(item => item.Icon), .. loved.Extras.Select(extra => extra.Logo ?? extra.Icon)]
+            ? [.. loved.Items.Select(item => item.IconWith(loved.Extras)), .. loved.Extras.Select(extra => extra.Logo ?? extra.Icon)]
             : [];
         foreach (var (i, slot) in Favourites.Index())
             slot.Show(pictures.ElementAtOrDefault(i));
