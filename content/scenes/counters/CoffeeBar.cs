@@ -19,7 +19,7 @@ public sealed partial class CoffeeBar() : Section(Counter)
         // Mugs stand in one row, as two would bring the nearer row's mugs, which look bigger, over the farther row's. A mug reaches
         // further to the side of its handle, so the places sit a little to the other side.
         var tray = BarFurniture.Tray.Build(Root, Middle + Vector3.Right * 0.04f);
-        var (marks, places) = SixPlaces(tray, BarFurniture.Doily, BarFurniture.TrayTop, BarFurniture.TrayStep, row: 0, shift: -0.03f);
+        var (marks, places) = SixPlaces(tray, BarFurniture.Doily, BarFurniture.TrayTop, BarFurniture.TrayStep, shift: -0.03f);
         tray.Add(new ServingTray { Marks = marks, Places = places });
 
         AddToppings();

@@ -8,7 +8,7 @@ public abstract class GoodsSection : Section
     {
         var board = Utensils.Board(counter.Color, boardColor, step).Build(Root, Middle);
         // Goods stand in one row, as two would bring the nearer row's goods, which look bigger, over the farther row's.
-        var (marks, places) = SixPlaces(board, Utensils.Napkin(counter.Color.Lighter(0.3f)), Utensils.BoardTop, step, row: 0);
+        var (marks, places) = SixPlaces(board, Utensils.Napkin(counter.Color.Lighter(0.3f)), Utensils.BoardTop, step);
         Board = board.Add(new DecorBoard { Marks = marks, Places = places });
     }
 

@@ -26,16 +26,12 @@ public abstract class Section(CounterData counter)
         new((index - (count - 1) / 2f) * pitch + 0.04f, 0, ShelfRow);
 
     /// <summary>
-    /// Six marks in two staggered rows, <paramref name="row"/> before and behind the middle, so that nothing on them hides
-    /// another; or in one row, for things so wide that a column's <paramref name="step"/> must be wider than they are. The
-    /// front row fills first, or every other place of the one row.
+    /// Six marks in one row, from the left, each <paramref name="step"/> from the next, which must be wider than what stands on
+    /// them. The rack spreads the ones that its upgrade has opened over the whole row.
     /// </summary>
-    protected static (Node[] Marks, Node[] Places) SixPlaces(
-        Node tray, Model mark, float top, float step = 0.335f, float row = 0.19f, float shift = 0)
+    protected static (Node[] Marks, Node[] Places) SixPlaces(Node tray, Model mark, float top, float step, float shift = 0)
     {
-        int[] columns = [2, 4, 0, 3, 1, 5];
-        var marks = Array.ConvertAll(
-            columns, column => mark.Build(tray, new((column - 2.5f) * step + shift, top, column % 2 == 0 ? -row : row)));
+        Node[] marks = [.. Enumerable.Range(0, 6).Select(column => mark.Build(tray, new((column - 2.5f) * step + shift, top, 0)))];
         return (marks, Array.ConvertAll(marks, at => Point("Place", tray, at.LocalPosition + Vector3.Up * 0.008f)));
     }
 

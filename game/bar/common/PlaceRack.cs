@@ -6,7 +6,9 @@ public abstract class PlaceRack<T> : Component where T : ServableItem
     private readonly List<T> placed = [];
     private int? capacity;
 
-    /// <summary>Where an item's foot goes, in the order the places fill.</summary>
+    /// <summary>
+    /// Where an item's foot goes: in one row, from the left, as they stand when every place can be used. They fill in that order.
+    /// </summary>
     public required IReadOnlyList<Node> Places { get; init; }
 
     /// <summary>The mat of each place, in the same order, with its origin at its centre. Shown while the place is usable.</summary>
@@ -25,6 +27,9 @@ public abstract class PlaceRack<T> : Component where T : ServableItem
 
     private T?[] Slots => field ??= new T?[MaxPlaces];
 
+    /// <summary>Where the places stand when all of them can be used.</summary>
+    private Vector3[] FullRow => field ??= [.. Places.Select(place => place.LocalPosition)];
+
     /// <summary>The first free usable place, or −1.</summary>
     public int FreeSlot()
     {
@@ -41,14 +46,25 @@ public abstract class PlaceRack<T> : Component where T : ServableItem
     {
         var old = Capacity;
         capacity = count <= 0 ? 1 : Math.Min(count, MaxPlaces);
-        for (var i = 0; i < Marks.Count; i++)
+        SpreadOut(Capacity);
+        for (var i = 0; i < Marks.Count && i < MaxPlaces; i++)
         {
             var mark = Marks[i];
             mark.Active = i < capacity;
-            if (!mark.Active || !celebrate || i < old)
-                continue;
             Tweens.Kill(mark, complete: true);
-            mark.PopIn(0.35f, from: 0.01f, to: mark.LocalScale).Delayed((i - old) * 0.1f);
+            if (!mark.Active)
+                continue;
+
+            var at = mark.LocalPosition with { X = Places[i].LocalPosition.X };
+            if (celebrate && i < old)
+            {
+                mark.MoveTo(at, 0.35f, Ease.InOutQuad);
+                continue;
+            }
+
+            mark.LocalPosition = at;
+            if (celebrate)
+                mark.PopIn(0.35f, from: 0.01f, to: mark.LocalScale).Delayed((i - old) * 0.1f);
         }
     }
 
@@ -66,6 +82,19 @@ public abstract class PlaceRack<T> : Component where T : ServableItem
             item?.Node.Destroy();
         Array.Clear(Slots);
         placed.Clear();
+    }
+
+    /// <summary>
+    /// Gives the usable places equal shares of the whole row, so that a rack of four stands as evenly as one of six, and as
+    /// centred. What already stands on a place stays where it is.
+    /// </summary>
+    private void SpreadOut(int count)
+    {
+        var row = FullRow;
+        var pitch = row.Length > 1 ? (row[^1].X - row[0].X) / (row.Length - 1) : 0;
+        var share = pitch * row.Length / count;
+        for (var i = 0; i < count; i++)
+            Places[i].LocalPosition = row[i] with { X = row[0].X + share * (i + 0.5f) - pitch / 2 };
     }
 
     /// <summary>Gives the item the first free place and returns its index, or −1 when there is none.</summary>

@@ -78,11 +78,12 @@ public class EveryCounterTests
 
     [Theory]
     [MemberData(nameof(Counters))]
-    public void Every_place_that_an_upgrade_has_opened_shows_its_mat_and_no_other_does(string id)
+    public void Every_place_that_an_upgrade_has_opened_shows_its_mat_evenly_spaced_about_the_middle_and_no_other_does(string id)
     {
         var counter = TestBar.Counter(id);
         var upgrade = counter.Upgrades.SingleOrDefault(upgrade => upgrade.Kind == UpgradeKind.BoardSize) ?? CoffeeMenu.TraySize;
-        foreach (var level in new[] { 0, upgrade.MaxLevel - 1 })
+        List<float> middles = [];
+        for (var level = 0; level <= upgrade.MaxLevel; level++)
         {
             using var bar = new TestBar(counter, progress => progress.SetLevel(upgrade, level));
             var (marks, places) = bar.Day.IsCafeDay
@@ -91,7 +92,13 @@ public class EveryCounterTests
 
             Assert.Equal((int)upgrade.ValueAt(level), places);
             Assert.Equal(Enumerable.Range(0, marks.Count).Select(mark => mark < places), marks.Select(mark => mark.Active));
+            var row = marks.Where(mark => mark.Active).Select(mark => mark.Position.X).Order().ToList();
+            var gaps = row.Zip(row.Skip(1), (left, right) => right - left).ToList();
+            Assert.True(gaps.Max() - gaps.Min() < 0.001f, $"{places} places with gaps of {string.Join(", ", gaps)}.");
+            middles.Add(row.Average());
         }
+
+        Assert.True(middles.Max() - middles.Min() < 0.001f, $"Rows about {string.Join(", ", middles)}.");
     }
 
     [Theory]

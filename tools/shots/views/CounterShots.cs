@@ -74,6 +74,44 @@ public static class CounterShots
         }
     }
 
+    /// <summary>The coffee tray and a goods board at every size that their upgrades give, with a cup or a good on each place.</summary>
+    [Shot("places")]
+    public static void Places(Shot shot)
+    {
+        foreach (var (counter, size) in new[] { (CoffeeMenu.Counter, CoffeeMenu.TraySize), (SmoothieMenu.Counter, SmoothieMenu.Board) })
+        {
+            for (var level = 0; level <= size.MaxLevel; level++)
+            {
+                shot.Restart(shot.HostOptions);
+                var game = new GameDriver(shot.Host);
+                game.SkipTo(day: 20, cafeLevel: 12);
+                game.BuyEverything();
+                game.Arrange(progress => progress.SetLevel(size, level));
+                game.Choose(counter);
+                game.OpenCafe();
+                game.Day.Queue.Close();
+                if (game.Day.IsCafeDay)
+                {
+                    for (var i = 0; i < game.Day.Tray.Capacity; i++)
+                        game.Tap(game.Station<DispenserButton>(button => button.Drink == CoffeeMenu.Latte));
+                }
+                else
+                {
+                    var making = game.Day.Making!;
+                    while (making.Board.HasRoom)
+                    {
+                        making.Start(
+                            SmoothieMenu.Smoothie, Content.Smoothies.Regular, making.Board.Node.Position, null,
+                            good => good.Tint(ToppingData.BlendOf([SmoothieMenu.Strawberry])!.Value));
+                    }
+                }
+
+                shot.Host.Run(20);
+                shot.Snap($"{counter.Id}-{(int)size.ValueAt(level)}");
+            }
+        }
+    }
+
     // The seed picks a moment at which the orders show off the menu.
     private static void Show(Shot shot, CounterData counter, int seed = 1)
     {
