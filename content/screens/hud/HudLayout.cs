@@ -7,6 +7,9 @@ public static class HudLayout
     private const float TopRow = -70;
     private const float BottomRow = 150;
     private const float CounterEdge = 54;
+    private const float EventPillWidth = 266;
+    private const float PillHeight = 58;
+    private const float PillGap = 14;
 
     public static BarHud Build()
     {
@@ -23,7 +26,12 @@ public static class HudLayout
         var trash = playing.Surface(Skin.RoundButton(Tone.Cream), 92, 92).At(Anchor.BottomLeft, 62, CounterEdge);
         trash.Icon("icons/trash", 60).At(0, 5);
         trash.BlocksInput = true;
-        var eventPill = playing.Capsule(Palette.Teal, 266, 58).At(Anchor.BottomLeft, 254, CounterEdge - 4).InSight();
+
+        // A trial day's pill stands over a special day's, where it covers none of the stations along the front, or in its place.
+        var pills = playing.Column(EventPillWidth, 2 * PillHeight + PillGap, PillGap, Anchor.BottomLeft)
+            .Dock(Anchor.BottomLeft, 121, CounterEdge - 4 - PillHeight / 2);
+        var trialPill = pills.Capsule(Palette.Teal, EventPillWidth, PillHeight).InSight();
+        var eventPill = pills.Capsule(Palette.Teal, EventPillWidth, PillHeight).InSight();
 
         var menu = safe.Layer("Menu").Hidden();
         var level = menu.Pill(380, 92).At(Anchor.TopLeft, 345, TopRow);
@@ -51,6 +59,9 @@ public static class HudLayout
             EventPill = eventPill,
             EventPillIcon = eventPill.Icon(58).At(Anchor.Left, 30, 2),
             EventPillText = eventPill.Text(TextStyle.Light.Sized(28)).Cover(62, 8, 16, 4),
+            TrialPill = trialPill,
+            TrialPillIcon = trialPill.Icon(52).At(Anchor.Left, 30, 2),
+            TrialPillText = trialPill.Text(TextStyle.Light.Sized(28)).Cover(62, 8, 16, 4),
 
             MenuGroup = menu,
             LevelBadge = level.Tappable(),

@@ -1,6 +1,6 @@
 namespace Cafe;
 
-// The row of counter cards, which ends with the first counter that is still out of reach.
+// The row of counter cards, which ends with the first counter that is still out of reach; and the pill of a trial day.
 public sealed partial class BarHud
 {
     private const float WidestCard = 380;
@@ -15,6 +15,7 @@ public sealed partial class BarHud
         if (day == null)
             return;
 
+        ShowTrial(day.IsTrial ? day.Counter : null);
         var used = 0;
         var kept = day.Preorder;
         var note = kept == null
@@ -39,6 +40,16 @@ public sealed partial class BarHud
             (area.Active, area.Size) = (i < used, area.Size with { X = width });
             area.AnchoredPosition = area.AnchoredPosition with { X = (width + CardGap) * (i - (used - 1) / 2f) };
         }
+    }
+
+    private void ShowTrial(CounterData? counter)
+    {
+        TrialPill.Node.Active = counter != null;
+        if (counter == null)
+            return;
+        TrialPillText.Text = Loc.Get("hud.trial");
+        TrialPillIcon.Texture = counter.Icon;
+        TrialPill.Color = counter.Color;
     }
 
     private static CounterCard.State StateOf(CafeDay day, CounterData counter) =>

@@ -48,6 +48,13 @@ public sealed partial class BarHud : Component
 
     public required Label EventPillText { get; init; }
 
+    /// <summary>Says, while a trial day is played, that the counter is only being tried.</summary>
+    public required Image TrialPill { get; init; }
+
+    public required Image TrialPillIcon { get; init; }
+
+    public required Label TrialPillText { get; init; }
+
     public void Bind(CafeDay owner)
     {
         day = owner;

@@ -114,6 +114,30 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData("smoothies", false, true)]
+    [InlineData("smoothies", true, false)]
+    [InlineData("bakery", false, true)]
+    [InlineData("coffee_bar", true, false)]
+    public void A_day_at_a_counter_that_is_being_tried_says_so_while_it_is_played_as_a_special_day_does(
+        string id, bool owned, bool trial)
+    {
+        using var game = new ShippedGame(day: 14, cafeLevel: 9);
+        var counter = game.Day.Config.Counters.Single(counter => counter.Id == id);
+        if (owned)
+            game.Driver.Choose(counter);
+        else
+            game.Tap(game.Hud.CounterCards.Single(card => card.Counter == counter).Button);
+
+        game.Driver.OpenCafe();
+        game.Host.Run(1);
+
+        var pill = game.Hud.TrialPill;
+        Assert.Equal(trial, pill.Node.ActiveInHierarchy);
+        if (trial)
+            Assert.Equal((Loc.Get("hud.trial"), counter.Icon), (game.Hud.TrialPillText.Text, game.Hud.TrialPillIcon.Texture));
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(500, 900)]
     public void A_regulars_hello_under_their_ticket_rises_clear_of_it(int width, int height)

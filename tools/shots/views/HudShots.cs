@@ -25,6 +25,26 @@ public static class HudShots
     [Shot("day-busy")]
     public static void BusyDay(Shot shot) => new GameDriver(shot.Host).ReachBusiestMoment();
 
+    /// <summary>A day at each counter that is being tried, and the same day as a special day too.</summary>
+    [Shot("trial")]
+    public static void Trial(Shot shot)
+    {
+        foreach (var counter in CafeMenu.Config.Counters.Where(counter => !counter.IsFree))
+        {
+            shot.Restart(shot.HostOptions);
+            var game = new GameDriver(shot.Host);
+            game.SkipTo(day: 14, cafeLevel: counter.FromLevel);
+            game.Tap(game.Day.Hud!.CounterCards.First(card => card.Counter == counter).Button);
+            game.OpenCafe();
+            shot.Host.Run(8);
+            shot.Snap(counter.Id);
+
+            game.Day.Hud!.SetEvent(CafeMenu.Config.Events.First(special => special.ComesAt(counter)));
+            shot.Host.Run(0.5f);
+            shot.Snap($"{counter.Id}-event");
+        }
+    }
+
     [Shot("summary")]
     public static void Summary(Shot shot)
     {
