@@ -17,6 +17,7 @@ public sealed partial class OrderTicket
     private static readonly Color CriticInk = new(0.7f, 0.2f, 0.45f);
 
     private float? bubbleHeight;
+    private bool laidOutTall;
 
     /// <summary>The outline's pieces, tinted by the kind of customer.</summary>
     public IReadOnlyList<Image> Ink { get; init; } = [];
@@ -94,13 +95,16 @@ public sealed partial class OrderTicket
 
     public static Color PlateFor(MenuItemData? item) => item is DrinkData drink ? drink.ButtonColor : Plate;
 
+    private static bool IsTall => App.ScreenSize.Y > App.ScreenSize.X;
+
     private static bool IsLight(Color color) => 0.299f * color.R + 0.587f * color.G + 0.114f * color.B > 0.6f;
 
     private void LayOutLines(IReadOnlyList<Order.Line> lines)
     {
         var chips = lines.Select(line => line.Extras.Where(extra => !extra.GoesOnEvery).ToList()).ToList();
         var counts = chips.Take(Plates.Count).Select(toppings => toppings.Count).ToList();
-        Stacked = App.ScreenSize.Y > App.ScreenSize.X && counts.Count > 1;
+        laidOutTall = IsTall;
+        Stacked = laidOutTall && counts.Count > 1;
         if (Stacked)
         {
             LayOutStacked(lines, chips, counts);

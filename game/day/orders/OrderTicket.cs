@@ -90,11 +90,9 @@ public sealed partial class OrderTicket : Component
         if (index < 0 || index >= Icons.Count)
             return;
 
-        Icons[index].Color = Color.White.WithAlpha(0.5f);
-        Plates.ElementAtOrDefault(index)?.Color = PlateServed;
+        ShowServed(index);
         if (Ticks.ElementAtOrDefault(index)?.Node is { } tick)
         {
-            tick.Active = true;
             Tweens.Kill(tick);
             tick.PopIn(0.3f);
         }
@@ -121,6 +119,30 @@ public sealed partial class OrderTicket : Component
         throb?.Kill();
         throb = null;
         Bubble.Scale = 1;
+    }
+
+    protected override void Update()
+    {
+        // A window turned from wide to tall, or back, wants the other layout; the ticket keeps what it shows.
+        if (order != null && IsTall != laidOutTall)
+            LayOutAgain(order);
+    }
+
+    private void ShowServed(int index)
+    {
+        Icons[index].Color = Color.White.WithAlpha(0.5f);
+        Plates.ElementAtOrDefault(index)?.Color = PlateServed;
+        Ticks.ElementAtOrDefault(index)?.Node.Active = true;
+    }
+
+    private void LayOutAgain(Order shown)
+    {
+        LayOutLines(shown.Lines);
+        foreach (var (i, line) in shown.Lines.Index())
+        {
+            if (line.Served && i < Icons.Count)
+                ShowServed(i);
+        }
     }
 
     private void StartThrob() => throb = Tweens.Value(Bubble, 1, 1.07f, 0.35f, scale => Bubble.Scale = scale, Ease.InOutSine).Yoyo();

@@ -113,6 +113,42 @@ public sealed class HudTests
         }
     }
 
+    /// <summary>Whatever the window was when a ticket came up, it takes the layout of the window as it is now, served marks too.</summary>
+    [Theory]
+    [InlineData(1280, 720, 500, 900)]
+    [InlineData(500, 900, 1280, 720)]
+    public void A_ticket_that_is_up_lays_its_lines_out_again_when_the_window_turns_from_wide_to_tall_or_back(
+        int width, int height, int turnedWidth, int turnedHeight)
+    {
+        using var game = new ShippedGame(day: 30, cafeLevel: 12, options: new() { ScreenSize = new(width, height) });
+        game.Driver.OpenCafe();
+        var queue = game.Day.Queue;
+        queue.Close();
+        var order = new Order([new(CoffeeMenu.Espresso), new(CoffeeMenu.Croissant)], 1000);
+        game.Host.RunUntil(() => queue.Spawn(order));
+        var ticket = queue.Customers[^1].Ticket;
+        game.Host.RunUntil(() => queue.Customers[^1].IsWaiting);
+        game.Driver.Tap(game.Driver.Station<PastryShelf>(shelf => shelf.Pastry == CoffeeMenu.Croissant));
+        game.Host.RunUntil(() => order.Lines[1].Served, 10);
+        var before = LaidOut();
+
+        game.Host.ScreenSize = new(turnedWidth, turnedHeight);
+        game.Host.Run(0.1f);
+
+        Assert.Equal((Expected(width, height), Expected(turnedWidth, turnedHeight)), (before, LaidOut()));
+        Assert.Equal((false, true), (ticket.Ticks[0].Node.Active, ticket.Ticks[1].Node.Active));
+
+        static string Expected(int width, int height) => height > width ? "stacked" : "in a row";
+
+        string LaidOut()
+        {
+            var (espresso, croissant) = (ticket.Plates[0].RectNode.AnchoredPosition, ticket.Plates[1].RectNode.AnchoredPosition);
+            return espresso.X == croissant.X && espresso.Y > croissant.Y ? "stacked"
+                : espresso.Y == croissant.Y && espresso.X < croissant.X ? "in a row"
+                : $"{espresso} and {croissant}";
+        }
+    }
+
     [Theory]
     [InlineData("smoothies", false, true)]
     [InlineData("smoothies", true, false)]

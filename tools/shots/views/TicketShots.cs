@@ -60,6 +60,30 @@ public static class TicketShots
         shot.Host.Run(1);
     }
 
+    /// <summary>Orders at the bar, one of them partly served, and the same once the window has turned from wide to tall or back.</summary>
+    [Shot("tickets-turned")]
+    public static void TurnedTickets(Shot shot)
+    {
+        var game = new GameDriver(shot.Host);
+        game.SkipTo(day: 30, cafeLevel: 12);
+        game.BuyEverything();
+        game.OpenCafe();
+        var queue = game.Day.Queue;
+        queue.Close();
+        Line latte = new(CoffeeMenu.Latte, CoffeeMenu.CaramelSauce), croissant = new(CoffeeMenu.Croissant);
+        Line[][] orders = [[new(CoffeeMenu.Espresso), croissant], [latte, new(CoffeeMenu.Muffin), new(CoffeeMenu.OrangeJuice)], [latte]];
+        foreach (var lines in orders)
+            shot.Host.RunUntil(() => queue.Spawn(new Order(lines, 1000)));
+        shot.Host.RunUntil(() => queue.Customers.Count == orders.Length && queue.Customers.All(customer => customer.IsWaiting), 30);
+        game.Tap(game.Station<PastryShelf>(shelf => shelf.Pastry == CoffeeMenu.Croissant));
+        shot.Host.Run(2);
+        shot.Snap();
+
+        shot.Host.ScreenSize = new(shot.Host.ScreenSize.Y, shot.Host.ScreenSize.X);
+        shot.Host.Run(1);
+        shot.Snap("turned");
+    }
+
     private static List<OrderTicket> ShowAtBar(Shot shot, params (Template<Node> Look, Order Order)[] customers)
     {
         PeopleShots.AddCounter(shot.Studio);
