@@ -32,7 +32,8 @@ public static class RowLayouts
             Needs = NeedsBox(row),
             Owned = Done(row, "board.owned"),
             NewBadge = fresh.Node,
-            StationTag = station.Node,
+            StationTag = station.RectNode,
+            GoesOn = row.Text(Detail, 620).Dock(Anchor.Left, WordsX),
         });
     }
 

@@ -319,6 +319,29 @@ public sealed class MenuShopTests
         }
     }
 
+    /// <summary>
+    /// No ticket shows what goes on every item that takes it, so its row in the shop is where a player reads which those are.
+    /// </summary>
+    [Theory]
+    [InlineData("coffee_bar", "lid", "Goes on every Americano, Latte and Iced Latte")]
+    [InlineData("coffee_bar", "sleeve", "Goes on every Americano, Cappuccino and Hot Chocolate")]
+    [InlineData("coffee_bar", "cappuccino", "")]
+    [InlineData("bakery", "box", "Goes on every Gingerbread Man and Cupcake")]
+    [InlineData("smoothies", "dome_lid", "Goes on every Large Smoothie")]
+    public void A_row_of_what_goes_on_every_item_that_takes_it_names_those_items(string counterId, string itemId, string said)
+    {
+        using var game = new ShippedGame(day: 9, cafeLevel: 7);
+        var counter = CafeMenu.Config.Counters.Single(counter => counter.Id == counterId);
+        if (!counter.IsFree)
+            game.Driver.Arrange(progress => progress.BuyCounter(counter, 8));
+
+        game.Hud.Shop.OpenCounter(counter);
+        game.Host.Run(0.5f);
+
+        var row = Row<ShopRow>(game.Hud.Shop, counter.Road.Single(item => item.Id == itemId));
+        Assert.Equal((said, said != ""), (row.GoesOn.Text, row.GoesOn.Node.ActiveInHierarchy));
+    }
+
     [Fact]
     public void Long_lists_open_on_the_row_before_the_one_that_matters()
     {

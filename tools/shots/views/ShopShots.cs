@@ -38,6 +38,24 @@ public static class ShopShots
         shot.Host.Run(0.6f);
         shot.Snap("bought-below");
 
+        // Early on, where the lid and the sleeve are the next steps: their rows say what they go on.
+        shot.Restart();
+        game = new GameDriver(shot.Host);
+        game.SkipTo(day: 3, cafeLevel: 2);
+        game.Arrange(progress => CoffeeMenu.Counter.Road.Take(3).ToList().ForEach(progress.Unlock));
+        game.Earn(300);
+        shop = game.Day.Hud!.Shop;
+        shop.Open();
+        Snap("road-early", 0);
+
+        // A dome lid opens a station of its own, which its row says too.
+        game.Arrange(progress => progress.BuyCounter(SmoothieMenu.Counter, 3));
+        shop = game.Day.Hud!.Shop;
+        shop.OpenCounter(SmoothieMenu.Counter);
+        shop.Scroll.Offset = 0;
+        shot.Host.Run(0.4f);
+        shot.Snap("road-smoothie");
+
         void Snap(string name, int page, bool atEnd = false)
         {
             shop.ShowPage(page);
