@@ -6,6 +6,7 @@ public sealed partial class DaySummary
     private Action? onLevelUp;
     private Tween? levelUpPop;
     private LevelUp? waitingLevelUp;
+    private bool levelUpShown;
 
     public required Label LevelText { get; init; }
 
@@ -43,19 +44,26 @@ public sealed partial class DaySummary
         LevelUpCard.ScaleTo(0.7f, 0.15f, Ease.InBack).OnComplete(() => LevelUpGroup.Active = false);
     }
 
+    /// <summary>A new level whose card has not yet come up: what leads on from the summary brings it up first.</summary>
+    private bool IsLevelUpDue => shownStats.LevelUp != null && !levelUpShown;
+
     /// <summary>The back key puts away only a card that has been seen: before that it brings the card fully up at once.</summary>
     private void BackFromLevelUp()
     {
-        if (shownStats.LevelUp != null && !IsLevelUpOpen)
-        {
-            Tweens.Complete(LevelFill, withCallbacks: true);
-            OpenLevelUpIfLetGo();
-        }
+        if (IsLevelUpDue)
+            BringUpLevelUp();
 
         if (levelUpPop is { IsActive: true } pop)
             pop.Complete();
         else
             CloseLevelUp();
+    }
+
+    /// <summary>Fills the bar at once, and brings the card up as soon as no press is held.</summary>
+    private void BringUpLevelUp()
+    {
+        Tweens.Complete(LevelFill, withCallbacks: true);
+        OpenLevelUpIfLetGo();
     }
 
     private static string Describe(LevelReward reward, bool canPlay) =>
@@ -99,7 +107,7 @@ public sealed partial class DaySummary
         if (waitingLevelUp is not { } levelUp || Input.IsPressing)
             return;
 
-        waitingLevelUp = null;
+        (waitingLevelUp, levelUpShown) = (null, true);
         if (done)
             return;
 

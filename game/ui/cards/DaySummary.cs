@@ -44,7 +44,8 @@ public sealed partial class DaySummary : HudCard
         int day, DayStats stats, int starCount, float autoSeconds, Action finish, Func<Task<bool>>? doubleTakings, CafeConfig? config,
         Action? levelUpOpened)
     {
-        (onContinue, onLevelUp, shownStats, done, doubling, waitingLevelUp) = (finish, levelUpOpened, stats, false, false, null);
+        (onContinue, onLevelUp, shownStats, done, doubling) = (finish, levelUpOpened, stats, false, false);
+        (waitingLevelUp, levelUpShown) = (null, false);
         doubleUp = stats.Earned > 0 ? doubleTakings : null;
         autoAt = doubleUp != null || stats.LevelUp != null ? float.PositiveInfinity : Time.Unscaled + autoSeconds;
         LevelUpGroup.Active = false;
@@ -58,10 +59,19 @@ public sealed partial class DaySummary : HudCard
         Pop(0.85f, 0.3f);
     }
 
+    /// <summary>
+    /// Leads on, once the new level's card has been seen: a click that comes before it, as the bar fills or as the release that
+    /// lets the card come, brings the card up instead.
+    /// </summary>
     public void Continue()
     {
         if (done)
             return;
+        if (IsLevelUpDue)
+        {
+            BringUpLevelUp();
+            return;
+        }
 
         done = true;
         foreach (var moving in Stars.Select(star => star.Node).Concat<object>([TargetFill, LevelFill, LevelUpCard]))

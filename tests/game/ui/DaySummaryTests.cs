@@ -126,24 +126,37 @@ public sealed class DaySummaryTests
         Assert.Equal((false, true, true), (summary.IsLevelUpOpen, summary.IsOpen, summary.CanDouble));
     }
 
-    [Fact]
-    public void A_press_on_the_offer_held_while_the_new_level_comes_up_still_doubles_and_the_card_waits_for_its_release()
+    /// <summary>
+    /// The card waits for the release of a press held as it would come up, which is a click on what the press was on: the offer
+    /// to double takes it, and cheers for the doubled takings as the card does for the new level; Continue leads on only once the
+    /// card has been seen.
+    /// </summary>
+    [Theory]
+    [InlineData("double", 2)]
+    [InlineData("continue", 1)]
+    public void A_press_held_while_the_new_level_comes_up_is_taken_on_its_release_and_the_card_comes_up_with_its_cheer(
+        string held, int cheers)
     {
         using var game = new ShippedGame();
         game.Driver.Arrange(progress => progress.AddReputation(game.Day.Config.ReputationToNext(1) - 1));
         var summary = game.WorkShortDay();
-        game.Host.RunUntil(() => GameDriver.Reach(summary.DoubleButton) != null);
-        var spot = GameDriver.Reach(summary.DoubleButton)!.Value;
+        var button = held == "double" ? summary.DoubleButton : summary.ContinueButton;
+        game.Host.RunUntil(() => GameDriver.Reach(button) != null);
+        var spot = GameDriver.Reach(button)!.Value;
 
         Input.Press(spot);
         game.Host.Run(5);
         var heldOver = summary.IsLevelUpOpen;
         Input.Release(spot);
-        game.Host.RunUntil(() => summary.IsLevelUpOpen);
+        game.Host.Run(0.5f);
 
         var earned = game.Day.Earned;
-        Assert.Equal(
-            (false, $"{earned} x2 = {2 * earned}", Loc.Format("level.up", 2)), (heldOver, summary.Earned.Text, summary.LevelUpTitle.Text));
+        var shown = held == "double" ? $"{earned} x2 = {2 * earned}" : $"{earned} / {game.Day.Stats.Target}";
+        Assert.Equal((false, true, cheers), (heldOver, summary.IsLevelUpOpen, game.TimesPlayed(game.Day.Config.Cheer)));
+        Assert.Equal((shown, Loc.Format("level.up", 2)), (summary.Earned.Text, summary.LevelUpTitle.Text));
+        game.Tap(summary.LevelUpButton);
+        game.Tap(summary.ContinueButton);
+        Assert.False(summary.IsOpen);
     }
 
     [Theory]
