@@ -39,8 +39,10 @@ public sealed unsafe partial class Window
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 HasFocus = true;
                 break;
+            // The release of a press held as the focus goes may come to another window, or never.
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                HasFocus = false;
+                (HasFocus, pressed) = (false, false);
+                Input.Cancel();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !pressed:
                 Input.Move(OffScreen);

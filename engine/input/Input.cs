@@ -17,6 +17,7 @@ public static class Input
         Move,
         Press,
         Release,
+        Cancel,
         Scroll,
     }
 
@@ -39,6 +40,12 @@ public static class Input
     public static void Press(Vector2 position) => Events.Enqueue((Kind.Press, new(position)));
 
     public static void Release(Vector2 position) => Events.Enqueue((Kind.Release, new(position)));
+
+    /// <summary>
+    /// Ends a held press without a click, as when the window loses the focus: its release may never come, and whatever waits for
+    /// the press to be let go would wait for ever.
+    /// </summary>
+    public static void Cancel() => Events.Enqueue((Kind.Cancel, default));
 
     /// <summary>Wheel notches; positive Y is away from the user.</summary>
     public static void Scroll(Vector2 position, Vector2 notches) => Events.Enqueue((Kind.Scroll, new(position, notches)));
@@ -66,6 +73,14 @@ public static class Input
 
     private static void Deliver(Kind kind, PointerEvent pointer)
     {
+        // Where the pointer last was is where the press ends.
+        if (kind == Kind.Cancel)
+        {
+            gesture?.Cancel(Position ?? default);
+            gesture = null;
+            return;
+        }
+
         var position = pointer.Position;
         Position = position;
         switch (kind)

@@ -4,13 +4,14 @@ using Cafe.Desktop;
 namespace Tests;
 
 /// <summary>A tiny game on the real desktop host, which reports what happens to it on its standard output.</summary>
-public sealed class ProbeGame(DesktopHost host) : Component, IClickHandler
+public sealed class ProbeGame(DesktopHost host) : Component, IClickHandler, IPointerUpHandler
 {
     public const int OnceSamples = 5000;
     public const int LoopSamples = 1000;
 
     private AudioSource once = null!;
     private Vector2 size;
+    private bool letGo;
 
     public static int Main(string[] args) => DesktopApp.Run(args, host =>
     {
@@ -26,8 +27,12 @@ public sealed class ProbeGame(DesktopHost host) : Component, IClickHandler
         Scenes.Open(root.Name, root);
     });
 
+    // A click ends its press too, and is told of in its place.
+    public void OnPointerUp(PointerEvent pointer) => letGo = true;
+
     public void OnClick(PointerEvent pointer)
     {
+        letGo = false;
         Console.WriteLine("click");
 
         // Slow frames, so that whole clicks come and go between two of them.
@@ -51,6 +56,9 @@ public sealed class ProbeGame(DesktopHost host) : Component, IClickHandler
             once.Play();
         if (Input.BackPressed)
             host.Relaunch();
+        if (letGo)
+            Console.WriteLine("let go");
+        letGo = false;
     }
 
     protected override void OnApplicationPause(bool paused) => Console.WriteLine(paused ? "paused" : "resumed");

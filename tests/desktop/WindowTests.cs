@@ -45,6 +45,32 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_press_held_as_the_window_loses_the_focus_is_let_go_and_its_release_there_is_no_click()
+    {
+        var game = Launch();
+        VirtualDesktop.WaitUntil(() => desktop.PixelAt(890, 235) == 0xFF0000);
+        desktop.Do($"{GameWindow} windowfocus --sync");
+
+        desktop.Do("mousemove 890 235 mousedown 1");
+        desktop.Do("search --maxdepth 0 --name ^ windowfocus");
+        var heard = Until("paused");
+        desktop.Do($"{GameWindow} windowfocus");
+        desktop.Do("mouseup 1 click 1");
+        heard.AddRange(Until("click"));
+
+        Assert.Equal(["let go", "click"], heard.Where(line => line is not ("paused" or "resumed")));
+        AssertQuitsCleanly(game);
+
+        List<string> Until(string last)
+        {
+            List<string> lines = [game.NextLine()];
+            while (lines[^1] != last)
+                lines.Add(game.NextLine());
+            return lines;
+        }
+    }
+
+    [Fact]
     public void A_second_copy_is_turned_away_but_a_relaunch_takes_over()
     {
         var game = Launch();

@@ -159,6 +159,26 @@ public sealed class DaySummaryTests
         Assert.False(summary.IsOpen);
     }
 
+    [Fact]
+    public void A_press_held_as_the_window_loses_the_focus_is_let_go_without_a_click_and_the_card_comes_up()
+    {
+        using var game = new ShippedGame();
+        game.Driver.Arrange(progress => progress.AddReputation(game.Day.Config.ReputationToNext(1) - 1));
+        var summary = game.WorkShortDay();
+        game.Host.RunUntil(() => GameDriver.Reach(summary.DoubleButton) != null);
+        var spot = GameDriver.Reach(summary.DoubleButton)!.Value;
+        Input.Press(spot);
+        game.Host.Run(5);
+
+        Input.Cancel();
+        game.Host.Run(0.5f);
+        Input.Release(spot);
+        game.Host.Run(0.5f);
+
+        var undoubled = $"{game.Day.Earned} / {game.Day.Stats.Target}";
+        Assert.Equal((true, true, undoubled), (summary.IsLevelUpOpen, summary.CanDouble, summary.Earned.Text));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
