@@ -37,10 +37,9 @@ public sealed partial class CloudSave
         var outcome = Staged.None;
         var tried = Attempt("clear the way for the cloud copy", () => ClearTheWay(path)) && Attempt("install the cloud copy", () =>
         {
-            // A copy staged by an earlier build is the bare save, and is taken as chosen against the save that this start finds.
             var pending = Pending.Of(App.Disk.Read(staged));
             Judge(pending.Copy, path);
-            outcome = Install(path, pending.Copy!, pending.Against ?? Fingerprint(ReadSave(path)));
+            outcome = Install(path, pending.Copy!, pending.Against ?? Envelop(staged, pending.Copy!, path));
         });
         if (!tried)
         {
@@ -83,9 +82,24 @@ public sealed partial class CloudSave
     }
 
     /// <summary>
+    /// A copy staged by an earlier build is the bare save, and is taken as chosen against the save that this start finds. It is
+    /// written in place as this build stages it, against that save, before anything is put in place: one that outlived this
+    /// start would otherwise be taken by the next as chosen against the days played since, and put over them. Gives the
+    /// fingerprint of that save.
+    /// </summary>
+    private static string Envelop(string staged, byte[] copy, string path)
+    {
+        var against = Fingerprint(ReadSave(path));
+        Files.Replace(staged, Pending.Write(copy, against));
+        return against;
+    }
+
+    /// <summary>
     /// Puts the copy in place of the save that it was chosen against, and of no other: a save that has changed since was played
     /// on after the copy was chosen, or saved at last when the copy could not be staged again against it. A save that is the
-    /// copy already was put in place by a start that ended before it could finish.
+    /// copy already was put in place by a start that ended before it could finish. Where the save kept as replaced is the one
+    /// that the copy was chosen against, an earlier start got as far as keeping it, and told the player what came of the copy;
+    /// only the copy, which it could not remove, is left, and the days played since stay.
     /// </summary>
     private static Staged Install(string path, byte[] copy, string against)
     {
@@ -94,6 +108,12 @@ public sealed partial class CloudSave
         {
             ZorvelLog.Info(Tag, "The cloud copy is in place already.");
             return Staged.Installed;
+        }
+
+        if (current != against && ReadBytes(path + ReplacedSuffix) is { } replaced && Fingerprint(replaced) == against)
+        {
+            ZorvelLog.Info(Tag, "The cloud copy was dealt with by an earlier start, and the cafe has been played since.");
+            return Staged.None;
         }
 
         if (current != against)

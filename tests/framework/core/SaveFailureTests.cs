@@ -58,6 +58,10 @@ public sealed class SaveFailureTests : IDisposable
                     cases.Add(bare, [change, DeleteTheCopy], true);
                     cases.Add(bare, [change, DeleteTheCopy], false);
                 }
+
+                // A copy that can be neither removed nor moved aside outlives the start that installs it.
+                cases.Add(bare, [DeleteTheCopy, MoveTheCopyAside], true);
+                cases.Add(bare, [DeleteTheCopy, MoveTheCopyAside], false);
             }
 
             return cases;
@@ -75,6 +79,9 @@ public sealed class SaveFailureTests : IDisposable
     }).Count;
 
     private static string DeleteTheCopy => "delete " + Path.GetFileName(SavePath + CloudSave.PendingSuffix);
+
+    private static string MoveTheCopyAside => $"rename {Path.GetFileName(SavePath + CloudSave.PendingSuffix)} → " +
+        Path.GetFileName(SavePath + CloudSave.PendingSuffix + ".unreadable");
 
     /// <summary>The changes of an install on a disk that works, of a copy staged by this build or by an earlier one.</summary>
     private static List<string> InstallCalls(bool bare) =>
@@ -178,7 +185,8 @@ public sealed class SaveFailureTests : IDisposable
         Save.Seal();
         var starts = new List<CloudSave.Staged>();
 
-        // Each day played in between is kept, and even a copy that can never be removed is not installed again over it.
+        // Each day played in between is kept, and even a copy that can never be removed is neither installed again over it nor
+        // told as a load that did not happen.
         rig.Restart(RefusingStart);
         Assert.Equal(starts[0] == CloudSave.Staged.Installed ? 12 : 5, Level);
         for (var start = 0; start < 2; start++)
@@ -187,9 +195,10 @@ public sealed class SaveFailureTests : IDisposable
         Assert.NotEqual(CloudSave.Staged.None, starts[0]);
         Assert.Equal([starts[0], CloudSave.Staged.None, CloudSave.Staged.None], starts);
 
-        // A copy that outlived its delete was moved aside, and no later start found it.
+        // A copy that outlived its delete was moved aside, and no later start found it; one that would not move stays.
+        var stuck = refused.Contains(MoveTheCopyAside);
         Assert.Equal(
-            (false, refused.Contains(DeleteTheCopy)),
+            (stuck && atEveryStart, refused.Contains(DeleteTheCopy) && !stuck),
             (File.Exists(SavePath + CloudSave.PendingSuffix), File.Exists(SavePath + CloudSave.PendingSuffix + ".unreadable")));
 
         void RefusingStart()
