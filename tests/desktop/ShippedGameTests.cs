@@ -84,12 +84,12 @@ public sealed class ShippedGameTests : IDisposable
     }
 
     [Theory]
-    [InlineData("save.json", 4)]
-    [InlineData("save.json.bak", 1)]
-    [InlineData("save.json.cloud", 4)]
-    [InlineData("preferences.json", 4)]
-    [InlineData("services.json", 4)]
-    public void Starts_past_a_pipe_under_a_name_of_the_save_and_saves_and_quits_when_told_to(string pipe, int day)
+    [InlineData("save.json", 4, false)]
+    [InlineData("save.json.bak", 1, false)]
+    [InlineData("save.json.cloud", 4, true)]
+    [InlineData("preferences.json", 4, false)]
+    [InlineData("services.json", 4, false)]
+    public void Starts_past_a_pipe_under_a_name_of_the_save_and_saves_and_quits_when_told_to(string pipe, int day, bool movedAside)
     {
         var save = InTwin(game =>
         {
@@ -109,7 +109,10 @@ public sealed class ShippedGameTests : IDisposable
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal(day, SaveProgress.Of(Disk.Real.Read(Save)).Day);
-        Assert.Contains($"{pipe} is a pipe, not a file", File.ReadAllText(LogPath));
+        if (movedAside)
+            Assert.Equal("a pipe", Disk.Real.KindOf(Path.Combine(Data, pipe + ".unreadable")));
+        else
+            Assert.Contains($"{pipe} is a pipe, not a file", File.ReadAllText(LogPath));
     }
 
     [Fact]

@@ -34,8 +34,14 @@ public sealed partial class CloudSave
         if (!App.Disk.Exists(staged))
             return Staged.None;
 
+        var cleared = Attempt("clear the way for the cloud copy", () => ClearTheWay(path));
+
+        // Only a plain file is a copy. A pipe under its name is the player's, and was set aside with the rest, or is left.
+        if (!App.Disk.Exists(staged) || App.Disk.KindOf(staged) != null)
+            return Staged.None;
+
         var outcome = Staged.None;
-        var tried = Attempt("clear the way for the cloud copy", () => ClearTheWay(path)) && Attempt("install the cloud copy", () =>
+        var tried = cleared && Attempt("install the cloud copy", () =>
         {
             var pending = Pending.Of(App.Disk.Read(staged));
             Judge(pending.Copy, path);
@@ -148,18 +154,19 @@ public sealed partial class CloudSave
     }
 
     /// <summary>
-    /// Moves a folder under one of the names of the cloud's files out of the way, whole, as the save store does with its own:
-    /// it would refuse every staging or install for good. One that will not move is named to the player.
+    /// Moves a folder or a pipe under one of the names of the cloud's files out of the way, whole, as the save store does with its
+    /// own: a folder would refuse every staging or install for good, and a pipe is the player's, never deleted. One that will not
+    /// move is named to the player.
     /// </summary>
     private static void ClearTheWay(string path)
     {
         foreach (var name in new[] { PendingSuffix, ReplacedSuffix }.SelectMany(suffix => (string[])[suffix, suffix + ".tmp"]))
         {
-            if (!App.Disk.IsFolder(path + name))
+            if (App.Disk.KindOf(path + name) is not { } kind)
                 continue;
             InTheWay = path + name;
             var aside = Files.SetAside(InTheWay);
-            ZorvelLog.Warn(Tag, $"The folder {InTheWay} stood where the cloud copy goes, and is now {Path.GetFileName(aside)}.");
+            ZorvelLog.Warn(Tag, $"{InTheWay} was {kind} where the cloud copy goes, and is now {Path.GetFileName(aside)}.");
         }
 
         InTheWay = null;
@@ -193,9 +200,10 @@ public sealed partial class CloudSave
     {
         foreach (var leftover in new[] { path + PendingSuffix, path + ReplacedSuffix }.Select(name => name + ".tmp"))
         {
+            // Anything but a plain file is the player's, and is moved aside once a copy needs its name.
             Attempt($"remove {Path.GetFileName(leftover)}", () =>
             {
-                if (App.Disk.Exists(leftover))
+                if (App.Disk.Exists(leftover) && App.Disk.KindOf(leftover) == null)
                     App.Disk.Delete(leftover);
             });
         }

@@ -133,28 +133,65 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal((12, null), (Sync.TakeRestored()?.Day, Sync.TakeRestored()));
     }
 
+    /// <summary>
+    /// A name of the cloud copy, whether what stands in its way comes only once the copy is staged, and whether that is a pipe.
+    /// </summary>
+    public static TheoryData<string, bool, bool> InTheWayOfTheCopy
+    {
+        get
+        {
+            var cases = new TheoryData<string, bool, bool>();
+            foreach (var pipe in (bool[])[false, true])
+            {
+                cases.Add(CloudSave.PendingSuffix, false, pipe);
+                cases.Add(CloudSave.PendingSuffix + ".tmp", false, pipe);
+                cases.Add(CloudSave.PendingSuffix + ".tmp", true, pipe);
+                cases.Add(CloudSave.ReplacedSuffix, true, pipe);
+                cases.Add(CloudSave.ReplacedSuffix + ".tmp", true, pipe);
+            }
+
+            return cases;
+        }
+    }
+
     [Theory]
-    [InlineData(CloudSave.PendingSuffix, false)]
-    [InlineData(CloudSave.PendingSuffix + ".tmp", false)]
-    [InlineData(CloudSave.PendingSuffix + ".tmp", true)]
-    [InlineData(CloudSave.ReplacedSuffix, true)]
-    [InlineData(CloudSave.ReplacedSuffix + ".tmp", true)]
-    public void A_folder_under_a_name_of_the_cloud_copy_is_moved_aside_whole_and_the_copy_is_loaded(string suffix, bool afterStaging)
+    [MemberData(nameof(InTheWayOfTheCopy))]
+    public void A_folder_or_a_pipe_under_a_name_of_the_cloud_copy_is_moved_aside_whole_and_the_copy_is_loaded(
+        string suffix, bool afterStaging, bool pipe)
     {
         Boot();
         rig.Get<ILevelProgress>().SetLevel(5);
         cloud.Data = SaveOf(12);
         Sync.Upload(force: true);
         if (!afterStaging)
-            Folder();
+            InTheWay();
 
         Assert.True(Sync.LoadFromCloud());
-        rig.Restart(afterStaging ? Folder : null);
+        rig.Restart(afterStaging ? InTheWay : null);
 
         Assert.Equal((12, 12), (Day, Sync.TakeRestored()?.Day));
-        Assert.Equal("mine", File.ReadAllText(Path.Combine(SavePath + suffix + ".unreadable", "keep.txt")));
+        var aside = SavePath + suffix + ".unreadable";
+        Assert.Equal(pipe ? "a pipe" : "mine", pipe ? Disk.Real.KindOf(aside) : File.ReadAllText(Path.Combine(aside, "keep.txt")));
 
-        void Folder() => File.WriteAllText(Path.Combine(Directory.CreateDirectory(SavePath + suffix).FullName, "keep.txt"), "mine");
+        void InTheWay()
+        {
+            if (pipe)
+                FaultyDisk.Pipe(SavePath + suffix);
+            else
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(SavePath + suffix).FullName, "keep.txt"), "mine");
+        }
+    }
+
+    [Fact]
+    public void A_pipe_under_the_name_of_a_staged_copy_is_moved_aside_and_no_load_is_told_of()
+    {
+        Boot();
+        rig.Get<ILevelProgress>().SetLevel(5);
+
+        rig.Restart(() => FaultyDisk.Pipe(SavePath + CloudSave.PendingSuffix));
+
+        Assert.Equal((5, false, null), (Day, Sync.TakeFailedLoad(), Sync.TakeRestored()));
+        Assert.Equal("a pipe", Disk.Real.KindOf(SavePath + CloudSave.PendingSuffix + ".unreadable"));
     }
 
     [Fact]
