@@ -7,11 +7,15 @@ namespace Cafe.Desktop;
 
 /// <summary>
 /// Appends analytics events to a file, one JSON object a line. Nothing leaves the machine. The lines are written away from the
-/// game's thread, so that a slow disk never holds a frame, and only to a plain file.
+/// game's thread, so that a slow disk never holds a frame, and only to a plain file. A disk that holds them for good holds no
+/// more than <see cref="MostWaiting"/>: later lines are dropped, and their count is written in their place once it lets go.
 /// </summary>
-public sealed class AnalyticsFile : IAnalyticsSdk
+public sealed class AnalyticsFile : IAnalyticsSdk, IDisposable
 {
     public const string FileName = "analytics.jsonl";
+
+    /// <summary>The lines that may wait for the disk at once; a day makes a few hundred.</summary>
+    public const int MostWaiting = 1000;
 
     private const string Tag = "Analytics";
 
@@ -28,15 +32,19 @@ public sealed class AnalyticsFile : IAnalyticsSdk
     private readonly string path;
     private readonly Disk disk;
     private readonly SynchronizationContext? game = SynchronizationContext.Current;
+    private readonly EventHandler atExit;
     private string? lastFailure;
+    private int waiting;
+    private int dropped;
+    private bool toldOfDrops;
 
     public AnalyticsFile(string path, Disk? disk = null)
     {
         (this.path, this.disk) = (path, disk ?? App.Disk);
 
-        // What the last frames said, the day's takings among it, reaches the file before the game ends, unless the disk holds
-        // it too long.
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => SpinWait.SpinUntil(() => Written.IsCompleted, EndWait);
+        // For an end that takes the game down without disposing it.
+        atExit = (_, _) => WaitForTheLines();
+        AppDomain.CurrentDomain.ProcessExit += atExit;
     }
 
     public bool SubmissionEnabled { private get; set; }
@@ -60,22 +68,54 @@ public sealed class AnalyticsFile : IAnalyticsSdk
 
     public void Design(string id, float? value, IReadOnlyDictionary<string, object> fields) => Append("design", new { id, value, fields });
 
+    public void Dispose()
+    {
+        AppDomain.CurrentDomain.ProcessExit -= atExit;
+        WaitForTheLines();
+    }
+
+    /// <summary>
+    /// What the last frames said, the day's takings among it, reaches the file before the game ends, unless the disk holds it
+    /// too long.
+    /// </summary>
+    private void WaitForTheLines() => SpinWait.SpinUntil(() => Written.IsCompleted, EndWait);
+
     private void Append(string kind, object details)
     {
         if (!SubmissionEnabled)
             return;
+        if (Volatile.Read(ref waiting) >= MostWaiting)
+        {
+            Drop();
+            return;
+        }
 
-        // Written as it is now, and one line after another.
-        var line = Encoding.UTF8.GetBytes(
-            JsonSerializer.Serialize(new { time = Time.UtcNow, kind, details, user = GlobalFields }, Format) + "\n");
-        Written = Written.ContinueWith(_ => Write(line), TaskScheduler.Default);
+        // Written as it is now, and one line after another. The lines dropped before it are counted just before it.
+        var text = Line(kind, details);
+        if (dropped > 0)
+            (text, dropped) = (Line("dropped", new { lines = dropped }) + text, 0);
+        var lines = Encoding.UTF8.GetBytes(text);
+        Interlocked.Increment(ref waiting);
+        Written = Written.ContinueWith(_ => Write(lines), TaskScheduler.Default);
     }
 
-    private void Write(byte[] line)
+    private string Line(string kind, object details) =>
+        JsonSerializer.Serialize(new { time = Time.UtcNow, kind, details, user = GlobalFields }, Format) + "\n";
+
+    private void Drop()
+    {
+        dropped++;
+        if (toldOfDrops)
+            return;
+        toldOfDrops = true;
+        Log.Warning($"{FileName}: the disk has not taken the last {MostWaiting} lines yet, so later ones are dropped and counted.");
+    }
+
+    private void Write(byte[] lines)
     {
         try
         {
-            disk.Append(path, line);
+            disk.Append(path, lines);
         }
         catch (Exception error) when (Files.IsFailure(error))
         {
@@ -83,6 +123,10 @@ public sealed class AnalyticsFile : IAnalyticsSdk
                 Refused(error.Message);
             else
                 game.Post(_ => Refused(error.Message), null);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref waiting);
         }
     }
 

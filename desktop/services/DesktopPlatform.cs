@@ -15,8 +15,9 @@ public sealed class DesktopPlatform(IRelauncher? relauncher = null) : IInstaller
         var settings = ServiceSettings.Read(folder);
         if (settings.CloudFolder is { } cloud)
             builder.RegisterInstance(new FolderSavedGames(cloud));
+        // Disposed with the scope, which is when it waits for the last lines.
         if (settings.Analytics)
-            builder.RegisterInstance(new AnalyticsFile(Path.Combine(folder, AnalyticsFile.FileName)));
+            builder.Register(_ => new AnalyticsFile(Path.Combine(folder, AnalyticsFile.FileName)));
         if (relauncher != null)
             builder.RegisterInstance(relauncher);
 

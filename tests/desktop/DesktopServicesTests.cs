@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 using Cafe;
 using Cafe.Desktop;
@@ -228,6 +229,48 @@ public sealed class DesktopServicesTests : IDisposable
         {
             Assert.Equal(0, FaultyDisk.Drain(path));
         }
+    }
+
+    [Fact]
+    public void A_disk_that_holds_the_lines_keeps_so_many_waiting_and_the_count_of_those_dropped_is_written_after_them()
+    {
+        var path = Path.Combine(host.Info.DataFolder, AnalyticsFile.FileName);
+        var held = new HeldDisk();
+        using var file = new AnalyticsFile(path, held) { SubmissionEnabled = true };
+
+        for (var line = 0; line < AnalyticsFile.MostWaiting + 3; line++)
+            file.Design("held", line, new Dictionary<string, object>());
+        held.Release.Set();
+        Assert.True(Ends(file.Written, TimeSpan.FromMinutes(1)));
+        file.Design("after", 0, new Dictionary<string, object>());
+        Assert.True(Ends(file.Written, TimeSpan.FromMinutes(1)));
+
+        var lines = File.ReadLines(path).Select(line => JsonNode.Parse(line)!).ToList();
+        Assert.Equal(Enumerable.Range(0, AnalyticsFile.MostWaiting), lines[..^2].Select(line => (int)line["details"]!["value"]!));
+        Assert.Equal(("dropped", 3), ((string)lines[^2]["kind"]!, (int)lines[^2]["details"]!["lines"]!));
+        Assert.Equal("after", (string)lines[^1]["details"]!["id"]!);
+        Assert.Single(host.Lines, line => line.Contains("later ones are dropped and counted"));
+    }
+
+    [Fact]
+    public void An_analytics_file_once_disposed_is_no_longer_kept_for_the_end_of_the_process()
+    {
+        var file = MadeAndDisposed(Path.Combine(host.Info.DataFolder, AnalyticsFile.FileName));
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(file.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference MadeAndDisposed(string path)
+    {
+        var file = new AnalyticsFile(path) { SubmissionEnabled = true };
+        file.Design("one", 1, new Dictionary<string, object>());
+        file.Dispose();
+        return new(file);
     }
 
     private static void Earn(CafeAnalyticsProvider provider, string source, long amount) =>

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json.Nodes;
 using Cafe;
 using Cafe.Content;
+using Cafe.Desktop;
 using Cafe.Tools;
 using Tests.Screens;
 using Zorvel;
@@ -148,6 +149,35 @@ public class QuitTests
         }
     }
 
+    [Fact]
+    public void Analytics_lines_still_waiting_for_the_disk_at_quit_reach_the_file()
+    {
+        var folder = Directory.CreateTempSubdirectory("analytics-");
+        try
+        {
+            var (settings, disk) = (Path.Combine(folder.FullName, ServiceSettings.FileName), new SlowDisk());
+            var game = new ShippedGame(
+                options: new() { DataFolder = folder.FullName, Disk = disk },
+                beforeStart: () => File.WriteAllText(settings, """{ "analytics": true }"""));
+            var file = game.Get<AnalyticsFile>();
+            game.Driver.OpenCafe();
+            game.Host.RunUntil(() => file.Written.IsCompleted);
+
+            disk.IsSlow = true;
+            game.Get<IAnalyticsService>().Track("last_words");
+            Assert.False(file.Written.IsCompleted);
+
+            game.Dispose();
+
+            Assert.True(file.Written.IsCompleted);
+            Assert.Contains("last_words", File.ReadAllText(Path.Combine(folder.FullName, AnalyticsFile.FileName)));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     /// <summary>The file as it lies on the disk, with no chance of a last write, and the coins that the player has earned.</summary>
     private static (byte[] Save, long Coins) PlayUntil(Moment moment)
     {
@@ -245,5 +275,18 @@ public class QuitTests
         var save = File.ReadAllBytes(JsonSaveService.SaveFilePath);
         game.Dispose();
         return new ShippedGame(save: save);
+    }
+
+    /// <summary>The real disk, but one that can take a while over each line that it adds to a file.</summary>
+    private sealed class SlowDisk : Disk
+    {
+        public bool IsSlow { get; set; }
+
+        public override void Append(string path, ReadOnlySpan<byte> bytes)
+        {
+            if (IsSlow)
+                Thread.Sleep(200);
+            base.Append(path, bytes);
+        }
     }
 }
