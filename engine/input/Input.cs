@@ -7,10 +7,14 @@ public static class Input
     private static Gesture? gesture;
     private static int backPresses;
 
-    // What the pointer was over when the player last put it somewhere, and where that was. A list that scrolls or is redrawn under
-    // a pointer at rest brings a row there that the player never aimed at, such as the next step after a purchase.
+    /// <summary>About as long as systems wait for the second half of a double click.</summary>
+    public const float DoubleClickSeconds = 0.5f;
+
+    // What the player last put the pointer on, and when the press was taken that may have redrawn a list under it. Until a double
+    // click's time has passed, the second half of one could land on a row that came into the place of the one pressed, such as the
+    // next step after a purchase. A row that the pointer itself crosses onto is aimed at, however small the motion.
     private static Node? aimed;
-    private static Vector2? aimedAt;
+    private static float? pressedAt;
 
     private enum Kind
     {
@@ -68,7 +72,7 @@ public static class Input
         Events.Clear();
         BoxCollider.Running.Clear();
         BackTraps.Clear();
-        (gesture, backPresses, BackPressed, IsOverTarget, Position, aimed, aimedAt) = (null, 0, false, false, null, null, null);
+        (gesture, backPresses, BackPressed, IsOverTarget, Position, aimed, pressedAt) = (null, 0, false, false, null, null, null);
     }
 
     private static void Deliver(Kind kind, PointerEvent pointer)
@@ -82,12 +86,12 @@ public static class Input
         }
 
         var position = pointer.Position;
+        if (Position is { } from && from != position)
+            Follow(from, position);
         Position = position;
         switch (kind)
         {
             case Kind.Move:
-                if (IsAway(position))
-                    (aimed, aimedAt) = (ClickTarget(position), position);
                 gesture?.Move(position);
                 break;
             case Kind.Press:
@@ -99,11 +103,11 @@ public static class Input
 
                 // What a drag flings on under the pointer is the player's own doing, as is what the wheel brings.
                 if (gesture is { IsDragging: true })
-                    aimedAt = null;
+                    pressedAt = null;
                 gesture = null;
                 break;
             case Kind.Scroll:
-                aimedAt = null;
+                pressedAt = null;
                 var node = Picking.Bubble<IScrollHandler>(Picking.At(position))?.Node;
                 Gesture.Send<IScrollHandler>(node, pointer, static (to, e) => to.OnScroll(e));
                 break;
@@ -112,24 +116,28 @@ public static class Input
 
     private static Node? ClickTarget(Vector2 position) => Picking.Bubble<IClickHandler>(Picking.At(position))?.Node;
 
-    private static bool IsAway(Vector2 position) => aimedAt is not { } at || Vector2.Distance(at, position) > Gesture.DragPixels;
+    private static bool IsGuarding => pressedAt is { } at && Time.Unscaled - at < DoubleClickSeconds;
+
+    // Only while a press may still be followed by its second half does the aim matter; a motion aims at what it crosses onto, and not
+    // at what a list put under both its ends.
+    private static void Follow(Vector2 from, Vector2 to)
+    {
+        if (IsGuarding && ClickTarget(to) is var target && target != ClickTarget(from))
+            aimed = target;
+    }
 
     /// <summary>
-    /// A row of a list that came under the pointer while it stood still takes no press until the pointer has moved, so that the second
-    /// half of a double click cannot buy what a purchase scrolled into its place.
+    /// A row of a list that came under a still pointer within a double click's time of the press taken before takes no press, so that
+    /// the second half of a double click cannot buy what a purchase put in the place of the row bought. Later, a click at rest is taken.
     /// </summary>
     private static bool IsAimedAt(Vector2 position)
     {
         var target = ClickTarget(position);
-        if (IsAway(position))
-            (aimed, aimedAt) = (target, position);
-        if (target == aimed || target?.GetInParents<ScrollView>() == null)
-        {
-            aimed = target;
-            return true;
-        }
+        if (IsGuarding && target != aimed && target?.GetInParents<ScrollView>() != null)
+            return false;
 
-        return false;
+        (aimed, pressedAt) = (target, Time.Unscaled);
+        return true;
     }
 
     // A button speaks for the other handlers on its node, which only add feedback to it.

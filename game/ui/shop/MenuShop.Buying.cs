@@ -3,27 +3,18 @@ namespace Cafe;
 // What the rows' buttons do.
 public sealed partial class MenuShop
 {
-    private const float DoubleClickSeconds = 0.35f;
-
     /// <summary>As long as the toast that tells of a purchase shows, with its way in and out.</summary>
     private const float ToldSeconds = 2.6f;
-
-    private float lastDeal = float.NegativeInfinity;
 
     /// <summary>Asks the day for something, and redraws when it agrees.</summary>
     private bool Deal(object offer, Func<bool> ask)
     {
-        // Redrawing moves another row under the pointer, which the second half of a double click would buy unseen.
-        if (Time.Unscaled - lastDeal < DoubleClickSeconds)
-            return false;
-
         if (!ask())
         {
             Play(sounds => sounds.Reject);
             return false;
         }
 
-        lastDeal = Time.Unscaled;
         Redraw();
         KeepInSight(offer);
         return true;

@@ -79,8 +79,24 @@ public sealed class ScrollViewTests : IDisposable
         Assert.Equal(["third"], clicked);
     }
 
-    [Fact]
-    public void A_row_that_the_list_brings_under_a_still_pointer_takes_no_click_until_the_pointer_moves()
+    /// <summary>
+    /// Each click moves the list on a row, so that a second click at one spot lands on the next row. Within a double click's time that
+    /// is the second half of one, however the hand trembles or creeps, unless it crossed onto the row or the wheel brought it, and
+    /// after that it is a click.
+    /// </summary>
+    [Theory]
+    [InlineData("still", 0.25f, "first")]
+    [InlineData("still", 0.45f, "first")]
+    [InlineData("still", 0.8f, "first second")]
+    [InlineData("still", 1.5f, "first second")]
+    [InlineData("trembles", 0.45f, "first")]
+    [InlineData("trembles", 0.8f, "first second")]
+    [InlineData("creeps", 0.45f, "first")]
+    [InlineData("creeps", 0.8f, "first second")]
+    [InlineData("crosses", 0.25f, "first second")]
+    [InlineData("wheel", 0.25f, "first third")]
+    public void A_row_that_the_list_brings_under_the_pointer_takes_a_click_unless_it_ends_a_double_click(
+        string hand, float gap, string expected)
     {
         List<string> clicked = [];
         foreach (var (name, bottom) in new[] { ("first", 1900), ("second", 1800), ("third", 1700), ("fourth", 1600) })
@@ -92,21 +108,27 @@ public sealed class ScrollViewTests : IDisposable
             };
         }
 
+        // A double click takes as long on a paused screen, such as a shop over a stopped day.
+        Time.Scale = 0;
         Vector2 spot = new(100, 350);
         ui.Host.Click(spot);
-        ui.Host.Click(spot);
-        Input.Move(spot + new Vector2(3, 4));
-        ui.Host.Click(spot + new Vector2(3, 4));
-        Input.Move(spot + new Vector2(0, 30));
-        Input.Move(spot);
-        ui.Host.Click(spot);
+        var frames = Maths.CeilToInt(gap / ui.Host.FrameTime - 0.001f) - 1;
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            if (hand == "trembles")
+                Input.Move(spot + new Vector2(frame % 3, frame % 2 * -2));
+            else if (hand == "creeps")
+                Input.Move(spot + new Vector2(frame, 0));
+            else if (hand == "crosses" && frame <= 2)
+                Input.Move(spot + new Vector2(0, frame == 1 ? 60 : 0));
+            else if (hand == "wheel" && frame == 1)
+                Input.Scroll(spot, new(0, -1));
+            ui.Host.Step();
+        }
 
-        // What the wheel brings there is the player's own doing.
-        Input.Scroll(spot, new(0, -1));
-        ui.Host.Run(1);
-        ui.Host.Click(spot);
+        ui.Host.Click(Input.Position!.Value);
 
-        Assert.Equal(["first", "second", "fourth"], clicked);
+        Assert.Equal(expected.Split(' '), clicked);
     }
 
     [Fact]

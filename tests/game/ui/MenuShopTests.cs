@@ -30,39 +30,85 @@ public sealed class MenuShopTests
         (bool, string) Offer(MenuItemData item) => (Row<ShopRow>(shop, item).BuyButton.IsRunning, Row<ShopRow>(shop, item).Needs.Text);
     }
 
-    [Fact]
-    public void A_step_that_a_purchase_brings_under_a_still_pointer_takes_a_click_only_once_the_pointer_has_moved()
+    /// <summary>
+    /// A purchase draws the rows anew, and the next step's or level's button comes to the spot. A second click there is the second half
+    /// of a double click only for as long as one could last; after that it buys again, on the road as on an upgrade.
+    /// </summary>
+    [Theory]
+    [InlineData(0.25f, 1)]
+    [InlineData(0.45f, 1)]
+    [InlineData(0.8f, 2)]
+    [InlineData(1.5f, 2)]
+    public void A_second_click_at_one_spot_buys_again_once_a_double_click_is_over(float gap, int bought)
     {
         using var game = new ShippedGame();
-        var road = CoffeeMenu.Counter.Road;
+        var (road, tray) = (CoffeeMenu.Counter.Road, CoffeeMenu.TraySize);
         game.Driver.Arrange(progress => road.Take(3).ToList().ForEach(progress.Unlock));
         game.Driver.Earn(100_000);
+        var shop = game.Hud.Shop;
         game.Tap(game.Hud.ShopButton);
 
-        game.DoubleClick(Row<ShopRow>(game.Hud.Shop, road[3]).BuyButton);
-        var spot = Input.Position!.Value;
-        Assert.Equal(100_000 - road[3].UnlockPrice, game.Coins);
-        Assert.True(Row<ShopRow>(game.Hud.Shop, road[4]).BuyButton.RectNode.ContainsScreenPoint(spot));
+        ClickTwice(Row<ShopRow>(shop, road[3]).BuyButton);
+        var steps = road.Skip(3).Count(game.Day.Progress.IsUnlocked);
+        shop.ShowPageOf(tray);
+        shop.Scroll.CenterOn((RectNode)Row<UpgradeRow>(shop, tray).Node);
+        game.Host.Step();
+        ClickTwice(Row<UpgradeRow>(shop, tray).BuyButton);
 
-        // A hand that trembles has not moved.
-        foreach (var wobble in new Vector2[] { new(0, 0), new(3, -2) })
+        Assert.Equal((bought, bought), (steps, game.Day.Progress.Level(tray)));
+
+        void ClickTwice(Button button)
         {
-            game.Host.Run(0.4f);
-            Input.Move(spot + wobble);
-            game.Host.Click(spot + wobble);
+            game.Driver.Tap(button);
+            var spot = Input.Position!.Value;
+            game.Host.Run(gap - game.Host.FrameTime);
+            game.Host.Click(spot);
+            game.Host.Run(0.5f);
+        }
+    }
+
+    /// <summary>
+    /// Right after a purchase, while a second click could still be the end of a double click, a hand leaves the button and slides
+    /// slowly back onto the next level's from one side, a few pixels at a time, stopping just inside it: the click there buys.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, 0, 1)]
+    [InlineData(1, 0, 10)]
+    [InlineData(0, -1, 3)]
+    [InlineData(0, 1, 6)]
+    public void A_slow_slide_onto_a_buy_button_buys(int x, int y, float inside)
+    {
+        using var game = new ShippedGame();
+        var (shop, tray) = (game.Hud.Shop, CoffeeMenu.TraySize);
+        game.Driver.Earn(100_000);
+        game.Tap(game.Hud.ShopButton);
+        shop.ShowPageOf(tray);
+        shop.Scroll.CenterOn((RectNode)Row<UpgradeRow>(shop, tray).Node);
+        game.Host.Step();
+        game.Driver.Tap(Row<UpgradeRow>(shop, tray).BuyButton);
+
+        var button = Row<UpgradeRow>(shop, tray).BuyButton.RectNode.ScreenRect;
+        Vector2 side = new(x, y);
+        var edge = button.Center + side * button.Size / 2;
+        var (at, stop, step) = (edge + side * 20, edge - side * inside, 0);
+        while (at != stop)
+        {
+            Input.Move(at);
+            game.Host.Step();
+            var left = Vector2.Distance(at, stop);
+            at = Vector2.Lerp(at, stop, MathF.Min(1 + step++ % 4, left) / left);
         }
 
-        var still = game.Day.Progress.IsUnlocked(road[4]);
-        Input.Move(spot + new Vector2(0, 60));
-        Input.Move(spot);
-        game.Host.Click(spot);
+        Input.Move(stop);
+        game.Host.Click(stop);
 
-        Assert.Equal((false, true), (still, game.Day.Progress.IsUnlocked(road[4])));
+        Assert.Equal(2, game.Day.Progress.Level(tray));
     }
 
     [Fact]
     public void A_double_click_at_one_spot_buys_one_thing_on_every_page()
     {
+        float[] gaps = [0.15f, 0.3f, 0.45f];
         using var game = new ShippedGame(day: 30, cafeLevel: 20);
         game.Driver.Arrange(progress => progress.SetLevel(Decor.Gramophone, 1));
         game.Driver.Earn(10_000_000);
@@ -82,11 +128,9 @@ public sealed class MenuShopTests
                 var (price, before) = (Price(row.Offer), game.Coins);
                 game.Driver.Tap(row.BuyButton);
                 var spot = Input.Position!.Value;
-                foreach (var gap in new[] { 0.4f, 1 })
-                {
-                    game.Host.Run(gap);
-                    game.Host.Click(spot);
-                }
+                game.Host.Run(gaps[tried.Count % gaps.Length] - game.Host.FrameTime);
+                game.Host.Click(spot);
+                game.Host.Run(Input.DoubleClickSeconds);
 
                 tried.Add((key.CurrentTab, key.Text, before - game.Coins - price));
             }
