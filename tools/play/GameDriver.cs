@@ -6,6 +6,8 @@ namespace Cafe.Tools;
 /// <summary>The real game on a headless host, worked only by presses at screen positions. Tools and tests share it.</summary>
 public sealed partial class GameDriver
 {
+    private const int HandSteps = 4;
+
     /// <summary>Launches the game and waits for its menu.</summary>
     /// <param name="settle">Also closes whatever the game opens by itself.</param>
     public GameDriver(HeadlessHost host, IInstaller? platform = null, bool settle = true)
@@ -57,9 +59,10 @@ public sealed partial class GameDriver
             if (Reach(target) is not { } point || target is Button { IsInteractable: false })
                 continue;
 
-            // A hand comes to what it means to press, so a row that a list has just brought under the resting pointer takes it.
-            Input.Move(point + new Vector2(0, App.ScreenSize.Y));
-            Input.Move(point);
+            // A hand comes to what it means to press from wherever the pointer is, and meets the rules that a player's hand meets.
+            var from = Input.Position ?? point;
+            for (var step = 1; step <= HandSteps; step++)
+                Input.Move(Vector2.Lerp(from, point, (float)step / HandSteps));
             Host.Click(point);
             return;
         }

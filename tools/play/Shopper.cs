@@ -147,10 +147,11 @@ public sealed class Shopper(GameDriver game)
             : window.Contains(row.Title.RectNode.ScreenRect.Center);
     }
 
+    // Long enough to see what the tap did, and for the next click at the same spot not to be the second half of a double click.
     private void TapAndWait(SceneObject target)
     {
         game.Tap(target);
-        game.Host.Run(0.4f);
+        game.Host.Run(Input.DoubleClickSeconds);
     }
 
     /// <param name="Reluctance">How much dearer than its price it feels.</param>
