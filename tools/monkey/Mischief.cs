@@ -6,14 +6,18 @@ public sealed class Mischief(GameDriver game, Random random)
     private static readonly Vector2[] Screens =
         [new(1280, 720), new(1920, 1080), new(960, 540), new(1024, 768), new(2560, 1080), new(1280, 800)];
 
+    private static readonly Vector2[] Sides = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
+
     private HeadlessHost Host => game.Host;
 
     /// <summary>Plays one prank, and says what it was.</summary>
     public string Prank() => random.Next(100) switch
     {
         < 20 when game.Day.IsOpenForService => HalfWork(),
-        < 44 => Click(times: 1),
-        < 56 => Click(times: 2),
+        < 37 => Click(times: 1),
+        < 43 => CreepOnto(),
+        < 53 => Click(times: 2),
+        < 56 => ClickAgain(),
         < 62 => ClickTwoThings(),
         < 68 => ClickAnywhere(),
         < 72 => Hold(),
@@ -37,7 +41,7 @@ public sealed class Mischief(GameDriver game, Random random)
     private Vector2 Anywhere() => new Vector2(Between(-0.02f, 1.02f), Between(-0.02f, 1.02f)) * Host.ScreenSize;
 
     /// <summary>Something that a press reaches, if a few looks find one; else something covered or still on its way in.</summary>
-    private (Vector2 Point, string Name) Aim()
+    private (Vector2 Point, string Name, Node? Node) Aim()
     {
         const int Looks = 40;
         var targets = Scenes.FindAll<ITapTarget>().Cast<Component>().ToArray();
@@ -49,10 +53,10 @@ public sealed class Mischief(GameDriver game, Random random)
         {
             var point = Picking.ScreenPointOf(target.Node);
             if (Picking.At(point)?.IsWithin(target.Node) == true)
-                return (point, $"{target.Node.Parent?.Name}/{target.Node.Name}");
+                return (point, $"{target.Node.Parent?.Name}/{target.Node.Name}", target.Node);
         }
 
-        return (Anywhere(), "nothing");
+        return (Anywhere(), "nothing", null);
     }
 
     private bool LeavesDay(Component target)
@@ -63,7 +67,7 @@ public sealed class Mischief(GameDriver game, Random random)
 
     private string Click(int times)
     {
-        var (point, name) = Aim();
+        var (point, name, _) = Aim();
         for (var left = times; left > 0; left--)
         {
             Input.Press(point);
@@ -74,6 +78,49 @@ public sealed class Mischief(GameDriver game, Random random)
 
         Host.Step();
         return $"click {name} x{times}";
+    }
+
+    /// <summary>A careful hand: it creeps onto something a few pixels an event from one side, and stops just inside its edge.</summary>
+    private string CreepOnto()
+    {
+        var (point, name, node) = Aim();
+        var side = Pick(Sides);
+        var edge = point;
+        if (node is RectNode rect)
+        {
+            var half = rect.ScreenRect.Size / 2;
+            edge += side * half;
+            point = edge - side * MathF.Min(Between(1, 10), MathF.Abs(Vector2.Dot(side, half)));
+        }
+
+        var at = edge + side * Between(10, 40);
+        Input.Move(at);
+        while (Vector2.Distance(at, point) is var left and > 0)
+        {
+            at = Vector2.Lerp(at, point, MathF.Min(Between(1, 4), left) / left);
+            Input.Move(at);
+            Host.Step();
+        }
+
+        Host.Click(point);
+        return $"creep onto {name}";
+    }
+
+    /// <summary>
+    /// The same spot again and again, as a player does who buys level after level, as often within a double click's time as after it.
+    /// </summary>
+    private string ClickAgain()
+    {
+        var (point, name, _) = Aim();
+        var times = random.Next(2, 5);
+        for (var left = times; left > 0; left--)
+        {
+            Host.Click(point);
+            if (left > 1)
+                Host.Run(Pick([0.15f, 0.3f, 0.45f, 0.8f, 1.5f]));
+        }
+
+        return $"click {name} at one spot x{times}";
     }
 
     /// <summary>Both within one frame, as happens when the game has been held up.</summary>
@@ -107,7 +154,7 @@ public sealed class Mischief(GameDriver game, Random random)
 
     private string Hold()
     {
-        var (point, name) = Aim();
+        var (point, name, _) = Aim();
         Input.Press(point);
         Hesitate();
         var meanwhile = random.Next(3) switch { 0 => Escape(), 1 => Background(), _ => "wait" };
@@ -119,7 +166,7 @@ public sealed class Mischief(GameDriver game, Random random)
 
     private string Drag()
     {
-        var (point, name) = Aim();
+        var (point, name, _) = Aim();
         Host.Drag(point, Anywhere(), frames: random.Next(1, 20));
         return $"drag {name}";
     }
