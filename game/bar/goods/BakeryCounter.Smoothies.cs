@@ -12,6 +12,26 @@ public sealed partial class BakeryCounter
     public SmoothieBlender? BlenderFor(
         ToppingData fruit, IReadOnlyList<BakedData> starts, IReadOnlyList<Template<BakedGood>> cups, out string? reason)
     {
+        if (Plan(fruit, starts, cups, out reason) is not { } plan)
+            return null;
+        if (plan.Start is not var (item, cup, fruits))
+            return plan.Blender;
+
+        plan.Blender.Empty();
+        if (plan.Blender.Begin(item, cup, fruits))
+            return plan.Blender;
+        reason = "bar.board_full";
+        return null;
+    }
+
+    /// <summary>A tap on the crate would be taken now, by <paramref name="blender"/> where one is named.</summary>
+    public bool Takes(FruitCrate crate, SmoothieBlender? blender = null) =>
+        Plan(crate.Fruit, crate.Products, crate.Cups, out _) is { } plan && (blender == null || plan.Blender == blender);
+
+    /// <summary>What a tap with the fruit would do, without doing it, so that the guide asks the question that the tap asks.</summary>
+    private FruitPlan? Plan(
+        ToppingData fruit, IReadOnlyList<BakedData> starts, IReadOnlyList<Template<BakedGood>> cups, out string? reason)
+    {
         reason = null;
         var blenders = Node.GetAllInChildren<SmoothieBlender>();
         var lines = Demands.Where(demand => demand.Line.Extras.Contains(fruit)).OrderBy(demand => demand.Share)
@@ -19,7 +39,7 @@ public sealed partial class BakeryCounter
         foreach (var line in lines)
         {
             if (blenders.Find(blender => blender.Wants(fruit) && blender.Makes(line.Item, FruitsOf(line.Extras))) is { } collecting)
-                return collecting;
+                return new(collecting, null);
         }
 
         lines.RemoveAll(line => LastIndexOf(starts, line.Item) < 0);
@@ -35,20 +55,15 @@ public sealed partial class BakeryCounter
             return null;
         }
 
-        chosen.Empty();
+        // An abandoned smoothie gives up its place on the board as it is thrown out; a free blender needs a place of its own.
         var index = LastIndexOf(starts, toStart.Item);
-        if (index < cups.Count && chosen.Begin(starts[index], cups[index], FruitsOf(toStart.Extras)))
-            return chosen;
+        if (index >= cups.Count || (chosen.IsFree && !Board.HasRoom))
+        {
+            reason = "bar.board_full";
+            return null;
+        }
 
-        reason = "bar.board_full";
-        return null;
-    }
-
-    /// <summary>A fruit of the line would start its smoothie now: none is being made for it yet, and a blender is free to.</summary>
-    public bool CanStartSmoothie(Order.Line line)
-    {
-        var blenders = Node.GetAllInChildren<SmoothieBlender>();
-        return StillToStart(line, blenders) && blenders.Exists(blender => blender.IsFree || IsAbandoned(blender));
+        return new(chosen, (starts[index], cups[index], FruitsOf(toStart.Extras)));
     }
 
     private static List<ToppingData> FruitsOf(IEnumerable<ToppingData> toppings) => [.. toppings.Where(topping => topping.Blended)];
@@ -73,4 +88,7 @@ public sealed partial class BakeryCounter
             !good.IsDelivering && alike.Exists(good.CanBecome) && !blenders.Exists(blender => blender.Cup == good));
         return poured + blenders.Count(blender => blender.Makes(line.Item, fruits)) < alike.Count;
     }
+
+    /// <summary>The blender that a tap goes to, and what it begins there unless it is collecting already.</summary>
+    private sealed record FruitPlan(SmoothieBlender Blender, (BakedData Item, Template<BakedGood> Cup, List<ToppingData> Fruits)? Start);
 }

@@ -7,14 +7,16 @@ public sealed partial class BarGuide
     {
         var ready = counter.Goods.Where(good => !good.IsMoving && !good.IsDelivering).ToList();
         var serve = ready.Find(good => IsLessonToServe(good.Data, good.Toppings));
-        return FirstHint(day.Node.GetAllInChildren<SmoothieBlender>(), blender => About(FruitHint(blender), blender))
+        return FirstHint(day.Node.GetAllInChildren<SmoothieBlender>(), blender => About(FruitHint(counter, blender), blender))
             ?? About(Point(serve, "guide.tap_serve"), serve)
             ?? FirstHint(ready, good => About(ToppingHint(counter, good), good));
     }
 
-    private Hint? FruitHint(SmoothieBlender blender) =>
+    // The counter says what a tap on a crate would do, so that the hand never points at one that is refused: the last fruit of a
+    // smoothie that nobody wants any more, or the first of one that the board has no room for.
+    private Hint? FruitHint(BakeryCounter counter, SmoothieBlender blender) =>
         blender.Item is { } item && blender.NextFruit() is { } next && Teaches(item, blender.Recipe)
-            ? Point(Station<FruitCrate>(crate => crate.Fruit == next), "guide.topping", next)
+            ? Point(Station<FruitCrate>(crate => crate.Fruit == next && counter.Takes(crate, blender)), "guide.topping", next)
             : null;
 
     private Hint? ToppingHint(BakeryCounter counter, BakedGood good)
@@ -37,9 +39,8 @@ public sealed partial class BarGuide
     {
         if (Station<OvenButton>(button => button.Baked == item) is { } oven)
             return Point(oven, "guide.make", item);
-        // A fruit is asked for only once a blender can take it, since a busy one refuses it.
         if (Station<FruitCrate>(crate => crate.Starts(item) && line.Extras.Contains(crate.Fruit)) is { } fruit)
-            return day.Making?.CanStartSmoothie(line) == true ? Point(fruit, "guide.topping", fruit.Fruit) : null;
+            return day.Making?.Takes(fruit) == true ? Point(fruit, "guide.topping", fruit.Fruit) : null;
         if (Station<ScoopTub>(tub => tub.Starts(item) && line.Extras.Contains(tub.Flavor)) is { } scoops)
             return Point(scoops, "guide.topping", scoops.Flavor);
         return null;

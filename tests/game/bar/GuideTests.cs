@@ -59,6 +59,53 @@ public class GuideTests
         Assert.DoesNotContain(said, words => words.Refuses);
     }
 
+    /// <summary>
+    /// A new player at two blenders and a board of three, who taps wherever the hand points as soon as it moves there and again
+    /// and again while it stays: every one of those taps is taken, the first fruit of a smoothie that the board has no room for
+    /// and the last of one that nobody wants any more among them.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.3f)]
+    public void Every_tap_where_the_hand_points_at_two_blenders_is_taken(float reaction)
+    {
+        var counter = SmoothieMenu.Counter;
+        using var bar = new TestBar(counter, progress => counter.Items.ToList().ForEach(progress.Unlock));
+        var said = bar.Listen();
+        var (hand, random, orders, served) = (new Hand(), new Random(7), new List<Order>(), 0);
+        var guide = new BarGuide(bar.Day, hand);
+
+        for (var deadline = Time.Now + 90; Time.Now < deadline; bar.Host.Run(reaction))
+        {
+            served += orders.RemoveAll(order => order.IsComplete);
+            // Each order is the first of its kind to this player, so that the hand shows every step of every one.
+            bar.Day.Progress.Data.Taught.Clear();
+            if (orders.Count < 4 && Smoothie(random) is var order && bar.Day.Queue.Spawn(order))
+                orders.Add(order);
+            guide.Update();
+            if (hand.Target == null)
+                continue;
+            bar.Game.Tap(hand.Target);
+            // As the day tells its own guide of each tap.
+            guide.NoteAction();
+        }
+
+        Assert.Empty(said.Where(words => words.Refuses).Select(words => $"{words.Time:F1}: {words.Text}").Distinct());
+        Assert.True(served >= 10, $"Only {served} orders were served.");
+
+        static Order Smoothie(Random random)
+        {
+            BakedData[] items = [SmoothieMenu.Smoothie, SmoothieMenu.Large, SmoothieMenu.Bowl];
+            ToppingData[] fruits =
+                [SmoothieMenu.Strawberry, SmoothieMenu.Banana, SmoothieMenu.Mango, SmoothieMenu.Blueberry, SmoothieMenu.Kiwi];
+            var item = items[random.Next(items.Length)];
+            var extras = fruits.OrderBy(_ => random.Next()).Take(random.Next(1, 3)).ToList();
+            if (item == SmoothieMenu.Large)
+                extras.Add(SmoothieMenu.DomeLid);
+            return new([new(item, extras)], 10_000);
+        }
+    }
+
     [Theory]
     [InlineData("donut", "bake tap_pastry")]
     [InlineData("orange_juice", "restock tap_bottle")]
