@@ -16,6 +16,11 @@ public sealed class FloatingText : Widget, IFloatingText
 
     // Where each text on the screen started: a later one starts clear of them all, so it never catches up with one.
     private readonly Dictionary<Label, Rect> starts = [];
+
+    // The text on the screen about each thing that has one, and the one whose motion is stopped to start it again, which stays out
+    // of the pool meanwhile.
+    private readonly Dictionary<object, Label> said = [];
+    private Label? renewing;
     private IAudioService? audioService;
     private IHapticService? hapticService;
     private Sequence? praiseSequence;
@@ -59,10 +64,14 @@ public sealed class FloatingText : Widget, IFloatingText
 
     public void Construct(IAudioService? audio = null, IHapticService? haptics = null) => (audioService, hapticService) = (audio, haptics);
 
-    public void Show(string text, Vector3 worldPosition, Color? color = null, float scale = 1, bool stays = false)
+    public void Show(string text, Vector3 worldPosition, Color? color = null, float scale = 1, bool stays = false, object? about = null)
     {
-        if (UIFlight.Project(RectNode, worldPosition) is { } position)
-            Spawn(text, position, color, scale, stays ? (StayRise, StayDuration) : (Rise, Duration));
+        var motion = stays ? (StayRise, StayDuration) : (Rise, Duration);
+        if (about != null && said.TryGetValue(about, out var shown))
+            Renew(shown, text, color, scale, motion);
+        else if (UIFlight.Project(RectNode, worldPosition) is { } position
+            && Spawn(text, position, color, scale, motion) is { } label && about != null)
+            said[about] = label;
     }
 
     public void Show(string text, RectNode? uiTarget, Color? color = null, float scale = 1)
@@ -93,10 +102,10 @@ public sealed class FloatingText : Widget, IFloatingText
         PraiseBanner?.Active = false;
     }
 
-    private void Spawn(string text, Vector2 position, Color? color, float scale, (float Rise, float Duration) motion)
+    private Label? Spawn(string text, Vector2 position, Color? color, float scale, (float Rise, float Duration) motion)
     {
         if (LabelTemplate == null || !IsRunning)
-            return;
+            return null;
 
         var label = pool.TryPop(out var idle) ? idle : LabelTemplate.Spawn(Node);
         var rect = label.RectNode;
@@ -111,9 +120,25 @@ public sealed class FloatingText : Widget, IFloatingText
         starts[label] = Reach(position, size * Pop);
         (rect.AnchoredPosition, rect.Scale, rect.Active) = (position, 0, true);
         rect.BringToFront();
+        Play(label, position, scale, motion);
+        return label;
+    }
 
+    /// <summary>Says the words anew over one that is still shown, from where it started, with a little punch for the repeat.</summary>
+    private void Renew(Label label, string text, Color? color, float scale, (float Rise, float Duration) motion)
+    {
+        renewing = label;
+        Tweens.Kill(label);
+        renewing = null;
+        (label.Text, label.Color) = (text, (color ?? Color.White).WithAlpha(1));
+        label.RectNode.AnchoredPosition = starts[label].Center;
+        Play(label, starts[label].Center, scale, motion);
+    }
+
+    private void Play(Label label, Vector2 position, float scale, (float Rise, float Duration) motion)
+    {
         // One that stays fades as quickly as the others at the end, so that it can be read until then.
-        var fade = 0.45f * MathF.Min(motion.Duration, Duration);
+        var (rect, fade) = (label.RectNode, 0.45f * MathF.Min(motion.Duration, Duration));
         Tweens.Sequence(label).Unscaled()
             .Then(rect.ScaleTo(scale * Pop, 0.14f))
             .Then(rect.ScaleTo(scale, 0.1f, Ease.InQuad))
@@ -163,7 +188,16 @@ public sealed class FloatingText : Widget, IFloatingText
 
     private void Return(Label label)
     {
+        if (label == renewing)
+            return;
+
         starts.Remove(label);
+        foreach (var (about, shown) in said)
+        {
+            if (shown == label)
+                said.Remove(about);
+        }
+
         label.Node.Active = false;
         if (label.Exists())
             pool.Push(label);

@@ -5,9 +5,10 @@ public interface IFloatingText
 {
     /// <summary>
     /// At a point of the 3D scene; white unless a colour is given. One that <paramref name="stays"/> rises only a little, and stays
-    /// long enough to be read there, as a refusal should.
+    /// long enough to be read there, as a refusal should. One <paramref name="about"/> the same thing as a text still shown takes
+    /// that one's place and time, so that words said again and again are read once, where they were said.
     /// </summary>
-    void Show(string text, Vector3 worldPosition, Color? color = null, float scale = 1, bool stays = false);
+    void Show(string text, Vector3 worldPosition, Color? color = null, float scale = 1, bool stays = false, object? about = null);
 
     /// <summary>At the middle of a piece of UI.</summary>
     void Show(string text, RectNode? uiTarget, Color? color = null, float scale = 1);

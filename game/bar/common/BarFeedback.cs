@@ -50,8 +50,12 @@ public sealed class BarFeedback(
 
     public void Float(string text, Vector3 position, Color color, float scale = 1) => floatingText?.Show(text, position, color, scale);
 
-    /// <summary>Floats a text in the style of a refusal, which stays where it comes up until it has been read.</summary>
-    public void Warn(string text, Vector3 position) => floatingText?.Show(text, position, Warning, 1, stays: true);
+    /// <summary>
+    /// Floats a text in the style of a refusal, which stays where it comes up until it has been read. A refusal said again
+    /// <paramref name="about"/> the same thing renews the one shown, so that a burst of taps leaves one to read, not a column.
+    /// </summary>
+    public void Warn(string text, Vector3 position, object about) =>
+        floatingText?.Show(text, position, Warning, 1, stays: true, about: about);
 
     public void Praise(PraiseTier tier) => floatingText?.Praise(tier);
 
@@ -73,8 +77,9 @@ public sealed class BarFeedback(
     {
         Shake(target);
         var shown = MeshRenderer.BoundsOf(target);
+        var over = shown == null ? target.Position + 0.5f * Vector3.Up : shown.Value.Center with { Y = shown.Value.Max.Y + Over };
         if (!string.IsNullOrEmpty(text))
-            Warn(text, shown == null ? target.Position + 0.5f * Vector3.Up : shown.Value.Center with { Y = shown.Value.Max.Y + Over });
+            Warn(text, over, target);
         Play(cue);
         Haptic(HapticType.Warning);
     }

@@ -31,7 +31,7 @@ public abstract class MachineButton : BarStation
     protected void RejectOver(Node display, string key)
     {
         BarFeedback.Shake(Node);
-        Feedback.Warn(Loc.Get(key), display.Position + Vector3.Up * 0.2f);
+        Feedback.Warn(Loc.Get(key), display.Position + Vector3.Up * 0.2f, display);
         Feedback.Play(Config.Reject);
         Feedback.Haptic(HapticType.Warning);
     }

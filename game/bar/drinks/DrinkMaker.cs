@@ -95,7 +95,7 @@ public abstract class DrinkMaker : BarComponent
         {
             trayFullSaid = true;
             BarFeedback.Shake(cup.Node);
-            Feedback.Warn(Loc.Get("bar.tray_full"), cup.Liquid.Brim + Vector3.Up * 0.35f);
+            Feedback.Warn(Loc.Get("bar.tray_full"), cup.Liquid.Brim + Vector3.Up * 0.35f, this);
         }
 
         return false;

@@ -1,5 +1,6 @@
 using Cafe;
 using Cafe.Content;
+using Zorvel.UI;
 
 namespace Tests.Stations;
 
@@ -210,12 +211,15 @@ public class GoodsCounterTests
         bar.AssertSays("bar.locked");
     }
 
-    /// <summary>Ten quick taps on a station with three goods to dress: the cookies are baked first, the cones still hop in.</summary>
+    /// <summary>
+    /// Ten quick taps on a station with three goods to dress: the cookies are baked first, the cones still hop in. The refusal said
+    /// again renews the one shown, for its whole time from the last tap, rather than stacking a column of them.
+    /// </summary>
     [Theory]
     [InlineData("bakery", "cookie", "icing_white")]
     [InlineData("bakery", "cookie", "bakery_sprinkles")]
     [InlineData("ice_cream", "scoop_vanilla", "scoop_mint")]
-    public void Taps_on_a_busy_station_beyond_what_it_has_to_do_are_refused_at_once(string counter, string start, string id)
+    public void Taps_on_a_busy_station_beyond_what_it_has_to_do_are_refused_at_once_in_one_place(string counter, string start, string id)
     {
         var (first, topping) = (TestBar.Item(start), (ToppingData)TestBar.Item(id));
         using var bar = new TestBar(TestBar.Counter(counter));
@@ -225,11 +229,18 @@ public class GoodsCounterTests
             bar.Tap(first, first, first);
         else
             bar.Make(first, first, first);
-        var said = bar.Listen();
+        var (said, most) = (bar.Listen(), 0);
 
-        for (var i = 0; i < 10; i++, bar.Host.Run(0.05f))
+        for (var i = 0; i < 10; i++)
+        {
             bar.Tap(topping);
+            bar.Host.Run(0.05f);
+            most = Math.Max(most, Refusals(bar));
+        }
+
         var tapped = Time.Now;
+        bar.Host.Run(1.6f);
+        Assert.Equal((1, 1), (most, Refusals(bar)));
 
         bar.Host.RunUntil(() => bar.Goods.All(good => good.HasTopping(topping) && !good.IsMoving), 15);
         bar.Host.Run(3);
@@ -403,6 +414,9 @@ public class GoodsCounterTests
 
         bar.AssertSays(key);
     }
+
+    private static int Refusals(TestBar bar) => ((Component)bar.Game.Get<IFloatingText>()).Node.GetAllInChildren<Label>()
+        .Count(label => label.Color.WithAlpha(1) == BarFeedback.Warning.WithAlpha(1) && label.Alpha > 0);
 
     private static void AssertRefused(TestBar bar, params (ToppingData Topping, string Key)[] taps)
     {

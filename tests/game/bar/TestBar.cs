@@ -88,18 +88,21 @@ internal sealed class TestBar : IDisposable
     public IEnumerable<string> Floating() =>
         ((Component)Game.Get<IFloatingText>()).Node.GetAllInChildren<Label>().Select(label => label.Text);
 
-    /// <summary>Every floating text that comes up from now on, with the time at which it came up, and whether it refuses.</summary>
+    /// <summary>
+    /// Every floating text that comes up from now on, with the time at which it came up, and whether it refuses. Words said again
+    /// over those still shown come up again where those started, below where they have risen to.
+    /// </summary>
     public List<(float Time, string Text, bool Refuses)> Listen()
     {
         List<(float, string, bool)> said = [];
         var words = ((Component)Game.Get<IFloatingText>()).Node;
-        HashSet<Label> up = [.. words.GetAllInChildren<Label>()];
+        var up = words.GetAllInChildren<Label>().ToDictionary(label => label, label => label.RectNode.AnchoredPosition.Y);
         Host.Stepped += () =>
         {
             var shown = words.GetAllInChildren<Label>();
-            said.AddRange(shown.Where(label => !up.Contains(label))
+            said.AddRange(shown.Where(label => !up.TryGetValue(label, out var height) || label.RectNode.AnchoredPosition.Y < height)
                 .Select(label => (Time.Now, label.Text, label.Color.WithAlpha(1) == BarFeedback.Warning.WithAlpha(1))));
-            up = [.. shown];
+            up = shown.ToDictionary(label => label, label => label.RectNode.AnchoredPosition.Y);
         };
         return said;
     }

@@ -22,14 +22,15 @@ public static class CounterShots
     public static void Smoothies(Shot shot) => Show(shot, SmoothieMenu.Counter);
 
     /// <summary>
-    /// A lid tapped before the sleeve, and a box before the icing: how a refusal reads as it comes up and as it goes; and a tap on an
-    /// empty crate on the first smoothie day.
+    /// A lid tapped before the sleeve, and a box before the icing: how a refusal reads as it comes up and as it goes; ten quick taps
+    /// on an icing bag that has three cookies to ice; and a tap on an empty crate on the first smoothie day.
     /// </summary>
     [Shot("refusal")]
     public static void Refusal(Shot shot)
     {
         Refuse(shot, CoffeeMenu.Counter, new(CoffeeMenu.Americano, [CoffeeMenu.Sleeve, CoffeeMenu.Lid]), CoffeeMenu.Lid);
         Refuse(shot, BakeryMenu.Counter, new(BakeryMenu.Gingerbread, [BakeryMenu.WhiteIcing, BakeryMenu.Box]), BakeryMenu.Box);
+        Burst(shot);
 
         shot.Restart(shot.HostOptions);
         var game = new GameDriver(shot.Host);
@@ -72,6 +73,33 @@ public static class CounterShots
             since = at;
             shot.Snap($"{counter.Id}-{name}");
         }
+    }
+
+    private static void Burst(Shot shot)
+    {
+        shot.Restart(shot.HostOptions);
+        var game = new GameDriver(shot.Host);
+        game.SkipTo(day: 8, cafeLevel: 6);
+        game.BuyEverything();
+        game.Choose(BakeryMenu.Counter);
+        game.OpenCafe();
+        game.Day.Queue.Close();
+        for (var i = 0; i < 3; i++)
+            shot.Host.RunUntil(() => game.Day.Queue.Spawn(new Order([new(BakeryMenu.Cookie, [BakeryMenu.WhiteIcing])], 1000)));
+        shot.Host.RunUntil(() => game.Day.Queue.Customers.All(customer => customer.IsWaiting));
+        for (var i = 0; i < 3; i++)
+        {
+            game.Tap(game.Station<OvenButton>(button => button.Baked == BakeryMenu.Cookie));
+            shot.Host.Run(5);
+        }
+
+        for (var i = 0; i < 10; i++)
+        {
+            game.Tap(game.Station<BakeryTopping>(tool => tool.Topping == BakeryMenu.WhiteIcing));
+            shot.Host.Run(0.05f);
+        }
+
+        shot.Snap("bakery-burst");
     }
 
     /// <summary>The coffee tray and a goods board at every size that their upgrades give, with a cup or a good on each place.</summary>
