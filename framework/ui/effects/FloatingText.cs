@@ -23,6 +23,7 @@ public sealed class FloatingText : Widget, IFloatingText
     private Label? renewing;
     private IAudioService? audioService;
     private IHapticService? hapticService;
+    private TutorialHand? guide;
     private Sequence? praiseSequence;
     private Vector2 praiseHome;
 
@@ -62,7 +63,8 @@ public sealed class FloatingText : Widget, IFloatingText
         new(1, 0.97f, 0.72f), new(1, 0.66f, 0.1f),
     ];
 
-    public void Construct(IAudioService? audio = null, IHapticService? haptics = null) => (audioService, hapticService) = (audio, haptics);
+    public void Construct(IAudioService? audio = null, IHapticService? haptics = null, ITutorialHand? hand = null) =>
+        (audioService, hapticService, guide) = (audio, haptics, hand as TutorialHand);
 
     public void Show(string text, Vector3 worldPosition, Color? color = null, float scale = 1, bool stays = false, object? about = null)
     {
@@ -116,7 +118,8 @@ public sealed class FloatingText : Widget, IFloatingText
         // What starts high, over a ticket, rises no further than the top of the screen.
         position.Y = MathF.Min(position.Y, RectNode.Size.Y / 2 - motion.Rise - size.Y / 2);
         position.Y = UnderKept(position, size * Pop, motion.Rise);
-        position.Y = UnderOthers(position, size * Pop);
+        position.Y = ClearOfGuide(position, size * Pop, motion.Rise);
+        position.Y = UnderOthers(position, size * Pop, motion.Rise);
         starts[label] = Reach(position, size * Pop);
         (rect.AnchoredPosition, rect.Scale, rect.Active) = (position, 0, true);
         rect.BringToFront();
@@ -151,10 +154,13 @@ public sealed class FloatingText : Widget, IFloatingText
     /// The height at which a text starts below every other that would meet it. All rise alike, and the later one is the lower, so
     /// they stay apart to the end.
     /// </summary>
-    private float UnderOthers(Vector2 position, Vector2 size)
+    private float UnderOthers(Vector2 position, Vector2 size, float rise)
     {
         search.Clear();
         search.AddRange(starts.Values);
+
+        // A text that steps under another must not step under the guide to rise behind it.
+        search.AddRange(GuideAreas().Select(area => area with { Y = area.Y - rise, Height = area.Height + rise }));
         return search.Under(Reach(position, size), Spacing, -RectNode.Size.Y / 2).Center.Y;
     }
 
@@ -174,6 +180,34 @@ public sealed class FloatingText : Widget, IFloatingText
             .Where(area => area.Min.Y > position.Y));
         var path = Reach(position, size) with { Height = size.Y + rise };
         return search.Under(path, Spacing, -RectNode.Size.Y / 2).Y + size.Y / 2;
+    }
+
+    /// <summary>
+    /// The height from which a text that would rise behind the guide's bubble or hand rises clear of them: from just under or just
+    /// over one of them, whichever is nearest, and on the screen. They are drawn over the words, and would hide half of them.
+    /// </summary>
+    private float ClearOfGuide(Vector2 position, Vector2 size, float rise)
+    {
+        var guide = GuideAreas();
+        if (Clear(position.Y))
+            return position.Y;
+
+        var half = RectNode.Size.Y / 2;
+        return guide.SelectMany(area => new[] { area.Min.Y - Spacing - rise - size.Y / 2, area.Max.Y + Spacing + size.Y / 2 })
+            .Where(y => y - size.Y / 2 >= -half && y + size.Y / 2 + rise <= half && Clear(y))
+            .DefaultIfEmpty(position.Y).MinBy(y => MathF.Abs(y - position.Y));
+
+        bool Clear(float y) => !guide.Exists((Reach(position with { Y = y }, size) with { Height = size.Y + rise }).Overlaps);
+    }
+
+    /// <summary>Where the guide's bubble and hand stand, in this space, while they show.</summary>
+    private List<Rect> GuideAreas()
+    {
+        var (space, scale) = (RectNode.ScreenRect, Node.WorldScale.X);
+        if (guide is not { IsVisible: true } || scale <= 0)
+            return [];
+        return [.. new[] { guide.Bubble, guide.Hand }.Where(part => part is { ActiveInHierarchy: true })
+            .Select(part => new Rect((part!.ScreenRect.Min - space.Min) / scale - RectNode.Size / 2, part.ScreenRect.Size / scale))];
     }
 
     /// <summary>Where a text may go from its start, as it drifts to either side.</summary>

@@ -161,6 +161,40 @@ public class GuideTests
             Assert.False(bubble.Contains(Camera.Main!.WorldToScreen(thing).XY), $"The bubble {bubble} covers {thing}."));
     }
 
+    /// <summary>
+    /// A refusal that would come up just under the guide's bubble and rise into it, or come up at its middle or at its top: wherever
+    /// the bubble stands, the words rise clear of it and of the hand, since they are drawn over the words and would hide them.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.6f, 1280, 720)]
+    [InlineData(0, 1280, 720)]
+    [InlineData(0.9f, 1280, 720)]
+    [InlineData(0, 1920, 1080)]
+    [InlineData(-1.6f, 500, 900)]
+    [InlineData(0.9f, 500, 900)]
+    public void A_refusal_rises_clear_of_the_guide_s_bubble(float height, int width, int screenHeight)
+    {
+        using var bar = new TestBar(CoffeeMenu.Counter, screen: new(width, screenHeight));
+        var hand = (TutorialHand)bar.Game.Get<ITutorialHand>();
+        var words = ((Component)bar.Game.Get<IFloatingText>()).Node;
+        hand.Tap(bar.StationOf(CoffeeMenu.Latte).Node, TestBar.Text("guide.make", CoffeeMenu.Latte));
+        bar.Host.Run(0.5f);
+        var bubble = hand.Bubble!.ScreenRect;
+        var ray = Camera.Main!.ScreenToRay(bubble.Center + new Vector2(0, height * bubble.Height / 2));
+
+        bar.Day.Feedback.Warn(TestBar.Text("bar.coffee_first"), ray.Origin + 4 * ray.Direction, about: bubble);
+
+        var said = Assert.Single(words.GetAllInChildren<Label>());
+        for (var elapsed = 0f; said.Alpha > 0.2f; elapsed += 0.05f, bar.Host.Run(0.05f))
+        {
+            var area = said.RectNode.ScreenRect;
+            var size = said.PreferredSize(said.RectNode.Size.X) * area.Width / said.RectNode.Size.X;
+            var shown = new Rect(area.Center - size / 2, size);
+            var hidden = shown.Overlaps(hand.Bubble.ScreenRect) || shown.Overlaps(hand.Hand!.ScreenRect);
+            Assert.False(hidden, $"After {elapsed:0.00} s the bubble at {bubble} or the hand hides the words at {shown}.");
+        }
+    }
+
     /// <summary>An order's first step stands beside the next: a cone's other flavour, a smoothie's other fruit, a latte's sauce.</summary>
     [Theory]
     [MemberData(nameof(OrdersAndWindows))]
