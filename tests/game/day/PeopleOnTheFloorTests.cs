@@ -7,6 +7,12 @@ namespace Tests.Day;
 
 public class PeopleOnTheFloorTests
 {
+    /// <summary>The longest that anyone on their way is watched.</summary>
+    private const float Followed = 30;
+
+    /// <summary>A walker who waits for another goes on round them after a second and a half.</summary>
+    private const float MostWait = 1.5f;
+
     [Fact]
     public void Guests_at_every_seat_sit_clear_of_each_other()
     {
@@ -109,6 +115,59 @@ public class PeopleOnTheFloorTests
         }
     }
 
+    /// <summary>
+    /// One goes out as the next comes in, and the next is held behind the wall while the other passes through the doorway. What
+    /// tells is the first moment at which the next is held at all: they stand just short of the wall's end as the other comes to
+    /// the doorway, and each must see the other where the other sees themselves. That moment lasts a frame or two, so each case
+    /// lets the next come in at every frame from a little before it, until one is held.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 2, 1.2f)]
+    [InlineData(4, 0, 0.82f)]
+    [InlineData(0, 0, 1.72f)]
+    public void One_walking_out_and_one_walking_in_never_hold_each_other_at_the_door(int leaving, int coming, float first)
+    {
+        var frame = new HeadlessOptions().FrameTime;
+        var start = Maths.RoundToInt(first / frame);
+        for (var frames = start; frames < start + 20; frames++)
+        {
+            using var bar = new TestBar(CoffeeMenu.Counter);
+            var leaver = WaitingAt(bar, leaving, freeing: coming);
+            leaver.Order.PatienceLeft = 0.01f;
+            for (var i = 0; i < frames; i++)
+                bar.Host.Step();
+            bar.Host.RunUntil(() => bar.Day.Queue.Spawn(new Order([new(CoffeeMenu.Espresso)], 10_000)));
+
+            var way = Follow(bar, bar.Day.Queue.Customers[^1], leaver);
+
+            var when = $"Coming in {frames * frame:0.000} s after the other's patience ran out, ";
+            Assert.True(way.Arrived && way.LeaverGone, when + $"they were still on their ways after {Followed} s.");
+            Assert.True(way.StoodTogether < MostWait, when + $"they stood still together for {way.StoodTogether:0.00} s.");
+            if (way.HeldBehindWall > 0)
+            {
+                Assert.True(frames > start, when + "they were held already: begin earlier.");
+                return;
+            }
+        }
+
+        Assert.Fail($"Nobody was held at the door: begin later than {first} s.");
+    }
+
+    [Fact]
+    public void One_held_at_the_door_by_somebody_standing_in_the_doorway_goes_on_round_them_after_a_while()
+    {
+        using var bar = new TestBar(CoffeeMenu.Counter);
+        var queue = bar.Day.Queue;
+        var standing = Walker(queue, queue.Node.ToLocal(bar.Day.Door!.Outside), queue.Node.ToLocal(bar.Day.Door.Node.Position));
+        bar.Host.RunUntil(() => standing.IsWaiting);
+        bar.Host.RunUntil(() => queue.Spawn(new Order([new(CoffeeMenu.Espresso)], 10_000)));
+
+        var way = Follow(bar, queue.Customers[^1]);
+
+        Assert.True(way.HeldBehindWall > 1, $"They were held for {way.HeldBehindWall:0.00} s only.");
+        Assert.True(way.Arrived, $"They were still held at the door after {Followed} s.");
+    }
+
     [Fact]
     public void Three_walkers_who_wait_on_each_other_in_a_ring_all_get_where_they_are_going()
     {
@@ -124,13 +183,60 @@ public class PeopleOnTheFloorTests
             (new(0.2833503f, 0, 2.3116934f), new(1.2804526f, 0, 0.3870467f), 0),
         ];
         List<Customer> walkers = [];
+        var still = new Stillness();
         foreach (var (from, to, then) in ways)
         {
             walkers.Add(Walker(queue, from, to));
-            cafe.Host.Run(then);
+            for (var until = Time.Now + then; Time.Now < until; cafe.Host.Step())
+                still.Look(walkers);
         }
 
-        cafe.Host.RunUntil(() => walkers.TrueForAll(walker => walker.IsWaiting), 20);
+        for (var until = Time.Now + Followed; Time.Now < until && !walkers.TrueForAll(walker => walker.IsWaiting); cafe.Host.Step())
+            still.Look(walkers);
+
+        Assert.True(still.LongestTogether > 0.5f, "The three never stood waiting on each other: these ways make no jam.");
+        Assert.Equal(ways.Length, walkers.Count(walker => walker.IsWaiting));
+    }
+
+    /// <summary>
+    /// Watches someone coming in, and someone going out if any, until the one waits at the bar and the other is gone: how long the
+    /// one stood still behind the wall, and the longest that the two stood still at once.
+    /// </summary>
+    private static Way Follow(TestBar bar, Customer arriver, Customer? leaver = null)
+    {
+        var still = new Stillness();
+        var behindWall = 0f;
+        for (var until = Time.Now + Followed; Time.Now < until && !(arriver.IsWaiting && leaver?.IsDestroyed != false);)
+        {
+            var at = arriver.Puppet.Position;
+            bar.Host.Step();
+            still.Look(leaver == null ? [arriver] : [arriver, leaver]);
+            if (!arriver.IsWaiting && at.Z > RoomPlan.WallZ && Stillness.Stands(arriver.Puppet.Position - at))
+                behindWall += Time.Delta;
+        }
+
+        return new(behindWall, still.LongestTogether, arriver.IsWaiting, leaver?.IsDestroyed != false);
+    }
+
+    /// <summary>
+    /// Fills the spots at the bar, as the queue does: the middle first and then from the left. Whoever stands at
+    /// <paramref name="freeing"/> goes at once, unless it is <paramref name="spot"/>, so that the next to come takes it. Gives the one
+    /// at <paramref name="spot"/>.
+    /// </summary>
+    private static Customer WaitingAt(TestBar bar, int spot, int freeing)
+    {
+        var queue = bar.Day.Queue;
+        foreach (var _ in queue.Spots)
+            bar.Welcome(CoffeeMenu.Espresso);
+        var at = queue.Spots.Select(place =>
+            queue.Customers.Single(customer => (customer.Puppet.Position - place.Position).Flat.Length() < 0.1f)).ToList();
+        if (freeing != spot)
+        {
+            queue.Left(at[freeing], happy: true);
+            at[freeing].Remove();
+        }
+
+        return at[spot];
     }
 
     private static Vector3 Body(Customer customer) => customer.Puppet.GetInChildren<Animator>()!.Node.Position;
@@ -149,6 +255,41 @@ public class PeopleOnTheFloorTests
         });
         walker.Begin(queue, new([new(SmallMenu.Latte)], 10_000), null, 1);
         return walker;
+    }
+
+    private sealed record Way(float HeldBehindWall, float StoodTogether, bool Arrived, bool LeaverGone);
+
+    /// <summary>
+    /// Follows walkers from frame to frame: how long, at the longest, every one of them stood still at once between their first step
+    /// and the end of their way.
+    /// </summary>
+    private sealed class Stillness
+    {
+        private readonly Dictionary<Customer, Vector3> seen = [];
+        private readonly HashSet<Customer> setOff = [];
+        private float together;
+
+        public float LongestTogether { get; private set; }
+
+        /// <summary>A step of a frame so short that its walker counts as standing.</summary>
+        public static bool Stands(Vector3 step) => step.Flat.Length() < 0.3f * Time.Delta;
+
+        public void Look(IReadOnlyCollection<Customer> walkers)
+        {
+            var still = walkers.Count > 0;
+            foreach (var walker in walkers)
+            {
+                var at = walker.Puppet.Position;
+                var stands = !seen.TryGetValue(walker, out var before) || Stands(at - before);
+                seen[walker] = at;
+                if (!stands)
+                    setOff.Add(walker);
+                still &= stands && setOff.Contains(walker) && !walker.IsWaiting && !walker.IsDestroyed;
+            }
+
+            together = still ? together + Time.Delta : 0;
+            LongestTogether = Math.Max(LongestTogether, together);
+        }
     }
 
     private static List<Customer> Guests(TestBar bar) => bar.Day.Node.GetAllInChildren<Customer>().FindAll(customer => customer.IsSeated);
