@@ -374,6 +374,21 @@ public class GoodsCounterTests
         bar.Serve(bar.Goods.Single(), order);
     }
 
+    [Fact]
+    public void A_smoothie_of_one_fruit_is_started_beside_one_of_two_fruits_that_has_that_fruit_in_already()
+    {
+        var (banana, kiwi) = (SmoothieMenu.Banana, SmoothieMenu.Kiwi);
+        using var bar = new TestBar(SmoothieMenu.Counter);
+        var (two, one) = (bar.Welcome(SmoothieMenu.Smoothie, banana, kiwi), bar.Welcome(SmoothieMenu.Smoothie, banana));
+
+        bar.Make(banana, banana, kiwi);
+
+        bar.Host.RunUntil(() => bar.Goods.TrueForAll(good => !good.IsMoving));
+        Assert.Equal([1, 2], bar.Goods.Select(good => good.Toppings.Count).Order());
+        bar.Serve(bar.Goods.Single(good => good.Toppings.Count == 2), two);
+        bar.Serve(bar.Goods.Single(good => good.Toppings.Count == 1), one);
+    }
+
     [Theory]
     [InlineData("smoothie", "fruit_strawberry")]
     [InlineData("smoothie", "fruit_banana")]
