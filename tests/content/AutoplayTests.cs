@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Cafe;
 using Cafe.Content;
 using Cafe.Tools;
@@ -74,9 +76,23 @@ public class AutoplayTests
         game.Choose(SmoothieMenu.Counter);
         shopper.ReadTips(tips);
 
-        // The cat calms customers; the lights and the tree charm them into tipping more.
-        Assert.Equal((1.3349f, 1.2459f), (MathF.Round(atTheBar, 4), MathF.Round(tips.Shop, 4)));
+        // A jar's row says today's factor before the next level's, "Tips: x1.25 → x1.4", and a piece of decor what it adds, "Tips
+        // +3%". The cat calms customers, and tips nothing more.
         Assert.False(game.Day.Hud!.Shop.IsOpen);
+        var charm = (1 + Says(Decor.Lights) / 100) * (1 + Says(Decor.Tree) / 100);
+        Assert.Equal(
+            (MathF.Round(Says(CoffeeMenu.Tips) * charm, 4), MathF.Round(Says(SmoothieMenu.Tips) * charm, 4)),
+            (MathF.Round(atTheBar, 4), MathF.Round(tips.Shop, 4)));
+
+        float Says(UpgradeData offer)
+        {
+            var shop = game.Day.Hud.Shop;
+            if (!shop.IsOpen)
+                game.Tap(game.Day.Hud.ShopButton);
+            shop.ShowPageOf(offer);
+            var words = shop.Node.GetAllInChildren<UpgradeRow>().Single(row => row.Offer == offer).Effect.Text;
+            return float.Parse(Regex.Match(words, @"\d+(?:\.\d+)?").Value, CultureInfo.InvariantCulture);
+        }
     }
 
     /// <summary>
