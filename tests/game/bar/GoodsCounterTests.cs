@@ -319,6 +319,68 @@ public class GoodsCounterTests
         bar.Serve(bar.Goods[1], order);
     }
 
+    /// <summary>
+    /// Three chocolate cones tapped 0.35 s apart, for two customers who want two each and a hurried one who wants one, at the shares
+    /// of patience given: they go to the shortest bars on the tickets, counting what is already on its way, and no bar fills again
+    /// while its customer waits. A hurried customer has less patience to start with, so the fewest seconds left is not the shortest
+    /// bar.
+    /// </summary>
+    [Theory]
+    [InlineData(0.75f, 0.35f, 0.15f)]
+    [InlineData(0.25f, 0.15f, 0.4f)]
+    public void Cones_tapped_in_quick_succession_go_to_the_shortest_bars_on_the_tickets(float first, float second, float hurried)
+    {
+        var (cone, chocolate) = (IceCreamMenu.Cone, IceCreamMenu.Chocolate);
+        using var bar = new TestBar(IceCreamMenu.Counter, screen: new(1920, 1080));
+        Order[] orders =
+        [
+            new([TestBar.Line(cone, chocolate), TestBar.Line(cone, chocolate)], 1000),
+            new([TestBar.Line(cone, chocolate), TestBar.Line(cone, chocolate)], 1000),
+            new([TestBar.Line(cone, chocolate)], 1000, CustomerKind.Hurry),
+        ];
+        var customers = orders.Select(order =>
+        {
+            bar.Host.RunUntil(() => bar.Day.Queue.Spawn(order));
+            return bar.Day.Queue.Customers[^1];
+        }).ToList();
+        bar.Host.RunUntil(() => customers.TrueForAll(customer => customer.IsWaiting));
+        bar.Make(chocolate, chocolate, chocolate);
+        // About the patience that the day gives such orders: 68 s for two cones, 28 s for one in a hurry.
+        float[] patience = [68, 68, 28], shares = [first, second, hurried];
+        for (var i = 0; i < orders.Length; i++)
+            (orders[i].Patience, orders[i].PatienceLeft) = (patience[i], patience[i] * shares[i]);
+        bar.Host.Step();
+
+        // What a player reads off the tickets: each cone for the shortest bar of those who still want one.
+        var bars = customers.ConvertAll(Bar);
+        var expected = new int[orders.Length];
+        for (var i = 0; i < 3; i++)
+            expected[Enumerable.Range(0, orders.Length).Where(at => expected[at] < orders[at].Lines.Count).MinBy(at => bars[at])]++;
+        HashSet<int> rose = [];
+        bar.Host.Stepped += () =>
+        {
+            for (var i = 0; i < customers.Count; i++)
+            {
+                var now = Bar(customers[i]);
+                if (customers[i].IsWaiting && now > bars[i] + 1e-4f)
+                    rose.Add(i);
+                bars[i] = now;
+            }
+        };
+
+        foreach (var good in bar.Goods)
+        {
+            bar.Game.Tap(good);
+            bar.Host.Run(0.35f);
+        }
+
+        bar.Host.Run(3);
+        Assert.Equal(expected, orders.Select(order => order.Lines.Count(line => line.Served)));
+        Assert.Empty(rose);
+
+        static float Bar(Customer customer) => customer.Ticket.PatienceFill!.RectNode.AnchorMax.X;
+    }
+
     [Fact]
     public void A_scoop_starts_and_a_sauce_tops_the_good_of_whoever_is_least_patient_wherever_they_stand()
     {
