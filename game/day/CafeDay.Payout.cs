@@ -64,15 +64,7 @@ public sealed partial class CafeDay
     {
         var (order, where) = (customer.Order, customer.Ticket.Center);
         foreach (var line in order.Lines)
-        {
-            Progress.MarkTaught(line.Item);
-            line.Extras.ForEach(Progress.MarkTaught);
-            foreach (var sleeve in line.Extras.Where(extra => extra.Kind == ToppingKind.Sleeve))
-            {
-                foreach (var lid in line.Extras.Where(extra => extra.Kind == ToppingKind.Lid))
-                    Progress.MarkTaught(sleeve, lid);
-            }
-        }
+            Progress.MarkTaught(line);
 
         Befriend(order.Regular, order.Preorder ? Config.PreorderHearts : IsPerfect(order) ? 2 : 1, where);
         var isGuest = order.Regular != null || order.Kind == CustomerKind.Vip;

@@ -3,8 +3,14 @@ namespace Cafe.Tools;
 /// <summary>What the benchmark found. Each figure's target is in brackets, for a machine without a graphics card.</summary>
 public sealed class BenchReport
 {
-    /// <summary>The mean frame of the busiest scene, without drawing (0.5).</summary>
+    /// <summary>The median frame of the busiest scene, without drawing (0.5).</summary>
     public double StepMs { get; set; }
+
+    /// <summary>The same with the guide's hint showing, as on every frame of a new player's first days (1.5 times stepMs).</summary>
+    public double HintStepMs { get; set; }
+
+    /// <summary>The mean over those frames (2048).</summary>
+    public long HintAllocBytesPerFrame { get; set; }
 
     /// <summary>The mean over the days played, drawing included and the automatic player left out (2048).</summary>
     public long AllocBytesPerFrame { get; set; }
@@ -39,9 +45,9 @@ public sealed class BenchReport
     /// <summary>Alive after each day played (no growth).</summary>
     public List<int> GlObjects { get; } = [];
 
-    internal static double Median(IEnumerable<double> samples)
+    internal static double Median(IEnumerable<double> samples, int digits = 1)
     {
         var sorted = samples.Order().ToList();
-        return Math.Round(sorted[sorted.Count / 2], 1);
+        return Math.Round(sorted[sorted.Count / 2], digits);
     }
 }

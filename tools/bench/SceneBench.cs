@@ -41,10 +41,18 @@ internal sealed class SceneBench : IDisposable
     public void Measure(BenchReport report, int days)
     {
         game.ReachBusiestMoment();
+        var hand = (TutorialHand)game.Get<ITutorialHand>();
+        if (hand.IsVisible)
+        {
+            throw new InvalidOperationException(
+                $"The busiest scene shows the hint \"{hand.BubbleLabel!.Text}\": buying everything left a lesson untaught.");
+        }
+
         report.FrameMsBest = MedianFrame(quality: 0);
         report.Triangles = renderer.TriangleCount;
         report.FrameMsCheapest = MedianFrame(QualityGovernor.MaxLevel);
-        report.StepMs = Math.Round(Repeat(TimedFrames, () => host.Step()).Average(), 3);
+        report.StepMs = BenchReport.Median(Repeat(TimedFrames, () => host.Step()), digits: 3);
+        MeasureHint(report, hand);
         game.Work();
         game.GoHome();
 
@@ -82,6 +90,26 @@ internal sealed class SceneBench : IDisposable
             window.Present(verticalSync: false);
             window.Gl.Finish();
         }).Skip(WarmUpFrames));
+    }
+
+    /// <summary>The same scene for a player who has been taught nothing, so that the guide points the way.</summary>
+    private void MeasureHint(BenchReport report, TutorialHand hand)
+    {
+        var taught = game.Day.Progress.Data.Taught;
+        List<string> lessons = [.. taught];
+        taught.Clear();
+        host.RunUntil(() => hand is { IsVisible: true, Bubble.Active: true }, limit: 2);
+        long bytes = 0;
+        report.HintStepMs = BenchReport.Median(Repeat(TimedFrames, () =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            host.Step();
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }), digits: 3);
+        report.HintAllocBytesPerFrame = bytes / TimedFrames;
+        if (!hand.IsVisible)
+            throw new InvalidOperationException("The guide's hint has gone before the frames with it were timed.");
+        taught.AddRange(lessons);
     }
 
     private void MeasureDays(BenchReport report, int days)

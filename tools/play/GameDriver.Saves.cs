@@ -36,8 +36,9 @@ public sealed partial class GameDriver
         {
             progress.Unlock(item);
             progress.MarkSeen(item);
-            progress.MarkTaught(item);
         }
+
+        progress.MarkAllTaught(Day.Config.AllItems);
 
         foreach (var upgrade in Day.Config.AllUpgrades.Concat(Day.Config.Decor))
             progress.SetLevel(upgrade, upgrade.MaxLevel);

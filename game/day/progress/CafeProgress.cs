@@ -96,7 +96,11 @@ public sealed class CafeProgress(ISaveService? save = null)
 
     public void MarkTaught(MenuItemData? item) => Include(Data.Taught, item?.Id);
 
-    public void MarkTaught(MenuItemData first, MenuItemData then) => Include(Data.Taught, InTurn(first, then));
+    /// <summary>Marks what serving the line has shown: its item, each of its extras, and the order in which they go on.</summary>
+    public void MarkTaught(Order.Line line) => LessonsOf([line.Item, .. line.Extras]).ForEach(lesson => Include(Data.Taught, lesson));
+
+    /// <summary>Marks every lesson of these items, of whatever kind, as though each had been served in every way it can be.</summary>
+    public void MarkAllTaught(IEnumerable<MenuItemData> items) => LessonsOf([.. items]).ForEach(lesson => Include(Data.Taught, lesson));
 
     public void MarkTried(CounterData? counter) => Include(Data.TriedCounters, counter?.Id);
 
@@ -194,6 +198,18 @@ public sealed class CafeProgress(ISaveService? save = null)
     }
 
     private static string InTurn(MenuItemData first, MenuItemData then) => $"{first.Id}>{then.Id}";
+
+    /// <summary>
+    /// What items served together teach: each item, and that a sleeve goes on before a lid. A new kind of lesson goes here, so that
+    /// a served line and a cafe that has learnt everything both know it.
+    /// </summary>
+    private static List<string> LessonsOf(IReadOnlyList<MenuItemData> items)
+    {
+        var toppings = items.OfType<ToppingData>().ToList();
+        var sleeves = toppings.Where(topping => topping.Kind == ToppingKind.Sleeve);
+        var lids = toppings.Where(topping => topping.Kind == ToppingKind.Lid).ToList();
+        return [.. items.Select(item => item.Id), .. sleeves.SelectMany(sleeve => lids.Select(lid => InTurn(sleeve, lid)))];
+    }
 
     private void Include(List<string> ids, string? id)
     {

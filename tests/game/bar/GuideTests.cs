@@ -29,7 +29,11 @@ public class GuideTests
     [Fact]
     public void The_guide_shows_once_that_the_sleeve_goes_on_before_the_lid_even_where_it_has_taught_both()
     {
-        using var bar = new TestBar(CoffeeMenu.Counter);
+        using var bar = new TestBar(CoffeeMenu.Counter, progress => CoffeeMenu.Counter.Items.ToList().ForEach(item =>
+        {
+            progress.Unlock(item);
+            progress.MarkTaught(item);
+        }));
         var (hand, said) = (new Hand(), new List<string?>());
         var guide = new BarGuide(bar.Day, hand);
 

@@ -54,6 +54,22 @@ public class CafeProgressTests
     }
 
     [Fact]
+    public void Serving_teaches_nothing_new_to_a_cafe_that_was_taught_every_lesson()
+    {
+        var sleeve = On(Latte, "sleeve", ToppingKind.Sleeve);
+        Order.Line[] lines = [new(Latte, Lid, sleeve), new(Latte, Caramel, Cream), new(Bun), new(Cookie)];
+
+        progress.MarkAllTaught([Latte, Bun, Cookie, Caramel, Cream, Lid, sleeve]);
+        save.SaveNow();
+
+        Assert.All(lines, line =>
+        {
+            progress.MarkTaught(line);
+            Assert.False(save.IsDirty, string.Join(", ", progress.Data.Taught));
+        });
+    }
+
+    [Fact]
     public void A_kept_order_is_the_first_reminder_of_the_next_morning()
     {
         using var host = new HeadlessHost();
