@@ -59,6 +59,10 @@ public static class Fittings
         return node.Add(new StreamVisual { Radius = radius });
     }
 
+    /// <summary>The badge that shows which item a station gives, marked as its icon.</summary>
+    public static Node Sign(Node station, MenuItemData item, Vector3 at, float size = 0.2f) =>
+        Badge(item, size).Build(station, at).Add<StationIcon>().Node;
+
     /// <summary>A round badge with an item's picture, leaning back to look at the camera. Its origin is its middle.</summary>
     public static Model Badge(MenuItemData item, float size = 0.2f, Color? face = null) => Model.Of("Badge", badge =>
     {

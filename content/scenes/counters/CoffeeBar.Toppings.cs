@@ -100,7 +100,7 @@ public sealed partial class CoffeeBar
     {
         var station = Point(WaffleChocolate.Id, Root, at).Tappable(0.28f, 0.34f, 0.3f).ShownWith(WaffleChocolate);
         var bottle = WaffleIron.ChocolateBottle.Build(station);
-        Fittings.Badge(WaffleChocolate, 0.17f).Build(station, new(0, 0.08f, -0.15f));
+        Fittings.Sign(station, WaffleChocolate, new(0, 0.08f, -0.15f), 0.17f);
         station.Add(new WaffleTopping
         {
             Topping = WaffleChocolate,

@@ -63,7 +63,7 @@ public sealed class IceCreamParlour() : GoodsSection(Counter, Palette.White)
             var well = ParlourModels.Tub.Build(Root, BackRow(i, flavors.Length));
             var tub = new Node(flavor.Id, well).Tappable(0.6f, 0.34f, 0.46f).ShownWith(flavor);
             LeaveEmpty(well, flavor, 0.6f, 0.34f, 0.46f);
-            Fittings.Badge(flavor, 0.17f).Build(tub, new(0, 0.1f, -0.28f));
+            Fittings.Sign(tub, flavor, new(0, 0.1f, -0.28f), 0.17f);
             tub.Add(new ScoopTub
             {
                 Flavor = flavor,

@@ -49,7 +49,7 @@ public abstract class Section(CounterData counter)
         foreach (var (i, item) in items.Index())
         {
             var button = Point(item.Id, console, MachineParts.ButtonAt(i, items.Count)).ShownWith(item);
-            var cap = MachineParts.Cap(color(item)).Build(button);
+            var cap = MachineParts.Cap(color(item)).Build(button).Add<StationIcon>().Node;
             var picture = Picture(cap, Vector3.Forward * -(MachineParts.CapDepth + 0.004f), 0.21f);
             button.Tappable(Size, Size + 0.03f, 0.1f, Vector3.Up * -(Size + 0.03f) / 2).Add(wire(item, cap, picture));
         }
@@ -76,7 +76,7 @@ public abstract class Section(CounterData counter)
         var place = Point(topping.Id, Root, at).Tappable(0.42f, height, 0.36f, new(0, 0, -0.04f)).ShownWith(topping);
         Condiments.Coaster.Build(place);
         if (!topping.GoesOnEvery)
-            Fittings.Badge(topping).Build(place, new(0, 0.1f, -0.2f));
+            Fittings.Sign(place, topping, new(0, 0.1f, -0.2f));
         return place;
     }
 

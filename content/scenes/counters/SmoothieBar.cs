@@ -60,7 +60,7 @@ public sealed class SmoothieBar() : GoodsSection(Counter, Palette.Wood.Lighter(0
             LeaveEmpty(box, fruit, 0.52f, 0.34f, 0.42f);
             var pick = JuiceBarModels.Fruit(fruit).Build(crate, new(0, JuiceBarModels.CrateTop + 0.1f, 0));
             pick.Scale = 1.3f;
-            Fittings.Badge(fruit, 0.16f).Build(crate, new(0, 0.085f, -0.25f));
+            Fittings.Sign(crate, fruit, new(0, 0.085f, -0.25f), 0.16f);
             crate.Add(new FruitCrate
             {
                 Fruit = fruit,

@@ -10,11 +10,8 @@ public interface ITutorialHand
     void Tap(RectNode? target, string? message = null, bool spotlight = false);
 
     /// <summary>Follows something in the 3D scene as it moves.</summary>
-    /// <param name="keepClear">
-    /// Things in the scene that the bubble must not hide, such as where the player's work waits, asked for anew as they come and go;
-    /// each is ignored while the target is on it.
-    /// </param>
-    void Tap(Node? worldTarget, string? message = null, bool spotlight = false, Func<IEnumerable<Node>>? keepClear = null);
+    /// <param name="keepClear">What the bubble must not hide besides the target, such as where the player's work waits.</param>
+    void Tap(Node? worldTarget, string? message = null, bool spotlight = false, KeepClear? keepClear = null);
 
     void Tap(Vector3 worldPosition, string? message = null, bool spotlight = false);
 

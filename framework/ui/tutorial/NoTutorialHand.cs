@@ -7,7 +7,7 @@ public sealed class NoTutorialHand : ITutorialHand
 
     public void Tap(RectNode? target, string? message = null, bool spotlight = false) { }
 
-    public void Tap(Node? worldTarget, string? message = null, bool spotlight = false, Func<IEnumerable<Node>>? keepClear = null) { }
+    public void Tap(Node? worldTarget, string? message = null, bool spotlight = false, KeepClear? keepClear = null) { }
 
     public void Tap(Vector3 worldPosition, string? message = null, bool spotlight = false) { }
 

@@ -13,12 +13,30 @@ public sealed partial class TutorialHand
 
     private const float FlatEnough = 0.01f;
 
-    /// <summary>How many bubble heights further off a bubble may stand when every nearer place hides something.</summary>
-    private static readonly float[] Lifts = [1, 2];
+    // While nothing that the bubble goes by has moved, it looks again this often, for the faces and goods that come and go.
+    private const float LookAgainAfter = 0.25f;
+
+    // A target that moves less than this leaves the bubble where it stands.
+    private const float StillEnough = 1;
+
+    // What hiding all of a minor thing counts for, against hiding all of one of the rest.
+    private const float MinorWeight = 0.5f;
+
+    /// <summary>Where the tail may be along a bubble above or below the hand, from its left end to its right, the middle first.</summary>
+    private static readonly float[] Slides = [0, -0.5f, 0.5f, -1, 1];
 
     // What the bubble keeps off: the areas it is given and the target itself. Hiding the middle of a thing, where a face's eyes or a
     // good's topping are, counts as hiding all of it.
     private static readonly ClearPlace Search = new() { MiddleHidesAll = true };
+
+    // Where the hint's still things show, with their weights, for the view in which they were found.
+    private readonly List<(Rect Area, float Weight)> stillAreas = [];
+    private View? stillAreasFor;
+    private (View View, Vector2 Anchor, float Clearance)? placedFor;
+    private float lookAgainAt;
+
+    /// <summary>How many times the bubble has looked for its place.</summary>
+    public int Placings { get; private set; }
 
     private void Place()
     {
@@ -41,8 +59,21 @@ public sealed partial class TutorialHand
             Spotlight.Alpha = spotlightAlpha.GetValueOrDefault() * (1 - 0.8f * focus);
         }
 
-        PlaceBubble((from + to) / 2, clearance);
+        var (anchor, view) = ((from + to) / 2, ViewNow());
+        if (placedFor is not { } last || last.View != view || last.Clearance != clearance
+            || Vector2.Distance(last.Anchor, anchor) > StillEnough || Time.Unscaled >= lookAgainAt)
+            PlaceBubble(anchor, clearance, view);
     }
+
+    /// <summary>The next frame looks for the bubble's place anew, and for where the still things show.</summary>
+    private void Forget()
+    {
+        (placedFor, stillAreasFor) = (null, null);
+        stillAreas.Clear();
+    }
+
+    private View ViewNow() =>
+        Camera.Main is { } camera ? new(RectNode.Size, camera, camera.View, camera.FieldOfView) : new(RectNode.Size, null, default, 0);
 
     private void PlaceHand(Vector2 point)
     {
@@ -75,6 +106,9 @@ public sealed partial class TutorialHand
         Bubble.SizeDelta = BubbleLabel.PreferredSize(MaxBubbleWidth - 2 * BubblePadding.X) + 2 * BubblePadding;
     }
 
+    /// <summary>What the screen shows of the scene: where the bubble's place and the still things' areas were found.</summary>
+    private readonly record struct View(Vector2 Screen, Camera? Camera, Matrix4x4 Eye, float FieldOfView);
+
     private enum Side
     {
         Above,
@@ -83,38 +117,36 @@ public sealed partial class TutorialHand
         Left,
     }
 
-    private void PlaceBubble(Vector2 anchor, float clearance)
+    private void PlaceBubble(Vector2 anchor, float clearance, View view)
     {
-        if (Bubble is not { Active: true })
+        if (Bubble is not { Active: true } || aim == null)
             return;
 
+        (placedFor, lookAgainAt, Placings) = ((view, anchor, clearance), Time.Unscaled + LookAgainAfter, Placings + 1);
         var half = Bubble.Size / 2;
         var usual = anchor.Y < RectNode.Size.Y * BubbleBelowFrom ? Side.Above : Side.Below;
         var (side, centre) = (usual, BubbleCentre(usual, anchor, clearance));
 
         // The usual side may hide what the player needs next; then the bubble goes beside the hand, then slides along the usual side
-        // as far as its tail allows, and only then to the far side. Where every place hides something, it goes where it hides the
-        // least of any one thing.
-        Search.Clear();
-        Search.AddRange((aim?.KeepClear?.Invoke() ?? []).Select(AreaOf).OfType<Rect>().Where(area => !area.Contains(anchor)));
-        if (aim?.Thing is { } thing && AreaOf(thing) is { } itself)
-            Search.Add(itself);
+        // as far as its tail allows, then stands lower beside the hand, and only then goes to the far side. It always stands next to
+        // the hand, which it explains: where every such place hides something, it takes the one that hides the least of any one thing.
+        FillSearch(anchor, view);
         if (Search.Count > 0)
         {
             var far = usual == Side.Above ? Side.Below : Side.Above;
-            // Last of all, a bubble stands further off on its usual side, past whatever stands close above or below the hand, such
-            // as a face just over the machine.
-            (Side, float, float)[] places =
+            // Beside the hand, a bubble stands level with the fingertip, or lower: level with the middle of the hand, or with its foot.
+            var (handTop, handBottom) = (LiftOffset.Y + (1 - HandPivot.Y) * HandSize.Y, LiftOffset.Y - HandPivot.Y * HandSize.Y);
+            var (middle, foot) = (new Vector2(0, (handTop + handBottom) / 2), new Vector2(0, handBottom + half.Y));
+            var sliding = Slides.Select(slide => new Vector2(slide * (half.X - TailMargin), 0)).ToList();
+            (Side Side, Vector2 Shift)[] places =
             [
-                (usual, 0, 0), (Side.Right, 0, 0), (Side.Left, 0, 0), (usual, -1, 0), (usual, 1, 0), (far, 0, 0), (far, -1, 0), (far, 1, 0),
-                .. Lifts.SelectMany(lift => new[] { (usual, 0f, lift), (usual, -1f, lift), (usual, 1f, lift) }),
+                (usual, default), (Side.Right, default), (Side.Left, default), .. sliding.Skip(1).Select(shift => (usual, shift)),
+                (Side.Right, middle), (Side.Left, middle), (Side.Right, foot), (Side.Left, foot), .. sliding.Select(shift => (far, shift)),
             ];
             var around = places.Select(place =>
             {
-                var (other, slide, lift) = place;
-                var away = (other == Side.Above ? 1 : -1) * lift * Bubble.Size.Y;
-                var at = BubbleCentre(other, anchor, clearance) + new Vector2(slide * (half.X - TailMargin), away);
-                return (Side: other, Area: new Rect(at - half, Bubble.Size));
+                var at = BubbleCentre(place.Side, anchor, clearance) + place.Shift;
+                return (place.Side, Area: new Rect(at - half, Bubble.Size));
             });
             if (Search.Best(around.Where(place => Fits(place.Area, anchor)), place => place.Area) is { } best)
                 (side, centre) = (best.Side, best.Area.Center);
@@ -134,6 +166,50 @@ public sealed partial class TutorialHand
             _ => (new Vector2(half.X + TailReach, upright), new Vector3(0, 0, 90)),
         };
     }
+
+    /// <summary>What the bubble keeps off now: the still things where they were last found, and the moving ones where they are.</summary>
+    private void FillSearch(Vector2 anchor, View view)
+    {
+        Search.Clear();
+        if (aim?.KeepClear is { } keepClear)
+        {
+            if (stillAreasFor != view)
+            {
+                stillAreas.Clear();
+                FindAreas(keepClear.Still, 1);
+                FindAreas(keepClear.Minor, MinorWeight);
+                stillAreasFor = view;
+            }
+
+            foreach (var (area, weight) in stillAreas)
+            {
+                if (!area.Contains(anchor))
+                    Search.Add(area, weight);
+            }
+
+            foreach (var moving in keepClear.Moving?.Invoke() ?? [])
+            {
+                if (AreaOf(moving) is { } area && !area.Contains(anchor))
+                    Search.Add(area);
+            }
+        }
+
+        if (aim?.Thing is { } thing && AreaOf(thing) is { } itself)
+            Search.Add(itself);
+
+        void FindAreas(IReadOnlyList<Node> things, float weight)
+        {
+            foreach (var thing in things)
+            {
+                if (AreaOf(thing) is { } area)
+                    stillAreas.Add((area, weight));
+            }
+        }
+    }
+
+    private Vector2 HandSize => Hand?.Size ?? new(UsualHandHeight);
+
+    private Vector2 HandPivot => Hand?.Pivot ?? new(0.5f, 1);
 
     private Vector2 BubbleCentre(Side side, Vector2 anchor, float clearance)
     {
@@ -160,11 +236,21 @@ public sealed partial class TutorialHand
             && bubble.Max.Y <= room.Y + 0.5f && !bubble.Contains(anchor);
     }
 
-    /// <summary>Where a thing in the scene shows, in the hand's space: the box around everything of it that stands up.</summary>
+    /// <summary>
+    /// Where a thing shows, in the hand's space: a piece of UI's rectangle, or the box around everything of a thing in the scene
+    /// that stands up.
+    /// </summary>
     private Rect? AreaOf(Node area)
     {
         if (!area.ActiveInHierarchy)
             return null;
+        if (area is RectNode rect)
+        {
+            var screen = rect.ScreenRect;
+            return RectNode.ScreenToLocal(screen.Min) is { } low && RectNode.ScreenToLocal(screen.Max) is { } high
+                ? Rect.Between(low - RectNode.Rect.Center, high - RectNode.Rect.Center)
+                : null;
+        }
 
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var renderer in area.GetAllInChildren<MeshRenderer>())

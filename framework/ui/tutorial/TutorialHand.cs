@@ -64,7 +64,7 @@ public sealed partial class TutorialHand : Widget, ITutorialHand
             Begin(new(() => PointOf(target)) { Owner = target, HoleRadius = () => HoleAround(target), IsSpotlit = spotlight }, message);
     }
 
-    public void Tap(Node? worldTarget, string? message = null, bool spotlight = false, Func<IEnumerable<Node>>? keepClear = null)
+    public void Tap(Node? worldTarget, string? message = null, bool spotlight = false, KeepClear? keepClear = null)
     {
         if (worldTarget.Exists())
         {
@@ -91,6 +91,7 @@ public sealed partial class TutorialHand : Widget, ITutorialHand
     {
         aim = null;
         Node.Active = false;
+        Forget();
     }
 
     protected override void OnEnable() => EventBus.Subscribe<GameStateChangedEvent>(OnStateChanged);
@@ -124,6 +125,7 @@ public sealed partial class TutorialHand : Widget, ITutorialHand
         }
 
         (aim.Gesture == Gesture.Swipe ? SwipeLoop() : TapLoop()).Loop().Unscaled();
+        Forget();
         Place();
     }
 
@@ -159,6 +161,6 @@ public sealed partial class TutorialHand : Widget, ITutorialHand
         public Node? Thing { get; init; }
 
         /// <summary>What the bubble moves aside for.</summary>
-        public Func<IEnumerable<Node>>? KeepClear { get; init; }
+        public KeepClear? KeepClear { get; init; }
     }
 }

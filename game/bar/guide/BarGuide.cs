@@ -21,26 +21,39 @@ public sealed partial class BarGuide(CafeDay day, ITutorialHand? hand)
         else if (hint != shown)
         {
             shown = hint;
-            List<Node> stations =
-            [
-                day.Tray.Node, .. Stations<PastryShelf>(), .. Stations<DecorBoard>(), .. Stations<ToppingStack>(),
-                .. StationsFor(hint.Needs),
-            ];
-            hand.Tap(hint.Target.Node, hint.Text, false, keepClear: () => InSight(stations));
+            hand.Tap(hint.Target.Node, hint.Text, false, new(StillInSight(hint), MovingInSight) { Minor = MinorInSight() });
         }
     }
 
     /// <summary>
-    /// What the player works on or reads while a hint shows: the next cup to serve on the tray, the pastry that goes with it on its
-    /// shelf, the good being dressed on its board, the stacks of lids and sleeves, every station that the hint's order still needs,
-    /// and the faces of those who wait. The stations stay put for a hint, and are found once; the goods and the faces come and go,
-    /// and are asked for every frame.
+    /// What the player works on or reads while a hint shows and that stays put: the pastry shelves, the boards where goods are
+    /// dressed, the stacks of lids and sleeves, and every station that the hint's order still needs. Each is listed once.
     /// </summary>
-    private IEnumerable<Node> InSight(List<Node> stations)
+    private List<Node> StillInSight(Hint hint)
     {
+        List<Node> still = [.. Stations<PastryShelf>(), .. Stations<DecorBoard>(), .. Stations<ToppingStack>(), .. StationsFor(hint.Needs)];
+        return [.. still.Distinct()];
+    }
+
+    /// <summary>
+    /// What shows the player where things go: the tray, whose cups are kept in sight each on its own, every station's icon, the bin and
+    /// the day's pills.
+    /// </summary>
+    private List<Node> MinorInSight()
+    {
+        var hud = day.Hud;
+        List<Node?> minor =
+            [day.Tray.Node, .. Stations<StationIcon>(), .. Stations<TrashBin>(), hud?.Trash.Node, hud?.EventPill.Node, hud?.TrialPill.Node];
+        return [.. minor.OfType<Node>()];
+    }
+
+    /// <summary>What comes and goes: the cups on the tray, the goods on the board, and the faces of those who wait.</summary>
+    private IEnumerable<Node> MovingInSight()
+    {
+        var cups = day.Tray.Cups.Select(cup => cup.Node);
         var goods = day.Making?.Goods.Select(good => good.Node) ?? [];
         var faces = day.Queue.Customers.Select(customer => customer.Node.GetInChildren<PersonFace>()?.Node).OfType<Node>();
-        return [.. stations, .. goods, .. faces];
+        return cups.Concat(goods).Concat(faces);
     }
 
     private IEnumerable<Node> Stations<T>() where T : Component => day.Node.GetAllInChildren<T>().Select(station => station.Node);

@@ -73,6 +73,40 @@ public sealed class TutorialHandTests
         Assert.Equal(180, tail.LocalEuler.Z);
     }
 
+    /// <summary>Each change is followed by a frame. The bubble looks again four times a second, for what comes and goes.</summary>
+    [Theory]
+    [InlineData("nothing", 0, 0)]
+    [InlineData("a second", 3, 4)]
+    [InlineData("the camera turns", 1, 1)]
+    [InlineData("the screen turns tall", 1, 1)]
+    [InlineData("the target moves", 1, 1)]
+    [InlineData("another hint", 1, 1)]
+    public void The_bubble_looks_for_its_place_again_only_when_something_it_goes_by_changes(string change, int least, int most)
+    {
+        using var ui = Open();
+        var hand = ui.Find<TutorialHand>();
+        var camera = new Node("Camera", Scenes.Persistent).Add<Camera>();
+        var target = new Node("Cup", Scenes.Persistent) { Position = new(0, 0, 5) };
+        ui.Flow.Play();
+        hand.Tap(target, "Tap", keepClear: new([camera.Node]));
+        ui.Host.Step();
+        var before = hand.Placings;
+
+        Action act = change switch
+        {
+            "nothing" => () => ui.Host.Run(0.15f),
+            "a second" => () => ui.Host.Run(1),
+            "the camera turns" => () => camera.Node.LocalEuler = new(0, 5, 0),
+            "the screen turns tall" => () => ui.Host.ScreenSize = new(720, 1280),
+            "the target moves" => () => target.Position += Vector3.UnitX,
+            _ => () => hand.Tap(target, "Tap again"),
+        };
+        act();
+        ui.Host.Step();
+
+        Assert.InRange(hand.Placings - before, least, most);
+    }
+
     [Fact]
     public void Every_pass_of_a_gesture_starts_afresh()
     {

@@ -243,6 +243,55 @@ public class GuideTests
     }
 
     /// <summary>
+    /// Everything bought, on a critic's day, and one drink new: its hint at its button on the far left of the bar, and at its cup
+    /// on a tray full of others. Everywhere around the hand there is something to hide.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(GrownHints))]
+    public void On_a_grown_counter_the_bubble_stands_beside_the_hand_off_the_bin_the_pill_the_cups_and_every_icon(
+        string hint, int width, int height)
+    {
+        using var game = new ShippedGame(options: new() { ScreenSize = new(width, height) });
+        var hand = (TutorialHand)game.Get<ITutorialHand>();
+        var drinks = GuideShots.OpenGrownCounter(game.Driver);
+        var fresh = drinks[0];
+        if (hint == "tap_serve")
+            GuideShots.MakeAll(game.Driver, drinks);
+        var said = hint == "tap_serve" ? TestBar.Text("guide.tap_serve") : TestBar.Text("guide.make", fresh);
+        game.Host.RunUntil(() => hand.IsVisible && hand.BubbleLabel!.Text == said);
+
+        var (bubble, pointed) = (hand.Bubble!.ScreenRect, hand.Hand!.ScreenRect);
+        var apart = Vector2.Max(Vector2.Max(bubble.Min - pointed.Max, pointed.Min - bubble.Max), Vector2.Zero).Length();
+        Assert.True(apart < bubble.Height, $"\"{said}\" at {bubble} stands {apart} px from the hand at {pointed}.");
+        // Where every place beside the hand hides something, the bubble may take a sliver off a cup, or the edge of an icon.
+        var hud = game.Hud;
+        var cups = game.Day.Tray.Cups.Where(cup => cup.Drink != fresh).Select(cup => (cup.Drink.Id, TestBar.ShownArea(cup.Node), 0.1f));
+        var icons = game.Day.Node.GetAllInChildren<StationIcon>()
+            .Select(icon => (Name: $"the icon of {icon.Node.Parent!.Name}", Area: TestBar.ShownArea(icon.Node), MayLose: 0.5f))
+            .Where(icon => !pointed.Contains(icon.Area.Center)).ToList();
+        (string Name, Rect Area, float MayLose)[] things =
+            [("the bin", ((RectNode)hud.Trash.Node).ScreenRect, 0), ("the pill", hud.EventPill.RectNode.ScreenRect, 0), .. cups, .. icons];
+        Assert.True(icons.Count > 15, string.Join(", ", icons));
+        var hidden = things.Where(thing =>
+            Share(bubble.Intersect(thing.Area), thing.Area) > thing.MayLose || bubble.Contains(thing.Area.Center));
+        Assert.Empty(hidden.Select(thing => $"{thing.Name} at {thing.Area}"));
+
+        static float Share(Rect part, Rect of) => part.Width * part.Height / (of.Width * of.Height);
+    }
+
+    public static TheoryData<string, int, int> GrownHints()
+    {
+        TheoryData<string, int, int> cases = [];
+        foreach (var hint in new[] { "make", "tap_serve" })
+        {
+            foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (1680, 720), (500, 900) })
+                cases.Add(hint, width, height);
+        }
+
+        return cases;
+    }
+
+    /// <summary>
     /// Whatever the hint, with all of a counter to learn: a good on its board, a face at the bar, a stack of lids or sleeves.
     /// </summary>
     [Theory]
@@ -347,7 +396,7 @@ public class GuideTests
 
         public bool IsVisible => Target != null;
 
-        public void Tap(Node? worldTarget, string? message, bool spotlight, Func<IEnumerable<Node>>? keepClear) =>
+        public void Tap(Node? worldTarget, string? message, bool spotlight, KeepClear? keepClear) =>
             (Target, Message) = (worldTarget, message);
 
         public void Hide() => Target = null;

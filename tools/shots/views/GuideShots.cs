@@ -26,6 +26,53 @@ public static class GuideShots
         SnapOrder(shot, CoffeeMenu.Counter, "latte", "latte caramel_sauce");
     }
 
+    /// <summary>The hand at the button of a drink new to a grown counter, and at its cup on a tray full of others.</summary>
+    [Shot("guide-grown")]
+    public static void Grown(Shot shot)
+    {
+        shot.Restart(shot.HostOptions);
+        var game = new GameDriver(shot.Host);
+        var hand = (TutorialHand)game.Get<ITutorialHand>();
+        var drinks = OpenGrownCounter(game);
+        shot.Host.RunUntil(() => hand.IsVisible && hand.Bubble!.Active);
+        shot.Host.Run(0.3f);
+        shot.Snap("make");
+
+        MakeAll(game, drinks);
+        shot.Host.RunUntil(() => hand.IsVisible && hand.BubbleLabel!.Text == Loc.Get("guide.tap_serve"));
+        shot.Host.Run(0.3f);
+        shot.Snap("serve");
+    }
+
+    /// <summary>
+    /// Everything bought, on a critic's day, with hot chocolate new: five customers wait, the first for it. Gives what they ordered.
+    /// </summary>
+    public static DrinkData[] OpenGrownCounter(GameDriver game)
+    {
+        DrinkData[] drinks = [CoffeeMenu.HotChocolate, CoffeeMenu.Latte, CoffeeMenu.Americano, CoffeeMenu.Cappuccino, CoffeeMenu.Espresso];
+        game.SkipTo(day: 14, cafeLevel: 20);
+        game.BuyEverything();
+        game.Arrange(progress =>
+        {
+            progress.Data.Taught.Remove(drinks[0].Id);
+            progress.GrantEvent("critic_day");
+        });
+        game.OpenCafe();
+        game.Day.Queue.Close();
+        foreach (var drink in drinks)
+            game.Host.RunUntil(() => game.Day.Queue.Spawn(new Order([new(drink)], 1000)));
+        game.Host.RunUntil(() => game.Day.Queue.Customers.All(customer => customer.IsWaiting));
+        return drinks;
+    }
+
+    /// <summary>Makes every drink, and waits until all stand on the tray.</summary>
+    public static void MakeAll(GameDriver game, DrinkData[] drinks)
+    {
+        foreach (var drink in drinks)
+            game.Tap(game.Station<DispenserButton>(button => button.Drink == drink));
+        game.Host.RunUntil(() => game.Day.Tray.Cups.Count(cup => cup.IsFinished && !cup.IsMoving) == drinks.Length);
+    }
+
     private static void SnapOrder(Shot shot, CounterData counter, string name, string order)
     {
         shot.Restart(shot.HostOptions);
