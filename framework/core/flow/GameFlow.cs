@@ -54,6 +54,7 @@ public sealed class GameFlow(
         SettleLastSession();
         session.WinSecured += OnWinSecured;
         session.Won += OnWon;
+        session.WinTold += save.Commit;
         session.Lost += OnLost;
         pause.Changed += OnPauseChanged;
         LoadCurrentLevel();
@@ -110,6 +111,7 @@ public sealed class GameFlow(
             return false;
         analytics.Track(AnalyticsEvents.LevelSkip, ("level", session.LevelNumber));
         progress.SkipCurrent();
+        save.Commit();
         ContinueAfterResult();
         return true;
     });
@@ -140,6 +142,7 @@ public sealed class GameFlow(
     {
         session.WinSecured -= OnWinSecured;
         session.Won -= OnWon;
+        session.WinTold -= save.Commit;
         session.Lost -= OnLost;
         pause.Changed -= OnPauseChanged;
     }
@@ -164,18 +167,25 @@ public sealed class GameFlow(
     // The player can go home while the ad shows.
     private async Task<bool> WatchWhileLost(string placement) => await ads.ShowRewarded(placement) && State == GameState.Lost;
 
-    /// <summary>The game may have been closed between a win and the claiming of its reward.</summary>
+    /// <summary>
+    /// The game may have been closed between a win and the claiming of its reward, or between the securing of a win and its end:
+    /// whatever is left is settled in one write.
+    /// </summary>
     private void SettleLastSession()
     {
-        if (progress.UnpaidReward is > 0 and var owed)
+        var owed = progress.UnpaidReward;
+        if (owed > 0)
         {
             // Never more than an ad can win, whatever the file says.
             var multiplier = Math.Clamp(progress.UnpaidMultiplier, 1, RewardedMultiplier);
-            Pay(owed * multiplier, multiplier);
+            PayInto(owed * multiplier, multiplier);
         }
 
-        if (progress.WinSecured)
+        var secured = progress.WinSecured;
+        if (secured)
             progress.CompleteCurrent();
+        if (owed > 0 || secured)
+            save.Commit();
     }
 
     /// <summary>
@@ -184,9 +194,15 @@ public sealed class GameFlow(
     /// </summary>
     private void Pay(long amount, int multiplier)
     {
+        PayInto(amount, multiplier);
+        save.Commit();
+    }
+
+    /// <summary>Pays the unpaid reward, for the caller's next write.</summary>
+    private void PayInto(long amount, int multiplier)
+    {
         progress.ForgetUnpaid();
         economy.Add(economy.Soft, amount, SourceOf(multiplier));
-        save.Commit();
     }
 
     private Level? LoadCurrentLevel() => loader.Load(progress.CurrentLevel);
@@ -244,7 +260,8 @@ public sealed class GameFlow(
         progress.UnpaidReward = PendingReward = LevelReward;
         progress.UnpaidMultiplier = 0;
 
-        // Written with the level that it completes, in its one write.
+        // Written with the level that it completes, and with all that the features make of the win, in one write once the win
+        // has been told to them all.
         progress.CompleteCurrent();
         SetState(GameState.Won);
     }

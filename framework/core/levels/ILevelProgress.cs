@@ -30,10 +30,13 @@ public interface ILevelProgress
 
     void RegisterAttempt();
 
+    /// <summary>Moves on to the next level, with the next write: the caller writes it with whatever else the win changed.</summary>
     void CompleteCurrent();
 
+    /// <summary>Moves on to the next level, with the next write, as <see cref="CompleteCurrent"/> does.</summary>
     void SkipCurrent();
 
+    /// <summary>Moves to a level, and writes it at once.</summary>
     void SetLevel(int levelNumber);
 
     event Action<int>? LevelChanged;

@@ -69,19 +69,25 @@ public sealed class LevelProgress(GameConfig config, ISaveService save) : ILevel
     public void CompleteCurrent()
     {
         Data.Wins++;
-        SetLevel(CurrentLevel + 1);
+        MoveTo(CurrentLevel + 1);
     }
 
     public void SkipCurrent()
     {
         Data.Skips++;
-        SetLevel(CurrentLevel + 1);
+        MoveTo(CurrentLevel + 1);
     }
 
     public void SetLevel(int levelNumber)
     {
-        (Data.Level, Data.Attempts, Data.WinSecured) = (Math.Max(levelNumber, 1), 0, false);
+        MoveTo(levelNumber);
         save.Commit();
+    }
+
+    private void MoveTo(int levelNumber)
+    {
+        (Data.Level, Data.Attempts, Data.WinSecured) = (Math.Max(levelNumber, 1), 0, false);
+        save.MarkDirty();
         LevelChanged?.Invoke(Data.Level);
     }
 }

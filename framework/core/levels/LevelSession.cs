@@ -15,6 +15,9 @@ public sealed class LevelSession(GameConfig config)
 
     public event Action? Won;
 
+    /// <summary>Once everything listening has heard of the win, so that one write can carry what each made of it.</summary>
+    public event Action? WinTold;
+
     /// <summary>With the reason. An abandoned level does not raise it.</summary>
     public event Action<string>? Lost;
 
@@ -76,6 +79,7 @@ public sealed class LevelSession(GameConfig config)
         Level?.OnWon();
         Won?.Invoke();
         EventBus.Raise(won);
+        WinTold?.Invoke();
     }
 
     public void Lose(string? reason = null)

@@ -47,6 +47,37 @@ public class GameFlowTests
         Assert.Equal("currency_earn currency=coin amount=120 source=level_reward_x3", rig.Tracked[^1]);
     }
 
+    [Fact]
+    public void A_win_is_written_with_what_the_chest_and_the_missions_make_of_it()
+    {
+        MissionDefinition[] pool = [MissionDefinition.Of("win", MissionType.WinLevels, 5, "", 5)];
+        var config = FrameworkRig.Defaults with
+        {
+            ProgressChest = new() { UnlockLevel = 1, LevelsPerChest = 5 },
+            DailyMissions = new() { Pool = pool, MissionsPerDay = 1 },
+        };
+        using var rig = new FrameworkRig(config);
+        rig.Flow.Play();
+
+        rig.Flow.Session.Win();
+        rig.Crash();
+
+        var (chest, missions) = (rig.Get<IProgressChestService>(), rig.Get<IDailyMissionsService>());
+        Assert.Equal((2, 1, 1), (rig.Flow.LevelNumber, chest.Progress, missions.Missions.Single().Progress));
+    }
+
+    [Fact]
+    public void A_start_that_pays_a_reward_left_by_a_secured_win_completes_the_level_in_the_same_write()
+    {
+        var disk = new FaultyDisk();
+        using var rig = Secured(disk);
+
+        rig.Restart(whileClosed: disk.Watch);
+
+        Assert.Equal((4, 40L), (rig.Flow.LevelNumber, rig.Coins));
+        Assert.Single(disk.Changes, change => change.StartsWith("rename save.json.tmp"));
+    }
+
     [Theory]
     [InlineData(false, 40, "level_reward")]
     [InlineData(true, 120, "level_reward_x3")]
