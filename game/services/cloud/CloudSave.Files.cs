@@ -19,7 +19,7 @@ public sealed partial class CloudSave
     /// <summary>What a start did with a cloud copy that the player chose to load.</summary>
     public enum Staged { None, Installed, Failed }
 
-    /// <summary>The path of a folder under one of the cloud copy's names that would not move, while it keeps the copy out.</summary>
+    /// <summary>A folder or pipe under one of the cloud copy's names that would not move, while it keeps the copy out.</summary>
     public static string? InTheWay { get; private set; }
 
     /// <summary>

@@ -6,7 +6,7 @@ public sealed class CloudCard : HudCard
     /// <summary>Said when the cafe in the cloud could not be put in place of this one, now or at the start after the choice.</summary>
     public const string LoadFailedKey = "cloud.load_failed";
 
-    /// <summary>Said instead when a folder that would not move stood in the way, so that the player can move it.</summary>
+    /// <summary>Said instead when a folder or a pipe that would not move stood in the way, so that the player can move it.</summary>
     public const string LoadBlockedKey = "cloud.load_blocked";
 
     /// <summary>Long enough to read a folder's name.</summary>
@@ -41,7 +41,7 @@ public sealed class CloudCard : HudCard
         KeepButton.Clicked += () => Answer(cloud => cloud.KeepThisPhone());
     }
 
-    /// <summary>Tells the player that the cafe in the cloud was not loaded, and what stood in its way when that was a folder.</summary>
+    /// <summary>Tells the player that the cafe in the cloud was not loaded, and what stood in its way when that would not move.</summary>
     public static void SayLoadFailed(CafeDay? day)
     {
         if (CloudSave.InTheWay is { } folder)
