@@ -213,7 +213,7 @@ public class GuideTests
         bar.Host.RunUntil(() => hand.IsVisible && hand.Bubble!.Active);
 
         var (bubble, pointed) = (hand.Bubble!.ScreenRect, hand.Hand!.ScreenRect);
-        var stations = bar.Day.Node.GetAllInChildren<Component>().Select(station => (Item: TestBar.ItemOf(station), station.Node))
+        var stations = bar.Day.Node.GetAllInChildren<Component>().Select(station => (Item: BarGuide.Supplies(station), station.Node))
             .Where(station => items.Contains(station.Item))
             .Select(station => (station.Item!.Id, Area: TestBar.ShownArea(station.Node))).ToList();
         Assert.True(stations.Count >= 2, string.Join(", ", stations));

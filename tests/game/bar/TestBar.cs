@@ -65,7 +65,7 @@ internal sealed class TestBar : IDisposable
             Game.Tap(StationOf(item));
     }
 
-    public Component StationOf(MenuItemData item) => Game.Station<Component>(station => ItemOf(station) == item);
+    public Component StationOf(MenuItemData item) => Game.Station<Component>(station => BarGuide.Supplies(station) == item);
 
     /// <summary>Taps the station of each item in turn, and lets the bar come to rest after each.</summary>
     public void Make(params MenuItemData[] items)
@@ -124,19 +124,4 @@ internal sealed class TestBar : IDisposable
     public static CounterData Counter(string id) => CafeMenu.Config.Counters.Single(counter => counter.Id == id);
 
     public void Dispose() => Host.Dispose();
-
-    public static MenuItemData? ItemOf(Component station) => station switch
-    {
-        DispenserButton button => button.Drink,
-        ToppingStation bottle => bottle.Topping,
-        ToppingStack stack => stack.Topping,
-        PastryShelf shelf => shelf.Pastry,
-        WaffleMaker iron => iron.Waffle,
-        WaffleTopping bowl => bowl.Topping,
-        OvenButton button => button.Baked,
-        BakeryTopping tool => tool.Topping,
-        ScoopTub tub => tub.Flavor,
-        FruitCrate crate => crate.Fruit,
-        _ => null,
-    };
 }
