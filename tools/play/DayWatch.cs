@@ -20,28 +20,39 @@ public sealed partial class DayWatch : IDisposable
     private readonly Dictionary<Label, (string Text, float Alpha)> labels = [];
     private readonly List<string> faults = [];
     private readonly string left, trayFull;
+    private readonly HandOvers handOvers;
+    private readonly Payments payments;
+    private readonly Books books;
+    private readonly Refusals refusals;
 
     /// <param name="tips">What the player knows of tips, and has read in the shop for today.</param>
     public DayWatch(GameDriver game, TipBook tips)
     {
         (this.game, day) = (game, game.Day);
         floats = ((Component)game.Get<IFloatingText>()).Node;
-        toast = game.Get<UIRoot>().Node.GetInChildren<Toast>(includeInactive: true);
-        walletAtOpen = day.Coins;
-
-        tipBook = tips;
-
-        payment = new($@"^\+(\d+)(?:\s*\({Regex.Escape(Loc.Get("customer.tip"))} \+(\d+)\))?$");
-        gift = Pattern(Loc.Get("regular.level_up"));
-        bonus = new(@"\+(\d+)\D*$");
-        combo = new(@"(\d+)");
         (left, trayFull) = (Loc.Get("customer.left"), Loc.Get("bar.tray_full"));
+        handOvers = new(day, Fault);
+        payments = new(tips, Fault);
+        books = new(game, Fault);
+        refusals = new(day, Fault);
         game.Host.Stepped += Look;
     }
 
     public IReadOnlyList<string> Faults => faults;
 
     public void Dispose() => game.Host.Stepped -= Look;
+
+    /// <inheritdoc cref="Books.ReadSummary"/>
+    public void ReadSummary(DaySummary summary) => books.ReadSummary(summary);
+
+    /// <inheritdoc cref="Books.ReadWallet"/>
+    public void ReadWallet(DaySummary summary) => books.ReadWallet(summary);
+
+    /// <inheritdoc cref="Refusals.Tapping"/>
+    public void Tapping() => refusals.Tapping();
+
+    /// <inheritdoc cref="Refusals.Answered"/>
+    public void Answered(string? said) => refusals.Answered(said);
 
     private static Regex Pattern(string format) =>
         new(Regex.Replace(Regex.Escape(format), @"\\\{(\d)}", match => match.Groups[1].Value == "2" ? @"(\d+)" : ".*"));
@@ -60,9 +71,9 @@ public sealed partial class DayWatch : IDisposable
         if (!day.Exists())
             return;
 
-        var (paid, ticked) = LookAtCustomers();
-        LookAtFlights(ticked);
-        LookAtCombo();
+        var (paid, ticked) = handOvers.LookAtCustomers();
+        handOvers.LookAtFlights(ticked);
+        payments.LookAtCombo(day);
         var money = new List<string>();
         var walkingOut = false;
         foreach (var label in NewFloats())
@@ -70,18 +81,16 @@ public sealed partial class DayWatch : IDisposable
             if (BarAnswer.IsTinted(label.Color, BarFeedback.Money))
                 money.Add(Ungrouped(label.Text));
             else if (BarAnswer.IsTinted(label.Color, BarFeedback.Warning) && label.Text != left && label.Text != trayFull)
-                Heard(label.Text);
+                refusals.Heard(label.Text);
             walkingOut |= label.Text == left;
         }
 
-        Count(paid, money);
-        if (paid.Count > 0)
-            JudgeCombo(paid.Count, walkingOut);
-        walkedOut |= walkingOut;
-        LookAtToast();
-        LookAtStars();
-        LookAtLevelUp();
-        ReportUnanswered();
+        payments.Judge(books.Book(paid, money));
+        payments.Paid(paid.Count, walkingOut);
+        books.LookAtToast();
+        books.LookAtStars();
+        books.LookAtLevelUp();
+        refusals.ReportUnanswered();
     }
 
     /// <summary>Floating texts that showed up in this frame. A label is used again once its text has faded.</summary>
