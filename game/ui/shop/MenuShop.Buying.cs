@@ -24,9 +24,11 @@ public sealed partial class MenuShop
     /// The toast that tells of a purchase keeps off the row of what was bought, wherever the list carries it, so that the player
     /// sees both what they bought, with what it now does, and that they have it.
     /// </summary>
-    private void KeepInSight(object offer)
+    private void KeepInSight(object offer) => KeepInSight(List.GetAllInChildren<OfferRow>().Find(row => row.Offer == offer));
+
+    private static void KeepInSight(OfferRow? row)
     {
-        if (List.GetAllInChildren<OfferRow>().Find(row => row.Offer == offer) is not { } row)
+        if (row == null)
             return;
         var kept = row.Node.GetOrAdd<KeptInSight>();
         kept.Enabled = true;
@@ -45,9 +47,16 @@ public sealed partial class MenuShop
 
     private void BuyCounter(CafeDay day, CounterData counter)
     {
+        var stood = List.GetAllInChildren<OfferRow>().Find(row => row.Offer == counter) is { } sold ? Area(sold) : (Rect?)null;
         if (!Deal(counter, () => day.TryBuyCounter(counter)))
             return;
         BuildPages();
         ShowTab(TabOf(counter));
+
+        // The page that sold the counter, and its row, are gone: the toast keeps off the row that stands where that one began.
+        List.LayOut();
+        KeepInSight(List.GetAllInChildren<OfferRow>().Find(row => stood is { } place && Area(row).Overlaps(place)));
+
+        static Rect Area(OfferRow row) => ((RectNode)row.Node).ScreenRect;
     }
 }

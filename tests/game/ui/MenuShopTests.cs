@@ -217,6 +217,27 @@ public sealed class MenuShopTests
         }
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(500, 900)]
+    public void The_toast_of_a_counter_bought_keeps_off_the_row_that_stands_where_the_counter_stood(int width, int height)
+    {
+        using var game = new ShippedGame(day: 3, cafeLevel: 3, options: new() { ScreenSize = new(width, height) });
+        game.Driver.Earn(100_000);
+        game.Tap(game.Hud.ShopButton);
+        var shop = game.Hud.Shop;
+        game.Tap(shop.Tabs[1]);
+        var sold = shop.Node.GetAllInChildren<CounterRow>().Single();
+        var place = ((RectNode)sold.Node).ScreenRect;
+
+        game.Driver.Tap(sold.BuyButton);
+        game.Host.Step();
+
+        // The counter's page is gone with its row, and the counter's own road stands in its place, its first row where that one began.
+        var standing = shop.Node.GetAllInChildren<OfferRow>().First(row => ((RectNode)row.Node).ScreenRect.Overlaps(place));
+        Assert.True(standing.Node.Get<KeptInSight>() is { Enabled: true }, $"The toast is free to cover {standing.Title.Text}.");
+    }
+
     [Fact]
     public void A_purchase_leaves_the_list_where_it_was_so_a_second_click_there_buys_nothing_else()
     {
