@@ -51,6 +51,8 @@ public sealed partial class CafeDay
         if (Camera.Main is { } camera && camera.Node.Get<SceneRaycaster>() == null)
             camera.Node.Add<SceneRaycaster>();
 
+        // A toast that hid a face at the bar would hide who is glad or cross, and who is waiting for what.
+        ui?.KeepToastOff(() => Queue.Customers.Select(customer => customer.Node.GetInChildren<PersonFace>()?.Node).OfType<Node>());
         SeedReputation();
         GiveCups();
         ShowGifts();
@@ -83,6 +85,7 @@ public sealed partial class CafeDay
     public override void OnUnloading()
     {
         InputEnabled = false;
+        ui?.KeepToastOff(null);
         dayLight?.Release();
         RemoveCheats();
     }

@@ -9,7 +9,7 @@ public static class SummaryLayout
     {
         var root = Kit.View("DaySummary");
         root.Dim();
-        var card = root.Box("Receipt", 940, 1000);
+        var card = root.Box("Receipt", 940, 1000).AsCard();
         card.Surface(Skin.Shadow, 0, 0).Cover(-20, -24, -20, 0);
         card.Surface(Sprites.Get("ui/receipt"), 0, 0).Cover();
         var title = card.Text(TextStyle.Heading.Sized(62), Width).At(Anchor.Top, 0, -98).InSight();

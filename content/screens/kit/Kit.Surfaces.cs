@@ -85,7 +85,7 @@ public static partial class Kit
 
     private static RectNode Raised(this SceneObject parent, string name, Sprite face, float width, float height)
     {
-        var card = parent.Box(name, width, height);
+        var card = parent.Box(name, width, height).AsCard();
         card.Surface(Skin.Shadow, 0, 0).Cover(-26, -40, -26, -14).Apart();
         card.Surface(face, 0, 0).Cover().Apart().BlocksInput = true;
         return card;

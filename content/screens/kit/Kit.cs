@@ -105,6 +105,9 @@ public static partial class Kit
     /// <summary>Marks a title or a pill, which the toast keeps off.</summary>
     public static T InSight<T>(this T part) where T : SceneObject => part.With(new KeptInSight());
 
+    /// <summary>A card over the screen, which passing messages keep off, and off what is on it.</summary>
+    public static T AsCard<T>(this T part) where T : SceneObject => part.With(new KeptClear());
+
     public static T Pulsing<T>(this T part, float amount = 0.05f, float period = 1.3f) where T : SceneObject =>
         part.With(new UIMotion { Type = UIMotionType.Pulse, Amount = amount, Period = period });
 

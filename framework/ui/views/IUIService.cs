@@ -41,6 +41,9 @@ public interface IUIService
     /// <summary>For a message that takes longer to read, or matters more, than most.</summary>
     void ShowToast(string message, float seconds);
 
+    /// <summary>The faces in the scene that the toast keeps off, such as those of the customers at the bar, asked for each time.</summary>
+    void KeepToastOff(Func<IEnumerable<Node>>? faces);
+
     /// <summary>Taps and the back key are ignored until every holder has let go.</summary>
     void BlockInput(object? holder);
 

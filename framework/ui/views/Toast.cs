@@ -2,8 +2,9 @@ namespace Zorvel.UI;
 
 /// <summary>
 /// A strip that shows one message for a moment and lets taps through. It stands in front of everything, and keeps off every button
-/// that can be pressed and all that is <see cref="KeptInSight"/>: from its home it moves aside, or down the screen, until it covers
-/// none. Its node starts inactive.
+/// that can be pressed, all that is <see cref="KeptInSight"/>, the <see cref="Faces"/> in the scene and the words and pictures on
+/// every <see cref="KeptClear"/> card: from its home it moves aside, or down the screen, or takes more lines, until it covers none.
+/// Its node starts inactive.
 /// </summary>
 public sealed class Toast : Widget
 {
@@ -11,17 +12,28 @@ public sealed class Toast : Widget
     private const float Entrance = 0.3f;
     private const float LookAgainEvery = 0.2f;
 
-    // A title half hidden can't be read, where a button half hidden can still be pressed.
+    // How many lines more than usual a message may take to stand beside what it would hide, and the narrowest its lines may be.
+    private const int MoreLines = 2;
+    private const float NarrowestLine = 240;
+
+    // A title half hidden can't be read, where a button half hidden can still be pressed. The words and pictures on a card are hidden
+    // rather than a button where nothing is clear: what is read can be read a moment later, and a press is the next step.
     private const float KeptWeight = 4;
+    private const float ContentWeight = 0.25f;
 
     private static readonly List<Painting> Paintings = [];
     private static readonly ClearPlace Search = new();
+
+    // All that the toast keeps off but the words and pictures on cards.
+    private static readonly ClearPlace Firm = new();
 
     private Vector2? home;
     private float? longestLine;
     private Vector2 place;
     private float lookAgainAt;
     private float? showFor;
+    private (Vector2 Words, Vector2 Strip)? usualSize;
+    private List<float>? narrower;
 
     public required Label Label { get; init; }
 
@@ -35,6 +47,9 @@ public sealed class Toast : Widget
     /// </summary>
     public float Lowest { get; init; } = 0.6f;
 
+    /// <summary>Faces in the scene that the toast keeps off as it keeps off a pill, such as those of the customers at the bar.</summary>
+    public Func<IEnumerable<Node>>? Faces { get; set; }
+
     /// <summary>Replaces any message that is still showing.</summary>
     public void Show(string message) => Show(message, VisibleTime);
 
@@ -43,7 +58,10 @@ public sealed class Toast : Widget
         var group = Node.GetOrAdd<CanvasGroup>();
         home ??= RectNode.AnchoredPosition;
         Label.Text = message;
+        if (usualSize != null)
+            Narrow(null);
         WrapEvenly();
+        (usualSize, narrower) = (null, null);
         Node.BringToFront();
         Node.Active = true;
         Tweens.Kill(this);
@@ -141,37 +159,116 @@ public sealed class Toast : Widget
     }
 
     /// <summary>
-    /// Home, or the place nearest below it, and in a row nearest its middle, that covers nothing kept in sight. Where a popup leaves
-    /// no such place, the one that hides the least of any one thing: a sliver of a large card rather than a close button or a title.
+    /// Home, or the place nearest below it, and in a row nearest its middle, that covers nothing kept in sight. Where nothing is clear
+    /// at the message's usual width, it takes a line more, narrower, to stand beside what it would hide, such as a card that fills the
+    /// height of the screen. Where a popup leaves no place at all, the first that hides only words and pictures on a card, else the
+    /// one that hides the least of any one thing, at the usual width.
     /// </summary>
     private Vector2 FindPlace()
     {
         var start = home ?? RectNode.AnchoredPosition;
         RectNode.AnchoredPosition = start;
-        RectNode.LayOut();
-        var (origin, scale) = (RectNode.ScreenRect, Node.WorldScale.X);
+        Narrow(null);
+        var scale = Node.WorldScale.X;
         if (scale <= 0)
             return start;
 
-        // A message of several lines hangs from the top of the screen rather than over it.
-        var (gap, lowest) = (Gap * scale, App.ScreenSize.Y * (1 - Lowest));
-        var homeArea = origin with { Y = MathF.Min(origin.Y, App.ScreenSize.Y - gap - origin.Height) };
+        var gap = Gap * scale;
         FindObstacles();
-        var (left, right) = (gap, App.ScreenSize.X - gap - homeArea.Width);
-        var best = Search.Best(Rows(homeArea, gap, lowest).SelectMany(row => Search.Along(row, gap, left, right)), area => area)
-            ?? homeArea;
+        if (Places(gap, all: false).FirstOrDefault(area => Search.Hidden(area) <= 0) is { Width: > 0 } clear)
+            return start + (clear.Min - RectNode.ScreenRect.Min) / scale;
 
-        // Where a card leaves nothing clear above, a place further down that covers nothing will do, such as where a button stood.
-        if (Search.Hidden(best) > 0)
+        foreach (var width in narrower ??= [.. Narrower()])
         {
-            foreach (var row in Rows(homeArea, gap, gap).SkipWhile(row => row.Min.Y >= lowest))
-            {
-                if (Search.Along(row, gap, left, right).Where(area => Search.Hidden(area) <= 0).Take(1).ToList() is [var clear])
-                    return start + (clear.Min - origin.Min) / scale;
-            }
+            Narrow(width);
+            if (Places(gap, all: false).FirstOrDefault(area => Search.Hidden(area) <= 0) is { Width: > 0 } beside)
+                return start + (beside.Min - RectNode.ScreenRect.Min) / scale;
         }
 
-        return start + (best.Min - origin.Min) / scale;
+        // What can be read a moment later is hidden rather than a button, a title or a face.
+        Narrow(null);
+        var best = Search.Best(Places(gap, all: true).Where(area => Firm.Hidden(area) <= 0), area => area)
+            ?? Search.Best(Places(gap, all: false), area => area) ?? RectNode.ScreenRect;
+        return start + (best.Min - RectNode.ScreenRect.Min) / scale;
+    }
+
+    /// <summary>
+    /// Where the toast may stand as it is laid out now: from home down to its lowest, then further down, each row from its middle
+    /// outwards. Unless <paramref name="all"/>, the rows further down come only where a card leaves nothing clear above, and then
+    /// only such a row as has a place that covers nothing, such as where a button stood.
+    /// </summary>
+    private IEnumerable<Rect> Places(float gap, bool all)
+    {
+        var origin = RectNode.ScreenRect;
+
+        // A message of several lines hangs from the top of the screen rather than over it.
+        var lowest = App.ScreenSize.Y * (1 - Lowest);
+        var homeArea = origin with { Y = MathF.Min(origin.Y, App.ScreenSize.Y - gap - origin.Height) };
+        var (left, right) = (gap, App.ScreenSize.X - gap - homeArea.Width);
+        foreach (var row in Rows(homeArea, gap, all ? gap : lowest))
+        {
+            foreach (var area in Search.Along(row, gap, left, right))
+                yield return area;
+        }
+
+        if (all)
+            yield break;
+        foreach (var row in Rows(homeArea, gap, gap).SkipWhile(row => row.Min.Y >= lowest))
+        {
+            foreach (var area in Search.Along(row, gap, left, right).Where(area => Search.Hidden(area) <= 0))
+                yield return area;
+        }
+    }
+
+    /// <summary>Lays the toast out at its usual width, or with its words no wider than <paramref name="width"/>.</summary>
+    private void Narrow(float? width)
+    {
+        if (Label.Node.Get<ContentFitter>() is { } words && Node.Get<ContentFitter>() is { } strip)
+        {
+            usualSize ??= (words.MaxSize, strip.MinSize);
+            var (most, least) = usualSize.Value;
+            (words.MaxSize, strip.MinSize) = width is { } narrow ? (most with { X = narrow }, least with { X = 0 }) : (most, least);
+        }
+
+        RectNode.LayOut();
+    }
+
+    /// <summary>
+    /// Narrower widths for the message, each taking a line more than the one before, as narrow as takes no more: the lines as even as
+    /// they can be.
+    /// </summary>
+    private IEnumerable<float> Narrower()
+    {
+        var width = Label.Node.Get<ContentFitter>()?.MaxSize.X ?? 0;
+        var tall = Label.PreferredSize(width).Y;
+        for (var more = 0; more < MoreLines && width > NarrowestLine; more++)
+        {
+            // The widest that takes another line, and the narrowest that takes no more than that.
+            var (over, fits) = (0f, width);
+            while (fits - over > 1)
+            {
+                var middle = (over + fits) / 2;
+                if (Label.PreferredSize(middle).Y > tall)
+                    over = middle;
+                else
+                    fits = middle;
+            }
+
+            (tall, fits) = (Label.PreferredSize(over).Y, over);
+            for (over = 0; fits - over > 1;)
+            {
+                var middle = (over + fits) / 2;
+                if (Label.PreferredSize(middle).Y > tall)
+                    over = middle;
+                else
+                    fits = middle;
+            }
+
+            width = MathF.Ceiling(fits);
+            if (width < NarrowestLine)
+                yield break;
+            yield return width;
+        }
     }
 
     /// <summary>From home down the screen, each row starting under the highest of what the middle of the row above meets.</summary>
@@ -182,26 +279,63 @@ public sealed class Toast : Widget
     }
 
     /// <summary>
-    /// Every button on the screen that a press would reach and that looks like one, and all that is kept in sight, on the screen or in
-    /// the scene.
+    /// Every button on the screen that a press would reach and that looks like one, the words and pictures on every card, all that is
+    /// kept in sight, on the screen or in the scene, and the faces in the scene.
     /// </summary>
-    private static void FindObstacles()
+    private void FindObstacles()
     {
         Search.Clear();
+        Firm.Clear();
         Painting.Collect(PaintPass.Overlay, Camera.Main, Paintings);
         foreach (var canvas in Paintings.OfType<Canvas>())
         {
             foreach (var button in canvas.Node.GetAllInChildren<Button>())
             {
                 if (button.InvitesTap && Picking.At<Button>(button.RectNode.ScreenRect.Center) == button)
-                    Search.Add(button.RectNode.ScreenRect);
+                    Keep([button.RectNode.ScreenRect]);
             }
         }
 
-        Search.AddRange(KeptInSight.In(Paintings).Select(kept => kept.ScreenRect), KeptWeight);
+        Search.AddRange(KeptClear.In(Paintings).SelectMany(card => card.Content()), ContentWeight);
 
-        // What is kept in sight in the scene, such as what a customer orders over their head, is read as a pill is.
+        Keep(KeptInSight.In(Paintings).Select(kept => kept.ScreenRect), KeptWeight);
+
+        // What is kept in sight in the scene, such as what a customer orders over their head, is read as a pill is, and a face too.
         Painting.Collect(PaintPass.World, Camera.Main, Paintings);
-        Search.AddRange(KeptInSight.In(Paintings).Select(kept => kept.ScreenRect), KeptWeight);
+        Keep(KeptInSight.In(Paintings).Select(kept => kept.ScreenRect), KeptWeight);
+        if (Faces?.Invoke() is { } faces)
+            Keep(faces.Select(ScreenArea).OfType<Rect>(), KeptWeight);
+
+        static void Keep(IEnumerable<Rect> areas, float weight = 1)
+        {
+            foreach (var area in areas)
+            {
+                Search.Add(area, weight);
+                Firm.Add(area, weight);
+            }
+        }
+    }
+
+    /// <summary>Where a thing in the scene shows on the screen: the box around everything drawn of it.</summary>
+    private static Rect? ScreenArea(Node thing)
+    {
+        if (!thing.ActiveInHierarchy || Camera.Main is not { } camera)
+            return null;
+
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var renderer in thing.GetAllInChildren<MeshRenderer>())
+        {
+            var bounds = renderer.Bounds;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+                if (camera.WorldToScreen(point) is { Z: >= 0 } shown)
+                    (min, max) = (Vector2.Min(min, shown.XY), Vector2.Max(max, shown.XY));
+            }
+        }
+
+        return min.X <= max.X ? Rect.Between(min, max) : null;
     }
 }

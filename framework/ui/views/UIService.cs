@@ -118,6 +118,8 @@ public sealed class UIService(UIRoot root, IAudioService audio) : IUIService, II
 
     public void ShowToast(string message, float seconds) => toast?.Show(message, seconds);
 
+    public void KeepToastOff(Func<IEnumerable<Node>>? faces) => toast?.Faces = faces;
+
     public void BlockInput(object? holder)
     {
         if (holder != null && inputBlockers.Add(holder))

@@ -1,3 +1,4 @@
+using Cafe;
 using Cafe.Desktop;
 using Cafe.Tools;
 using Zorvel;
@@ -168,6 +169,135 @@ public sealed class ToastTests
         }
 
         static RectNode Ribbon(RectNode card) => (RectNode)card.FindDeep("Ribbon")!;
+    }
+
+    /// <summary>
+    /// A case is a place where a toast was seen over what the player reads or presses. There it stays in the window, off every button
+    /// that a press reaches, off the card that it speaks over and what that card shows, and off the faces at the bar.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Overlaps))]
+    public void A_toast_stays_in_the_window_and_off_the_buttons_cards_and_faces_it_was_seen_over(string where, int width, int height)
+    {
+        var (day, level) = where switch { "whats-new" => (5, 3), "level-up" => (3, 2), _ => (3, 3) };
+        using var game = new ShippedGame(day, level, new() { ScreenSize = new(width, height) });
+        var seen = Over(game, where);
+
+        var toast = Toast(game);
+        Assert.True(toast.Node.Active && toast.Node.Get<CanvasGroup>()!.Alpha > 0.5f, $"No toast shows at the {where}.");
+        var area = toast.RectNode.ScreenRect;
+        Assert.True(
+            area.Min.X >= 0 && area.Min.Y >= 0 && area.Max.X <= width && area.Max.Y <= height, $"The toast at {area} leaves the window.");
+        var buttons = game.Get<UIRoot>().Node.GetAllInChildren<Button>().Concat(game.Hud.Node.GetAllInChildren<Button>())
+            .Where(button => button.InvitesTap && GameDriver.Reach(button) != null)
+            .Select(button => (button.Node.Name, Area: button.RectNode.ScreenRect));
+        Assert.All(buttons.Concat(seen.Keep()), thing =>
+            Assert.False(thing.Area.Overlaps(area), $"The toast at {area} covers {thing.Name} at {thing.Area}."));
+        if (seen.Within is { } card)
+        {
+            var (off, on) = (!card.Overlaps(area), card.Contains(area.Min) && card.Contains(area.Max));
+            Assert.True(off || on, $"The toast at {area} hangs over the edge of {card}.");
+        }
+    }
+
+    public static TheoryData<string, int, int> Overlaps()
+    {
+        TheoryData<string, int, int> cases = [];
+        foreach (var where in new[] { "level-up", "summary", "win", "road", "counter", "whats-new", "day" })
+        {
+            foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (500, 900) })
+                cases.Add(where, width, height);
+        }
+
+        return cases;
+    }
+
+    /// <summary>What the toast must leave in sight there, and the card that it may stand on or beside but not half over.</summary>
+    private sealed record Sight(Func<IEnumerable<(string Name, Rect Area)>> Keep, Rect? Within = null);
+
+    /// <summary>Brings the toast up where it was seen, as the player met it.</summary>
+    private static Sight Over(ShippedGame game, string where)
+    {
+        var level = game.Day.Config.CafeLevel(game.Day.Progress.Reputation, out var into, out var toNext);
+        if (where == "level-up")
+            game.Driver.Arrange(progress => progress.AddReputation(toNext - into - 1));
+        var (hud, summary) = (game.Hud, game.Hud.Summary);
+        switch (where)
+        {
+            case "level-up" or "summary":
+                game.Driver.OpenCafe();
+                game.Driver.Work(until: () => game.Day.Earned > 0);
+                game.Day.CloseCafe();
+                game.Driver.Work(until: () => summary.IsOpen);
+                // Doubled as the level bar fills, so that the card of the new level comes up over the toast a moment later.
+                game.Host.RunUntil(() => where == "summary" || summary.LevelText.Text == Loc.Format("level.name", level + 1));
+                game.Driver.Tap(summary.DoubleButton);
+                game.Host.RunUntil(() => where == "summary" || summary.IsLevelUpOpen);
+                game.Host.Run(0.5f);
+                return new(() => [Named(where == "summary" ? summary.Card : summary.LevelUpCard)]);
+            case "win":
+                var win = game.UI.Get<LevelCompleteScreen>();
+                game.Tap(game.WorkShortDay().ContinueButton);
+                game.Host.RunUntil(() => win.MultiplyButton!.Node.ActiveInHierarchy);
+                game.Host.Run(3);
+                game.UI.ShowToast(Loc.Get("toast.ad_unavailable"));
+                game.Host.Run(0.5f);
+                return new(() => [Named((RectNode)win.RewardGroup!), .. win.StarSlots.Select(star => Named(star.RectNode))]);
+            case "road" or "counter":
+                game.Driver.Earn(100_000);
+                game.Tap(hud.ShopButton);
+                var shop = hud.Shop;
+                if (where == "counter")
+                    game.Tap(shop.Tabs[1]);
+                var rows = shop.Node.GetAllInChildren<OfferRow>();
+                var bought = rows.First(row => row.BuyButton.Node.ActiveInHierarchy && row.BuyButton.Interactable);
+                var (offer, place) = (bought.Offer, ((RectNode)bought.Node).ScreenRect);
+                game.Driver.Tap(bought.BuyButton);
+                game.Host.Run(0.6f);
+
+                // A counter's page goes with the purchase, and the counter's own road stands in its place.
+                var kept = shop.Node.GetAllInChildren<OfferRow>()
+                    .Where(row => where == "counter" ? ((RectNode)row.Node).ScreenRect.Overlaps(place) : row.Offer == offer).Take(1);
+                var board = (RectNode)shop.Card.FindDeep("Board")!;
+                return new(() => kept.Select(row => Named((RectNode)row.Node)), Within: board.ScreenRect);
+            case "whats-new":
+                // The toast of a cloud copy comes a moment after the start, and the news may come up under it.
+                game.UI.ShowToast(Loc.Format("cloud.restored", 5));
+                game.Host.Run(0.3f);
+                hud.WhatsNew.Open();
+                game.Host.Run(0.8f);
+                return new(() => [Named(hud.WhatsNew.Card)]);
+            default:
+                game.Driver.OpenCafe();
+                var queue = game.Day.Queue;
+                game.Driver.Work(Pace.Casual, until: () => game.Day.Combo >= 2);
+                game.Host.RunUntil(() => !queue.Spawn() && queue.Customers.Count(customer => customer.IsWaiting) == queue.Spots.Count);
+                game.Day.ShowToast(Loc.Format("regular.level_up", "Mabel", Loc.Get("regular.level1"), 60));
+                game.Host.Run(0.6f);
+                return new(() =>
+                    queue.Customers.Select(customer => (Name: "a face", Area: FaceOf(customer))).Where(face => face.Area.Width > 0));
+        }
+
+        static (string Name, Rect Area) Named(RectNode part) => (part.Name, part.ScreenRect);
+    }
+
+    /// <summary>Where a customer's face shows on the screen: everything drawn of their head.</summary>
+    private static Rect FaceOf(Customer customer)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var part in customer.Node.GetInChildren<PersonFace>()!.Node.GetAllInChildren<MeshRenderer>())
+        {
+            var (low, high) = (part.Bounds.Min, part.Bounds.Max);
+            Vector3[] corners =
+                [low, high, low with { X = high.X }, high with { X = low.X }, low with { Z = high.Z }, high with { Z = low.Z }];
+            foreach (var corner in corners)
+            {
+                var shown = Camera.Main!.WorldToScreen(corner).XY;
+                (min, max) = (Vector2.Min(min, shown), Vector2.Max(max, shown));
+            }
+        }
+
+        return min.X <= max.X ? Rect.Between(min, max) : default;
     }
 
     private static Toast Toast(ShippedGame game) => game.Get<UIRoot>().Node.GetInChildren<Toast>(includeInactive: true)!;

@@ -48,6 +48,89 @@ public static class ToastShots
         }
     }
 
+    /// <summary>Each place where a toast was seen over what the player reads or presses.</summary>
+    [Shot("toast-over")]
+    public static void Over(Shot shot)
+    {
+        var game = new GameDriver(shot.Host);
+        game.SkipTo(day: 5, cafeLevel: 3);
+        var hud = game.Day.Hud!;
+        hud.WhatsNew.Open();
+        Say(Loc.Format("cloud.restored", 5), "whats-new");
+        shot.Host.PressBack();
+        game.UI.ShowToast(Loc.Format("cloud.restored", 5));
+        shot.Host.Run(0.3f);
+        hud.WhatsNew.Open();
+        shot.Host.Run(0.6f);
+        shot.Snap("whats-new-after");
+        shot.Host.PressBack();
+
+        game.Earn(100_000);
+        game.Tap(hud.ShopButton);
+        shot.Host.Run(0.5f);
+        game.Tap(hud.Shop.Card.Node.GetAllInChildren<ShopRow>().First(row => row.BuyButton.Node.ActiveInHierarchy).BuyButton);
+        shot.Host.Run(0.6f);
+        shot.Snap("road");
+        shot.Host.Run(2.5f);
+        game.Tap(hud.Shop.Tabs[1]);
+        shot.Host.Run(0.5f);
+        game.Tap(hud.Shop.Card.Node.GetAllInChildren<CounterRow>().First().BuyButton);
+        shot.Host.Run(0.6f);
+        shot.Snap("counter");
+
+        void Say(string message, string name)
+        {
+            game.UI.ShowToast(message);
+            shot.Host.Run(0.6f);
+            shot.Snap(name);
+        }
+    }
+
+    /// <summary>The takings doubled just before a new cafe level comes up over the receipt, and the receipt once it is put away.</summary>
+    [Shot("toast-level-up")]
+    public static void LevelUp(Shot shot)
+    {
+        var game = new GameDriver(shot.Host);
+        game.SkipTo(day: 3, cafeLevel: 2);
+        var level = game.Day.Config.CafeLevel(game.Day.Progress.Reputation, out var into, out var toNext);
+        game.Arrange(progress => progress.AddReputation(toNext - into - 1));
+        var summary = game.Day.Hud!.Summary;
+        game.OpenCafe();
+        game.Work(until: () => game.Day.Earned > 0);
+        game.Day.CloseCafe();
+        game.Work(until: () => summary.IsOpen);
+
+        // The card comes up a moment after the level bar fills, while the toast of the doubling still shows.
+        shot.Host.RunUntil(() => summary.LevelText.Text == Loc.Format("level.name", level + 1));
+        game.Tap(summary.DoubleButton);
+        shot.Host.RunUntil(() => summary.IsLevelUpOpen);
+        shot.Host.Run(0.5f);
+        shot.Snap();
+        game.Tap(summary.LevelUpButton);
+        shot.Host.Run(0.5f);
+        shot.Snap("after");
+    }
+
+    /// <summary>An ad that paid nothing, said over the closing bonus of a finished day.</summary>
+    [Shot("toast-win")]
+    public static void Win(Shot shot)
+    {
+        var game = new GameDriver(shot.Host);
+        game.SkipTo(day: 3, cafeLevel: 2);
+        var win = game.UI.Get<LevelCompleteScreen>();
+        game.OpenCafe();
+        game.Work(until: () => game.Day.Earned > 0);
+        game.Day.CloseCafe();
+        game.Work(until: () => game.Day.Hud!.Summary.IsOpen);
+        shot.Host.RunUntil(() => GameDriver.Reach(game.Day.Hud!.Summary.ContinueButton) != null);
+        game.Tap(game.Day.Hud!.Summary.ContinueButton);
+        shot.Host.RunUntil(() => win.MultiplyButton!.Node.ActiveInHierarchy);
+        shot.Host.Run(3);
+        game.UI.ShowToast(Loc.Get("toast.ad_unavailable"));
+        shot.Host.Run(0.6f);
+        shot.Snap();
+    }
+
     [Shot("toast")]
     public static void Toasts(Shot shot)
     {
