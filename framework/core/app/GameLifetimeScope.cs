@@ -21,13 +21,7 @@ public sealed class GameLifetimeScope : LifetimeScope
         }
 
         builder.OnBuilt(resolver => resolver.InjectTree(UIRoot.Node));
-        builder.RegisterInstance(LevelRoot);
-        builder.Register<LevelSession>();
-        builder.Register<LevelLoader>();
-        builder.Register<GamePause>();
-        builder.RegisterEntryPoint<FxService>();
-        builder.RegisterEntryPoint<CameraShake>();
-        builder.RegisterEntryPoint<GameFlow>();
+        RegisterPlay(builder, LevelRoot);
         RegisterWidgets(builder, UIRoot);
         builder.RegisterEntryPoint<UIService>();
         builder.RegisterEntryPoint<SaveWarning>();
@@ -36,6 +30,21 @@ public sealed class GameLifetimeScope : LifetimeScope
         builder.RegisterEntryPoint<DefaultCheats>();
         foreach (var installer in Installers)
             installer?.Install(builder);
+    }
+
+    /// <summary>
+    /// What the game scene plays with, whatever its UI: the level and its session, the pause, effects, the camera's shake and the
+    /// game flow. A scene with no UI of its own, such as a test's, registers these alone.
+    /// </summary>
+    public static void RegisterPlay(ScopeBuilder builder, LevelRoot levelRoot)
+    {
+        builder.RegisterInstance(levelRoot);
+        builder.Register<LevelSession>();
+        builder.Register<LevelLoader>();
+        builder.Register<GamePause>();
+        builder.RegisterEntryPoint<FxService>();
+        builder.RegisterEntryPoint<CameraShake>();
+        builder.RegisterEntryPoint<GameFlow>();
     }
 
     private static void RegisterWidgets(ScopeBuilder builder, UIRoot root)

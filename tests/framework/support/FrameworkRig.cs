@@ -138,17 +138,12 @@ public sealed class FrameworkRig : IDisposable
         public void SetUserProperty(string name, string value) { }
     }
 
+    /// <summary>The game scene's own play, without its UI and the presenters that would open screens and popups over it.</summary>
     private sealed class SceneScope(LevelRoot levelRoot) : LifetimeScope
     {
         protected override void Configure(ScopeBuilder builder)
         {
-            builder.RegisterInstance(levelRoot);
-            builder.Register<LevelSession>();
-            builder.Register<LevelLoader>();
-            builder.Register<GamePause>();
-            builder.RegisterEntryPoint<FxService>();
-            builder.RegisterEntryPoint<CameraShake>();
-            builder.RegisterEntryPoint<GameFlow>();
+            GameLifetimeScope.RegisterPlay(builder, levelRoot);
             builder.Register<Zorvel.UI.NoFloatingText>();
             builder.RegisterEntryPoint<DefaultCheats>();
         }
