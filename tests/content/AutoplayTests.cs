@@ -45,12 +45,12 @@ public class AutoplayTests
         // Price, patience left and tip: five eighths of 10 at 0.8 is 5, and a crown that tips 12 there tips 2.3 to 2.5 times that.
         List<string?> said =
         [
-            tips.Judge(null, 10, 0.8f, 0.8f, 5),
-            tips.Judge(null, 10, 0.8f, 0.8f, 15),
-            tips.Judge("crown", 10, 0.8f, 0.8f, 12),
-            tips.Judge("crown", 20, 0.5f, 0.5f, 16),
-            tips.Judge("crown", 20, 0.5f, 0.5f, 6),
-            tips.Judge("stopwatch", 10, 0.8f, 0.8f, 4),
+            tips.DueInstead(null, 10, 0.8f, 0.8f, 5),
+            tips.DueInstead(null, 10, 0.8f, 0.8f, 15),
+            tips.DueInstead("crown", 10, 0.8f, 0.8f, 12),
+            tips.DueInstead("crown", 20, 0.5f, 0.5f, 16),
+            tips.DueInstead("crown", 20, 0.5f, 0.5f, 6),
+            tips.DueInstead("stopwatch", 10, 0.8f, 0.8f, 4),
         ];
 
         Assert.Equal<string?>([null, "5..5", null, null, "15..16, as earlier tickets that looked the same tipped,", "5 or more"], said);

@@ -68,7 +68,7 @@ public sealed partial class DayWatch
 
             var comboBonus = Math.Min(comboCount - 1, CafeDay.MaxComboBonus);
             var (fewest, most) = ticket.Shares;
-            if (tipBook.Judge(ticket.Look, ticket.Price, fewest, most, tip - comboBonus) is { } due)
+            if (tipBook.DueInstead(ticket.Look, ticket.Price, fewest, most, tip - comboBonus) is { } due)
             {
                 fault($"a customer with {ticket.Share:0.000} of their patience bar left tipped {tip} on {ticket}, "
                     + $"where {due} and {comboBonus} for the combo were due.");

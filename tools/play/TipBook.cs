@@ -27,7 +27,7 @@ public sealed class TipBook
     /// A ticket that looks plain (<paramref name="look"/> none) tips exactly what the rule and the shop say; any other never less,
     /// and by the same factor as every earlier ticket of its look. Gives what was due when the tip is wrong.
     /// </summary>
-    public string? Judge(string? look, int price, float fewest, float most, int tip)
+    public string? DueInstead(string? look, int price, float fewest, float most, int tip)
     {
         var perShare = FullBarTip * Shop * price;
 

@@ -118,14 +118,14 @@ public sealed partial class BakeryCounter
         Obstacle.GoesLast => "bar.on_top_last",
         Obstacle.ScoopsFirst => "bar.scoops_first",
         Obstacle.UnderFirst => "bar.sprinkles_after",
-        _ => Spare(topping),
+        _ => WhySpare(topping),
     };
 
     /// <summary>
     /// Why there is nothing for the topping to go on, with <paramref name="promised"/> more of it already on its way: nobody ordered
     /// it; every order for it has it; or a good has to be started, or to be ready, first.
     /// </summary>
-    public string Spare(ToppingData topping, int promised = 0)
+    public string WhySpare(ToppingData topping, int promised = 0)
     {
         var ordered = Lines.Where(line => line.Extras.Contains(topping)).ToList();
         if (ordered.Count == 0)

@@ -52,7 +52,7 @@ public sealed class BakeryTopping : BarStation
             Use();
         else if (Day.Making is { } counter && counter.StillToDo(Topping) is var most
             && !Day.Keep(this, () => !Waits(), () => Use(), CafeDay.KeepSeconds, holds: () => IsBusy, most))
-            Reject(counter.Spare(Topping, promised: most));
+            Reject(counter.WhySpare(Topping, promised: most));
     }
 
     private bool Waits() => IsBusy || (Day.Making?.OnlyWaits(Topping) ?? false);

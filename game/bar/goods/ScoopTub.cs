@@ -58,7 +58,7 @@ public sealed class ScoopTub : BarStation
             Use();
         else if (Day.Making is { } counter && counter.StillToDo(Flavor, Starts) is var most
             && !Day.Keep(this, () => !Waits(), () => Use(), CafeDay.KeepSeconds, most: most))
-            Reject(counter.Spare(Flavor, promised: most));
+            Reject(counter.WhySpare(Flavor, promised: most));
     }
 
     private bool Waits() => Day.Making?.OnlyWaits(Flavor) ?? false;

@@ -44,7 +44,7 @@ public sealed partial class CloudSave
         var tried = cleared && Attempt("install the cloud copy", () =>
         {
             var pending = Pending.Of(App.Disk.Read(staged));
-            Judge(pending.Copy, path);
+            ThrowIfUnloadable(pending.Copy, path);
             outcome = Install(path, pending.Copy!, pending.Against ?? Envelop(staged, pending.Copy!, path));
         });
         if (!tried)
@@ -74,7 +74,7 @@ public sealed partial class CloudSave
     /// Stages a cloud copy for the next start, against the save as it is now: nothing may write over that save before then.
     /// False when it could not be staged.
     /// </summary>
-    public static bool Stage(byte[] data)
+    public static bool TryStage(byte[] data)
     {
         var path = JsonSaveService.SaveFilePath;
         if (Attempt("stage the cloud copy", () =>
@@ -138,7 +138,7 @@ public sealed partial class CloudSave
     /// <summary>
     /// Refuses a copy that the next start would not load: once in place it is the save, and the save it replaces is its backup.
     /// </summary>
-    private static void Judge(byte[]? copy, string path)
+    private static void ThrowIfUnloadable(byte[]? copy, string path)
     {
         if (!SaveProgress.Of(copy).IsSave)
             throw new IOException("It is not a save that this game can read.");

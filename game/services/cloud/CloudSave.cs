@@ -137,14 +137,14 @@ public sealed partial class CloudSave : IBootTask, IBootTaskTimeout, IDisposable
 
         // The copy replaces only the save that it is staged against, so what has changed is written first and nothing after.
         save.SaveNow();
-        if (!Stage(cloudData!))
+        if (!TryStage(cloudData!))
             return false;
         save.Seal();
 
         // A write that failed just now may have gone through at the seal. Should the copy fail to be staged again against it,
         // the next start gives the copy up and tells the player so, and nothing is lost.
         if (!IsStagedAgainst(JsonSaveService.SaveFilePath))
-            Stage(cloudData!);
+            TryStage(cloudData!);
         CloudAhead = null;
         Restart();
         return true;

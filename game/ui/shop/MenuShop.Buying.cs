@@ -7,7 +7,7 @@ public sealed partial class MenuShop
     private const float ToldSeconds = 2.6f;
 
     /// <summary>Asks the day for something, and redraws when it agrees.</summary>
-    private bool Deal(object offer, Func<bool> ask)
+    private bool TryDeal(object offer, Func<bool> ask)
     {
         if (!ask())
         {
@@ -48,7 +48,7 @@ public sealed partial class MenuShop
     private void BuyCounter(CafeDay day, CounterData counter)
     {
         var stood = List.GetAllInChildren<OfferRow>().Find(row => row.Offer == counter) is { } sold ? Area(sold) : (Rect?)null;
-        if (!Deal(counter, () => day.TryBuyCounter(counter)))
+        if (!TryDeal(counter, () => day.TryBuyCounter(counter)))
             return;
         BuildPages();
         ShowTab(TabOf(counter));

@@ -71,7 +71,7 @@ public sealed partial class MenuShop
         var owned = day.Progress.IsUnlocked(item);
         RowTemplate.Spawn(List).Setup(
             item, owned, day.Coins >= item.UnlockPrice, day.Progress.IsNew(item), owned ? null : day.NeededFirst(item),
-            () => Deal(item, () => day.TryUnlock(item)), day.OpensStation(item), waiting);
+            () => TryDeal(item, () => day.TryUnlock(item)), day.OpensStation(item), waiting);
     }
 
     private void AddUpgrade(CafeDay day, UpgradeData upgrade)
@@ -80,8 +80,8 @@ public sealed partial class MenuShop
         var needs = Unplayable(day, upgrade) ? Loc.Format("board.needs", Loc.Get("decor.records")) : null;
         UpgradeTemplate.Spawn(List).Setup(
             upgrade, level, Describe(day.Config, upgrade, level), day.Coins >= upgrade.CostOf(level), day.NeededFirst(upgrade),
-            () => Deal(upgrade, () => day.TryUpgrade(upgrade)), needs, upgrade == day.ColorsWorn,
-            () => Deal(upgrade, () => day.WearColors(upgrade)));
+            () => TryDeal(upgrade, () => day.TryUpgrade(upgrade)), needs, upgrade == day.ColorsWorn,
+            () => TryDeal(upgrade, () => day.WearColors(upgrade)));
     }
 
     /// <summary>Gives the row of the cafe's own level. A very old cafe's first levels drop off the list.</summary>

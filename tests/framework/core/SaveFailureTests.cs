@@ -283,7 +283,7 @@ public sealed class SaveFailureTests : IDisposable
         if (bare)
             File.WriteAllBytes(SavePath + CloudSave.PendingSuffix, SaveOf(12));
         else
-            Assert.True(CloudSave.Stage(SaveOf(12)));
+            Assert.True(CloudSave.TryStage(SaveOf(12)));
     }
 
     private static byte[] SaveOf(int day) => Encoding.UTF8.GetBytes("""{"version":1,"sections":{"levels":{"level":""" + day + "}}}");

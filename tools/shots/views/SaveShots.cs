@@ -89,7 +89,7 @@ public static class SaveShots
         try
         {
             File.WriteAllText(JsonSaveService.SaveFilePath, """{"version":1,"sections":{"levels":{"level":5}}}""");
-            Require(CloudSave.Stage(Encoding.UTF8.GetBytes("""{"version":1,"sections":{"levels":{"level":12}}}""")));
+            Require(CloudSave.TryStage(Encoding.UTF8.GetBytes("""{"version":1,"sections":{"levels":{"level":12}}}""")));
             disk.Fixed = Directory.CreateDirectory(JsonSaveService.SaveFilePath + CloudSave.ReplacedSuffix).FullName;
             StartToToast(shot);
             shot.Snap("in-the-way");
