@@ -11,6 +11,7 @@ public sealed class Toast : Widget
     private const float Rise = 40;
     private const float Entrance = 0.3f;
     private const float LookAgainEvery = 0.2f;
+    private const float StepAside = 0.25f;
 
     // How many lines more than usual a message may take to stand beside what it would hide, and the narrowest its lines may be.
     private const int MoreLines = 2;
@@ -65,6 +66,7 @@ public sealed class Toast : Widget
         Node.BringToFront();
         Node.Active = true;
         Tweens.Kill(this);
+        Tweens.Kill(RectNode);
         (group.Alpha, group.BlocksInput) = (0, false);
         showFor = seconds;
     }
@@ -151,11 +153,17 @@ public sealed class Toast : Widget
         if (Time.Unscaled < lookAgainAt)
             return;
 
+        // Until it stands where it was last put, it is on its way there.
         lookAgainAt = Time.Unscaled + LookAgainEvery;
-        if (RectNode.AnchoredPosition != place)
+        var standing = RectNode.AnchoredPosition;
+        if (standing != place)
             return;
+
+        // What came under it, a popup or a customer walking in, is stepped aside from rather than jumped away from.
         place = FindPlace();
-        RectNode.AnchoredPosition = place;
+        RectNode.AnchoredPosition = standing;
+        if (place != standing)
+            RectNode.SlideTo(place, StepAside, Ease.OutCubic).Unscaled();
     }
 
     /// <summary>

@@ -26,6 +26,25 @@ public sealed class ToastTests
     }
 
     [Fact]
+    public void A_toast_that_a_card_comes_up_under_steps_aside_from_it_rather_than_jumping()
+    {
+        using var game = new ShippedGame(day: 8);
+        game.UI.ShowToast(Loc.Format("photo.saved", "/home/someone/Pictures/Tamsivo/Game 2026-01-15 12-00-00.jpg"));
+        game.Host.Run(0.5f);
+        var toast = Toast(game);
+        List<Vector2> way = [toast.RectNode.AnchoredPosition];
+        game.Host.Stepped += () => way.Add(toast.RectNode.AnchoredPosition);
+
+        var shop = game.Open<ShopPopup>("skin_shop");
+        game.Host.Run(1);
+
+        Assert.False(shop.CloseButton!.RectNode.ScreenRect.Overlaps(toast.RectNode.ScreenRect), "The toast covers the close button.");
+        var steps = way.Zip(way.Skip(1), Vector2.Distance).ToList();
+        Assert.True(steps.Sum() > 0, "The toast never moved.");
+        Assert.True(steps.Max() < steps.Sum() / 2, $"The toast jumped {steps.Max():0} of the {steps.Sum():0} it went.");
+    }
+
+    [Fact]
     public void What_the_day_says_in_one_moment_is_all_on_the_toast_and_the_next_moment_replaces_it()
     {
         using var game = new ShippedGame();
