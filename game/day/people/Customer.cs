@@ -44,6 +44,9 @@ public sealed partial class Customer : Component, IServeTarget
 
     public Order Order { get; private set; } = new([], 0);
 
+    /// <summary>What they look like; none for a customer drawn without a body.</summary>
+    public Template<Node>? Look { get; private set; }
+
     public bool IsWaiting => state == State.Waiting && !IsDestroyed;
 
     private CafeDay? Day => queue?.Day;
@@ -56,7 +59,7 @@ public sealed partial class Customer : Component, IServeTarget
     /// <summary>Starts walking in, through the door or else from the side <paramref name="fromSide"/> (±1).</summary>
     public void Begin(CustomerQueue owner, Order order, Template<Node>? look, float fromSide)
     {
-        (queue, Order, state, standPoint) = (owner, order, State.Arriving, Puppet.LocalPosition);
+        (queue, Order, Look, state, standPoint) = (owner, order, look, State.Arriving, Puppet.LocalPosition);
         Ticket.Node.Active = false;
         owner.Crowd.Add(this);
         body = new("Body", Puppet);

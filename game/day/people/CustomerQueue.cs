@@ -142,6 +142,18 @@ public sealed class CustomerQueue : Component
             _ => RegularLooks,
         };
         var looks = own.Count > 0 ? own : RegularLooks;
-        return looks.Count > 0 ? looks[Math.Abs(seed) % looks.Count] : null;
+        if (looks.Count == 0)
+            return null;
+
+        // Two alike on the floor read as one: someone who walked out seems to be back at once, with a full bar on the same order.
+        var first = Math.Abs(seed) % looks.Count;
+        for (var i = 0; i < looks.Count; i++)
+        {
+            var look = looks[(first + i) % looks.Count];
+            if (!Crowd.Exists(customer => customer.Look == look))
+                return look;
+        }
+
+        return looks[first];
     }
 }

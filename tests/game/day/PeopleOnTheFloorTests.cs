@@ -50,6 +50,19 @@ public class PeopleOnTheFloorTests
         Assert.Equal(1, table.FreeSeat());
     }
 
+    [Fact]
+    public void Nobody_comes_in_looking_like_someone_still_on_the_floor()
+    {
+        using var bar = new TestBar(CoffeeMenu.Counter);
+        CustomerKind[] kinds = [CustomerKind.Hurry, CustomerKind.Regular, CustomerKind.Regular, CustomerKind.Hurry];
+
+        foreach (var kind in kinds)
+            bar.Host.RunUntil(() => bar.Day.Queue.Spawn(new Order([new(CoffeeMenu.Espresso)], 10_000, kind)));
+
+        var looks = bar.Day.Node.GetAllInChildren<Customer>().Select(customer => customer.Look).ToList();
+        Assert.Equal(kinds.Length, looks.Distinct().Count());
+    }
+
     [Theory]
     [InlineData(CustomerKind.Regular, 0)]
     [InlineData(CustomerKind.Hurry, 0)]
