@@ -105,15 +105,7 @@ public sealed class Toast : Widget
         if (cut > 0 && EndsAlone(widest))
         {
             // The narrowest width that takes no more lines has them as even as they can be.
-            var (over, even) = (0f, widest);
-            while (even - over > 1)
-            {
-                var width = (over + even) / 2;
-                if (Label.PreferredSize(width).Y > tall)
-                    over = width;
-                else
-                    even = width;
-            }
+            var (_, even) = Narrowest(tall, widest);
 
             // Between that and the widest, the last line takes a second word.
             var alone = widest;
@@ -252,31 +244,32 @@ public sealed class Toast : Widget
         for (var more = 0; more < MoreLines && width > NarrowestLine; more++)
         {
             // The widest that takes another line, and the narrowest that takes no more than that.
-            var (over, fits) = (0f, width);
-            while (fits - over > 1)
-            {
-                var middle = (over + fits) / 2;
-                if (Label.PreferredSize(middle).Y > tall)
-                    over = middle;
-                else
-                    fits = middle;
-            }
-
-            (tall, fits) = (Label.PreferredSize(over).Y, over);
-            for (over = 0; fits - over > 1;)
-            {
-                var middle = (over + fits) / 2;
-                if (Label.PreferredSize(middle).Y > tall)
-                    over = middle;
-                else
-                    fits = middle;
-            }
-
-            width = MathF.Ceiling(fits);
+            var (over, _) = Narrowest(tall, width);
+            tall = Label.PreferredSize(over).Y;
+            width = MathF.Ceiling(Narrowest(tall, over).Fits);
             if (width < NarrowestLine)
                 yield break;
             yield return width;
         }
+    }
+
+    /// <summary>
+    /// Within a unit, the narrowest width up to <paramref name="widest"/> at which the message is no taller than
+    /// <paramref name="tall"/>, and the widest under it at which it is taller.
+    /// </summary>
+    private (float Over, float Fits) Narrowest(float tall, float widest)
+    {
+        var (over, fits) = (0f, widest);
+        while (fits - over > 1)
+        {
+            var middle = (over + fits) / 2;
+            if (Label.PreferredSize(middle).Y > tall)
+                over = middle;
+            else
+                fits = middle;
+        }
+
+        return (over, fits);
     }
 
     /// <summary>From home down the screen, each row starting under the highest of what the middle of the row above meets.</summary>
