@@ -17,6 +17,31 @@ public static class UIFlight
     public static Vector2? Project(RectNode space, Vector3 worldPoint) =>
         Camera.Main?.WorldToScreen(worldPoint) is { Z: >= 0 } screen ? space.ScreenToLocal(screen.XY) - space.Rect.Center : null;
 
+    /// <summary>
+    /// The box around everything drawn of a thing in the scene, as <paramref name="project"/> shows its points; none where nothing
+    /// of it shows. Parts flatter than <paramref name="flatterThan"/> are left out.
+    /// </summary>
+    public static Rect? Box(Node thing, Func<Vector3, Vector2?> project, float flatterThan = 0)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var renderer in thing.GetAllInChildren<MeshRenderer>())
+        {
+            var bounds = renderer.Bounds;
+            if (bounds.Size.Y < flatterThan)
+                continue;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3(
+                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+                if (project(point) is { } shown)
+                    (min, max) = (Vector2.Min(min, shown), Vector2.Max(max, shown));
+            }
+        }
+
+        return min.X <= max.X ? Rect.Between(min, max) : null;
+    }
+
     /// <summary>Eases progress along a path in, as though the goal pulled.</summary>
     public static float Pull(float t) => t * t * t;
 

@@ -252,24 +252,8 @@ public sealed partial class TutorialHand
                 : null;
         }
 
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var renderer in area.GetAllInChildren<MeshRenderer>())
-        {
-            // A contact shadow lies flat and reaches past the thing that casts it, which the bubble may well cover.
-            var bounds = renderer.Bounds;
-            if (bounds.Size.Y < FlatEnough)
-                continue;
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var point = new Vector3(
-                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
-                if (Project(point) is { } shown)
-                    (min, max) = (Vector2.Min(min, shown), Vector2.Max(max, shown));
-            }
-        }
-
-        return min.X <= max.X ? Rect.Between(min, max) : null;
+        // A contact shadow lies flat and reaches past the thing that casts it, which the bubble may well cover.
+        return UIFlight.Box(area, Project, FlatEnough);
     }
 
     private Vector2? PointOf(RectNode target) => target.ActiveInHierarchy ? UIFlight.LocalCenter(RectNode, target) : null;

@@ -318,25 +318,8 @@ public sealed class Toast : Widget
     }
 
     /// <summary>Where a thing in the scene shows on the screen: the box around everything drawn of it.</summary>
-    private static Rect? ScreenArea(Node thing)
-    {
-        if (!thing.ActiveInHierarchy || Camera.Main is not { } camera)
-            return null;
-
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var renderer in thing.GetAllInChildren<MeshRenderer>())
-        {
-            var bounds = renderer.Bounds;
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var point = new Vector3(
-                    (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
-                if (camera.WorldToScreen(point) is { Z: >= 0 } shown)
-                    (min, max) = (Vector2.Min(min, shown.XY), Vector2.Max(max, shown.XY));
-            }
-        }
-
-        return min.X <= max.X ? Rect.Between(min, max) : null;
-    }
+    private static Rect? ScreenArea(Node thing) =>
+        thing.ActiveInHierarchy && Camera.Main is { } camera
+            ? UIFlight.Box(thing, point => camera.WorldToScreen(point) is { Z: >= 0 } shown ? shown.XY : null)
+            : null;
 }
