@@ -238,14 +238,21 @@ public class GameFlowTests
             string.Concat(Enumerable.Range(1, count).Select(n => catalog.Resolve(n)!.Name));
     }
 
-    /// <summary>Level 3, whose win for 40 coins is secured while its ending is still on screen.</summary>
-    private static FrameworkRig Secured(FaultyDisk disk)
+    /// <summary>Level 3, worth 40 coins, in play.</summary>
+    private static FrameworkRig PlayingLevel3(FaultyDisk disk)
     {
         var config = FrameworkRig.Defaults with { LevelRewardStep = 10, LevelRewardMax = 40 };
         var rig = new FrameworkRig(config, options: new() { Disk = disk });
         rig.Get<ILevelProgress>().SetLevel(3);
         rig.Flow.ReloadMenuLevel();
         rig.Flow.Play();
+        return rig;
+    }
+
+    /// <summary>Level 3, whose win for 40 coins is secured while its ending is still on screen.</summary>
+    private static FrameworkRig Secured(FaultyDisk disk)
+    {
+        var rig = PlayingLevel3(disk);
         rig.Flow.Session.SecureWin();
         return rig;
     }
@@ -272,11 +279,7 @@ public class GameFlowTests
     /// <summary>Level 3 won for 40 coins, tripled by an ad, and not yet claimed.</summary>
     private static FrameworkRig WonWithTheAdWatched(FaultyDisk disk)
     {
-        var config = FrameworkRig.Defaults with { LevelRewardStep = 10, LevelRewardMax = 40 };
-        var rig = new FrameworkRig(config, options: new() { Disk = disk });
-        rig.Get<ILevelProgress>().SetLevel(3);
-        rig.Flow.ReloadMenuLevel();
-        rig.Flow.Play();
+        var rig = PlayingLevel3(disk);
         rig.Flow.Session.Win();
         Assert.True(rig.Watch(rig.Flow.TryMultiplyReward()));
         return rig;
