@@ -35,6 +35,9 @@ public sealed partial class TutorialHand
     private (View View, Vector2 Anchor, float Clearance)? placedFor;
     private float lookAgainAt;
 
+    // Made once, since the areas of what moves are measured at every placing.
+    private Func<Vector3, Vector2?>? projection;
+
     /// <summary>How many times the bubble has looked for its place.</summary>
     public int Placings { get; private set; }
 
@@ -253,7 +256,7 @@ public sealed partial class TutorialHand
         }
 
         // A contact shadow lies flat and reaches past the thing that casts it, which the bubble may well cover.
-        return UIFlight.Box(area, Project, FlatEnough);
+        return UIFlight.Box(area, projection ??= Project, FlatEnough);
     }
 
     private Vector2? PointOf(RectNode target) => target.ActiveInHierarchy ? UIFlight.LocalCenter(RectNode, target) : null;
